@@ -1,0 +1,31 @@
+namespace Porcelain.Desktop;
+
+/// <summary>
+/// Options for automated runs of the window (the window tests): capture a frame to a PNG file after some frames,
+/// then quit. A player starts the game with none.
+/// </summary>
+public sealed record LaunchOptions(string? CapturePath, int CaptureAfterFrames)
+{
+    public static LaunchOptions Parse(string[] args)
+    {
+        string? capturePath = null;
+        var captureAfter = 30;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--capture" when i + 1 < args.Length:
+                    capturePath = args[++i];
+                    break;
+                case "--capture-after-frames" when i + 1 < args.Length && int.TryParse(args[i + 1], out var frames):
+                    captureAfter = Math.Max(1, frames);
+                    i++;
+                    break;
+                default:
+                    Console.Error.WriteLine($"Unknown option {args[i]}");
+                    break;
+            }
+        }
+        return new LaunchOptions(capturePath, captureAfter);
+    }
+}

@@ -1,0 +1,3 @@
+using Porcelain.Desktop;
+
+return new DesktopHost(LaunchOptions.Parse(args)).Run();

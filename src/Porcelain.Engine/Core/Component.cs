@@ -1,0 +1,85 @@
+using System.Collections;
+using Porcelain.Engine.Input;
+using Porcelain.Engine.Physics;
+
+namespace Porcelain.Engine.Core;
+
+/// <summary>
+/// A behaviour attached to a scene object. The engine calls its steps at fixed moments:
+/// <list type="bullet">
+/// <item><see cref="OnCreate"/> once when it is created: at once when added to a live object, or after the
+/// whole scene or copy is built, so scene data is already set inside it.</item>
+/// <item><see cref="OnEnable"/> / <see cref="OnDisable"/> whenever it becomes active and enabled, or stops being so
+/// (removal included).</item>
+/// <item><see cref="OnFirstFrame"/> once, in the first frame in which it is active and enabled, before its first
+/// <see cref="OnFrame"/>.</item>
+/// <item><see cref="OnPhysicsStep"/> every fixed step, then the trigger steps, all before the per-frame steps.</item>
+/// <item><see cref="OnFrame"/> every frame, <see cref="OnLateFrame"/> after every component's per-frame step.</item>
+/// <item><see cref="OnRemove"/> once when its removal completes at the end of the frame.</item>
+/// </list>
+/// Each step runs inside a guard: an exception is logged with the type and object name, the rest of that step
+/// is skipped and the frame goes on. Only active, enabled components get per-frame and physics steps.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+
+    /// <summary>The object this component is attached to.</summary>
+    public SceneObject SceneObject { get; internal set; } = null!;
+
+    /// <summary>The placement of this component's object.</summary>
+    public Placement Placement => SceneObject.Placement;
+
+    public GameEngine Engine => SceneObject.Engine;
+    public GameTime Time => Engine.Time;
+    public TouchInput Input => Engine.Input;
+    public DebugLog Log => Engine.Log;
+
+    /// <summary>Whether the component wants its steps; it gets them only while its object is active too.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            Engine.Runner.EnabledChanged(this);
+        }
+    }
+
+    /// <summary>True while the component is enabled and its object is active in the hierarchy.</summary>
+    public bool IsActiveAndEnabled => _enabled && SceneObject.ActiveInHierarchy;
+
+    internal bool Created { get; set; }
+    internal bool Started { get; set; }
+    internal bool EnableCalled { get; set; }
+    internal bool RemovalPending { get; set; }
+    internal bool Removed { get; set; }
+
+    /// <summary>True once removal was asked for; the component is still found until the end of the frame.</summary>
+    public bool IsRemoved => RemovalPending || Removed;
+
+    protected internal virtual void OnCreate() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnFirstFrame() { }
+    protected internal virtual void OnFrame() { }
+    protected internal virtual void OnLateFrame() { }
+    protected internal virtual void OnPhysicsStep() { }
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+    protected internal virtual void OnTriggerStay(Collider other) { }
+    protected internal virtual void OnTriggerLeave(Collider other) { }
+    protected internal virtual void OnRemove() { }
+
+    /// <summary>Starts a timed routine: its first part runs now, the rest after each wait it yields.</summary>
+    public Routine StartRoutine(IEnumerator body) => Engine.Routines.Start(this, body);
+
+    public void StopRoutine(Routine routine) => Engine.Routines.Stop(routine);
+
+    public void StopAllRoutines() => Engine.Routines.StopAll(this);
+
+    /// <summary>Calls this component's parameterless method <paramref name="methodName"/> after a delay of scaled time.</summary>
+    public void CallLater(string methodName, float delaySeconds) => Engine.DelayedCalls.Schedule(this, methodName, delaySeconds);
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+}

@@ -1,0 +1,227 @@
+using Porcelain.Engine.Physics;
+
+namespace Porcelain.Engine.Core;
+
+/// <summary>
+/// Calls components' steps: keeps the lists of those with per-frame, late and physics steps, runs creation,
+/// enabling and first-frame steps at their moments, and completes removals at the end of the frame.
+/// Every single call runs inside the set-up guard.
+/// </summary>
+internal sealed class ComponentRunner(GameEngine engine)
+{
+    private readonly List<Component> _waitingForCreation = [];
+    private readonly List<Component> _waitingForFirstFrame = [];
+    private readonly List<Component> _frame = [];
+    private readonly List<Component> _late = [];
+    private readonly List<Component> _physics = [];
+    private readonly List<SceneObject> _objectsToRemove = [];
+    private readonly List<Component> _componentsToRemove = [];
+    private int _buildDepth;
+    private bool _listsNeedCompaction;
+
+    public int FrameStepCount => _frame.Count;
+
+    /// <summary>While a scene or a copy is built, creation steps wait until the whole build is done.</summary>
+    public void BeginBuild() => _buildDepth++;
+
+    public void EndBuild()
+    {
+        if (--_buildDepth > 0) return;
+        var built = _waitingForCreation.ToArray();
+        _waitingForCreation.Clear();
+        foreach (var component in built) Create(component);
+        foreach (var component in built) EnabledChanged(component);
+    }
+
+    public void Added(Component component)
+    {
+        if (_buildDepth > 0) { _waitingForCreation.Add(component); return; }
+        Create(component);
+        EnabledChanged(component);
+    }
+
+    private void Create(Component component)
+    {
+        if (component.Created || component.IsRemoved) return;
+        component.Created = true;
+        try { component.OnCreate(); }
+        catch (Exception e) { ReportSetupError(component, nameof(Component.OnCreate), e); }
+        if (ComponentStepTable.Of(component.GetType()) != ComponentSteps.None)
+            _waitingForFirstFrame.Add(component);
+    }
+
+    /// <summary>Calls the enable or disable step when the component's active-and-enabled state has changed.</summary>
+    public void EnabledChanged(Component component)
+    {
+        if (!component.Created || component.Removed) return;
+        var wanted = component.IsActiveAndEnabled;
+        if (wanted == component.EnableCalled) return;
+        component.EnableCalled = wanted;
+        try
+        {
+            if (wanted) component.OnEnable();
+            else component.OnDisable();
+        }
+        catch (Exception e) { ReportSetupError(component, wanted ? nameof(Component.OnEnable) : nameof(Component.OnDisable), e); }
+    }
+
+    /// <summary>Frame step 3: components that are active and enabled for the first time get their first-frame step.</summary>
+    public void RunFirstFrames()
+    {
+        if (_waitingForFirstFrame.Count == 0) return;
+        var count = _waitingForFirstFrame.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var component = _waitingForFirstFrame[i];
+            if (component.Removed) continue;
+            if (!component.IsActiveAndEnabled) { _waitingForFirstFrame[kept++] = component; continue; }
+
+            component.Started = true;
+            try { component.OnFirstFrame(); }
+            catch (Exception e) { ReportSetupError(component, nameof(Component.OnFirstFrame), e); }
+
+            var steps = ComponentStepTable.Of(component.GetType());
+            if (steps.HasFlag(ComponentSteps.Frame)) _frame.Add(component);
+            if (steps.HasFlag(ComponentSteps.LateFrame)) _late.Add(component);
+            if (steps.HasFlag(ComponentSteps.PhysicsStep)) _physics.Add(component);
+        }
+        for (var i = count; i < _waitingForFirstFrame.Count; i++)
+            _waitingForFirstFrame[kept++] = _waitingForFirstFrame[i];
+        _waitingForFirstFrame.RemoveRange(kept, _waitingForFirstFrame.Count - kept);
+    }
+
+    public void RunPhysicsSteps()
+    {
+        var count = _physics.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = _physics[i];
+            if (!component.IsActiveAndEnabled || component.Removed) continue;
+            try { component.OnPhysicsStep(); }
+            catch (Exception e) { ReportSetupError(component, nameof(Component.OnPhysicsStep), e); }
+        }
+    }
+
+    public void RunFrames()
+    {
+        var count = _frame.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = _frame[i];
+            if (!component.IsActiveAndEnabled || component.Removed) continue;
+            try { component.OnFrame(); }
+            catch (Exception e) { ReportSetupError(component, nameof(Component.OnFrame), e); }
+        }
+    }
+
+    public void RunLateFrames()
+    {
+        var count = _late.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = _late[i];
+            if (!component.IsActiveAndEnabled || component.Removed) continue;
+            try { component.OnLateFrame(); }
+            catch (Exception e) { ReportSetupError(component, nameof(Component.OnLateFrame), e); }
+        }
+    }
+
+    /// <summary>Delivers a trigger step to every enabled component of <paramref name="receiver"/> that has it.</summary>
+    public void SendTrigger(SceneObject receiver, TriggerPhase phase, Collider other)
+    {
+        var components = receiver.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.Created || !component.IsActiveAndEnabled || component.Removed) continue;
+            var steps = ComponentStepTable.Of(component.GetType());
+            try
+            {
+                switch (phase)
+                {
+                    case TriggerPhase.Enter when steps.HasFlag(ComponentSteps.TriggerEnter): component.OnTriggerEnter(other); break;
+                    case TriggerPhase.Stay when steps.HasFlag(ComponentSteps.TriggerStay): component.OnTriggerStay(other); break;
+                    case TriggerPhase.Leave when steps.HasFlag(ComponentSteps.TriggerLeave): component.OnTriggerLeave(other); break;
+                }
+            }
+            catch (Exception e) { ReportSetupError(component, $"OnTrigger{phase}", e); }
+        }
+    }
+
+    public void Remove(SceneObject sceneObject)
+    {
+        if (sceneObject.IsRemoved) return;
+        sceneObject.RemovalPending = true;
+        _objectsToRemove.Add(sceneObject);
+    }
+
+    public void Remove(Component component)
+    {
+        if (component.IsRemoved) return;
+        component.RemovalPending = true;
+        _componentsToRemove.Add(component);
+    }
+
+    /// <summary>Frame step 9: removals asked for during the frame take effect.</summary>
+    public void CompleteRemovals()
+    {
+        // A removal step may ask for more removals; they complete in this same pass.
+        for (var i = 0; i < _componentsToRemove.Count; i++) Finish(_componentsToRemove[i]);
+        for (var i = 0; i < _objectsToRemove.Count; i++) RemoveNow(_objectsToRemove[i]);
+        _componentsToRemove.Clear();
+        _objectsToRemove.Clear();
+        CompactLists();
+    }
+
+    /// <summary>Removes an object and its whole tree at once (scene unloading, or the end of the frame).</summary>
+    public void RemoveNow(SceneObject sceneObject)
+    {
+        if (sceneObject.Removed) return;
+        sceneObject.RemovalPending = true;
+        // Children first, so each removal step still sees its parent in place.
+        var children = sceneObject.Children;
+        for (var i = children.Count - 1; i >= 0; i--) RemoveNow(children[i]);
+        var components = sceneObject.Components;
+        for (var i = 0; i < components.Count; i++) Finish(components[i]);
+        sceneObject.Removed = true;
+        sceneObject.RemovalPending = false;
+        sceneObject.DetachFromParent();
+        engine.Objects.Forget(sceneObject);
+    }
+
+    private void Finish(Component component)
+    {
+        if (component.Removed) return;
+        component.RemovalPending = true;
+        if (component.EnableCalled)
+        {
+            component.EnableCalled = false;
+            try { component.OnDisable(); }
+            catch (Exception e) { ReportSetupError(component, nameof(Component.OnDisable), e); }
+        }
+        if (component.Created)
+        {
+            try { component.OnRemove(); }
+            catch (Exception e) { ReportSetupError(component, nameof(Component.OnRemove), e); }
+        }
+        component.Removed = true;
+        component.RemovalPending = false;
+        engine.Routines.StopAll(component);
+        if (!component.SceneObject.RemovalPending) component.SceneObject.DetachComponent(component);
+        _listsNeedCompaction = true;
+    }
+
+    private void CompactLists()
+    {
+        if (!_listsNeedCompaction) return;
+        _listsNeedCompaction = false;
+        _frame.RemoveAll(c => c.Removed);
+        _late.RemoveAll(c => c.Removed);
+        _physics.RemoveAll(c => c.Removed);
+        _waitingForFirstFrame.RemoveAll(c => c.Removed);
+    }
+
+    public void ReportSetupError(Component component, string step, Exception error) =>
+        engine.Log.Error($"{error.GetType().Name} in {component.GetType().Name} on '{component.SceneObject.Name}' ({step}): {error.Message}");
+}

@@ -1,0 +1,35 @@
+namespace Porcelain.Engine.Core;
+
+/// <summary>
+/// The developers' log: fixed texts written by components and the engine. Keeps the latest lines in memory
+/// for tests and echoes each line to an optional writer.
+/// </summary>
+public sealed class DebugLog(TextWriter? echo = null)
+{
+    /// <summary>How many lines the in-memory record keeps; older ones are dropped so a long session cannot grow it without end.</summary>
+    public const int RecordLimit = 10_000;
+
+    private readonly List<LogEntry> _entries = [];
+
+    public IReadOnlyList<LogEntry> Entries => _entries;
+
+    public void Info(string text) => Write(LogLevel.Info, text);
+
+    public void Warning(string text) => Write(LogLevel.Warning, text);
+
+    public void Error(string text) => Write(LogLevel.Error, text);
+
+    /// <summary>Whether any recorded line reads exactly <paramref name="text"/>.</summary>
+    public bool Contains(string text) => _entries.Exists(e => e.Text == text);
+
+    public int Count(string text) => _entries.Count(e => e.Text == text);
+
+    public void Clear() => _entries.Clear();
+
+    private void Write(LogLevel level, string text)
+    {
+        if (_entries.Count >= RecordLimit) _entries.RemoveRange(0, RecordLimit / 2);
+        _entries.Add(new LogEntry(level, text));
+        echo?.WriteLine(level == LogLevel.Info ? text : $"[{level}] {text}");
+    }
+}

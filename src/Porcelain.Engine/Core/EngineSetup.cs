@@ -1,0 +1,16 @@
+using Porcelain.Engine.Input;
+using Porcelain.Engine.Preferences;
+
+namespace Porcelain.Engine.Core;
+
+/// <summary>What a host hands the engine: its scenes, input sources, stored preferences and link handler.</summary>
+public sealed record EngineSetup
+{
+    public SceneCatalog Catalog { get; init; } = new();
+    public IReadOnlyList<IInputSource> InputSources { get; init; } = [];
+    public IEngineKeyboard? Keyboard { get; init; }
+    public Func<DebugLog, PreferenceStore>? Preferences { get; init; }
+    public Func<DebugLog, ILinkOpener>? LinkOpener { get; init; }
+    public int RandomSeed { get; init; } = Environment.TickCount;
+    public TextWriter? LogEcho { get; init; }
+}

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Porcelain.Engine.Core;
+
+/// <summary>What the game asks of the program around it: quitting, the screen size, opening a link, a debug break.</summary>
+public sealed class GameApplication(DebugLog log, ILinkOpener linkOpener)
+{
+    /// <summary>Set once something asked to quit; the host ends the program after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Screen width in pixels, as the host last reported it.</summary>
+    public int ScreenWidth { get; private set; } = 1280;
+
+    /// <summary>Screen height in pixels, as the host last reported it.</summary>
+    public int ScreenHeight { get; private set; } = 720;
+
+    public void Quit() => QuitRequested = true;
+
+    public void SetScreenSize(int width, int height)
+    {
+        ScreenWidth = width;
+        ScreenHeight = height;
+    }
+
+    /// <summary>Opens an http or https link with the desktop's handler; anything else is logged and refused.</summary>
+    public bool OpenUrl(string? url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link)
+            || (link.Scheme != Uri.UriSchemeHttp && link.Scheme != Uri.UriSchemeHttps)
+            || string.IsNullOrEmpty(link.Host))
+        {
+            log.Warning($"Refused to open a link that is not a web link: {url}");
+            return false;
+        }
+        linkOpener.Open(link);
+        return true;
+    }
+
+    /// <summary>Stops in an attached debugger; without one it only leaves a line in the log.</summary>
+    public void DebugBreak()
+    {
+        log.Info("Debug break");
+        if (Debugger.IsAttached) Debugger.Break();
+    }
+}

@@ -1,0 +1,132 @@
+using Porcelain.Engine.Input;
+using Porcelain.Engine.Preferences;
+
+namespace Porcelain.Engine.Core;
+
+/// <summary>
+/// The engine: owns the world's objects, the clock, input, preferences and the frame loop. Each test makes its own.
+/// </summary>
+public sealed class GameEngine
+{
+    public GameEngine(EngineSetup setup)
+    {
+        Log = new DebugLog(setup.LogEcho);
+        Time = new GameTime();
+        Input = new TouchInput(setup.InputSources);
+        Keyboard = setup.Keyboard ?? NoKeyboard.Instance;
+        Preferences = setup.Preferences?.Invoke(Log) ?? PreferenceStore.InMemory(Log);
+        Application = new GameApplication(Log, setup.LinkOpener?.Invoke(Log) ?? new SystemLinkOpener(Log));
+        Random = new GameRandom(setup.RandomSeed);
+        Systems = new EngineSystems();
+        Objects = new ObjectRegistry(this);
+        Runner = new ComponentRunner(this);
+        Routines = new RoutineScheduler(this);
+        DelayedCalls = new DelayedCallScheduler(this);
+        Messages = new MessageBroadcaster(this);
+        Copier = new ObjectCopier(this);
+        Scenes = new SceneLoader(this, setup.Catalog);
+    }
+
+    public DebugLog Log { get; }
+    public GameTime Time { get; }
+    public TouchInput Input { get; }
+
+    /// <summary>The engine's own keyboard, apart from the touch-input layer (the debug keys).</summary>
+    public IEngineKeyboard Keyboard { get; }
+
+    public PreferenceStore Preferences { get; }
+    public GameApplication Application { get; }
+    public GameRandom Random { get; }
+    public SceneLoader Scenes { get; }
+    public EngineSystems Systems { get; }
+
+    internal ObjectRegistry Objects { get; }
+    internal ComponentRunner Runner { get; }
+    internal RoutineScheduler Routines { get; }
+    internal DelayedCallScheduler DelayedCalls { get; }
+    internal MessageBroadcaster Messages { get; }
+    private ObjectCopier Copier { get; }
+
+    /// <summary>The top-level live objects, the kept ones included.</summary>
+    public IReadOnlyList<SceneObject> Roots => Objects.Roots;
+
+    /// <summary>Loads the first scene at once, before the first frame.</summary>
+    public void Start(int sceneIndex) => Scenes.LoadNow(sceneIndex);
+
+    /// <summary>Makes a live object at the top of the world, or under <paramref name="parent"/>.</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        if (parent is not null) return parent.CreateChild(name);
+        return Objects.Create(name, isLive: true);
+    }
+
+    /// <summary>Makes a template: an object outside the world, to be copied with <see cref="Instantiate(SceneObject)"/>.</summary>
+    public SceneObject CreateTemplate(string name) => Objects.Create(name, isLive: false);
+
+    /// <summary>The first active object with exactly this tag, or none.</summary>
+    public SceneObject? FindWithTag(string tag) => Objects.FindWithTag(tag);
+
+    public List<SceneObject> FindAllWithTag(string tag) => Objects.FindAllWithTag(tag);
+
+    /// <summary>Copies a template or a live object, with its whole tree, to the top of the world.</summary>
+    public SceneObject Instantiate(SceneObject original)
+    {
+        var world = original.Placement.CaptureWorld();
+        var copy = Copier.Copy(original);
+        copy.Placement.RestoreWorld(world);
+        return copy;
+    }
+
+    /// <summary>Copies a template or a live object to a world position and rotation.</summary>
+    public SceneObject Instantiate(SceneObject original, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation)
+    {
+        var copy = Copier.Copy(original);
+        copy.Placement.SetPositionAndRotation(position, rotation);
+        return copy;
+    }
+
+    /// <summary>Removes an object with its tree at the end of the frame; until then it is still found.</summary>
+    public void Remove(SceneObject sceneObject) => Runner.Remove(sceneObject);
+
+    /// <summary>Removes a component at the end of the frame; until then it is still found.</summary>
+    public void Remove(Component component) => Runner.Remove(component);
+
+    /// <summary>
+    /// Runs one frame: input, physics steps, first-frame steps, per-frame steps, routines and delayed calls,
+    /// animation, late steps, drawing, then removals and a requested scene load.
+    /// </summary>
+    public void RunFrame(float realDeltaSeconds, Action? draw = null)
+    {
+        Time.BeginFrame(realDeltaSeconds);
+        Input.Sample(Time.UnscaledDeltaTime);
+        RunPhysicsSteps();
+        Runner.RunFirstFrames();
+        Runner.RunFrames();
+        Routines.ResumeDue();
+        DelayedCalls.RunDue();
+        Systems.Animate(Time.DeltaTime);
+        Runner.RunLateFrames();
+        draw?.Invoke();
+        Runner.CompleteRemovals();
+        Scenes.CompleteRequestedLoad();
+    }
+
+    private void RunPhysicsSteps()
+    {
+        var step = Time.FixedDeltaTime;
+        while (Time.PhysicsAccumulator >= step)
+        {
+            Time.PhysicsAccumulator -= step;
+            Time.InPhysicsStep = true;
+            try
+            {
+                Runner.RunPhysicsSteps();
+                Systems.StepPhysics(step);
+            }
+            finally
+            {
+                Time.InPhysicsStep = false;
+            }
+        }
+    }
+}

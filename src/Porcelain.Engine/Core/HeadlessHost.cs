@@ -1,0 +1,40 @@
+using Porcelain.Engine.Input;
+using Porcelain.Engine.Preferences;
+
+namespace Porcelain.Engine.Core;
+
+/// <summary>Runs the engine without a window: fixed frame time and scripted input, for tests and benchmarks.</summary>
+public sealed class HeadlessHost
+{
+    public HeadlessHost(SceneCatalog? catalog = null, float frameTime = 1f / 60f, int seed = 1, Func<DebugLog, PreferenceStore>? preferences = null,
+        ILinkOpener? linkOpener = null)
+    {
+        FrameTime = frameTime;
+        Input = new ScriptedInput();
+        Engine = new GameEngine(new EngineSetup
+        {
+            Catalog = catalog ?? new SceneCatalog(),
+            InputSources = [Input],
+            Keyboard = Input,
+            Preferences = preferences,
+            LinkOpener = linkOpener is null ? _ => new RecordingLinkOpener() : _ => linkOpener,
+            RandomSeed = seed,
+        });
+    }
+
+    public GameEngine Engine { get; }
+    public ScriptedInput Input { get; }
+
+    /// <summary>Real seconds each frame lasts.</summary>
+    public float FrameTime { get; set; }
+
+    public void RunFrame() => Engine.RunFrame(FrameTime);
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++) Engine.RunFrame(FrameTime);
+    }
+
+    /// <summary>Runs whole frames until at least <paramref name="seconds"/> of real time have passed.</summary>
+    public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
+}

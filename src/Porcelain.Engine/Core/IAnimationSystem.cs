@@ -1,0 +1,7 @@
+namespace Porcelain.Engine.Core;
+
+/// <summary>Evaluates animation in frame step 6, after timed routines and before late steps.</summary>
+public interface IAnimationSystem : IEngineSystem
+{
+    void Animate(float deltaTime);
+}

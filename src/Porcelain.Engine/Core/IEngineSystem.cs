@@ -1,0 +1,8 @@
+namespace Porcelain.Engine.Core;
+
+/// <summary>An engine layer that lives as long as the engine (physics, navigation, animation, audio).</summary>
+public interface IEngineSystem
+{
+    /// <summary>Called after a scene has been built.</summary>
+    void SceneLoaded() { }
+}

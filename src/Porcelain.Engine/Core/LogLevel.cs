@@ -1,0 +1,8 @@
+namespace Porcelain.Engine.Core;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

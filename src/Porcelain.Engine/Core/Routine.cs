@@ -1,0 +1,20 @@
+using System.Collections;
+
+namespace Porcelain.Engine.Core;
+
+/// <summary>A running timed routine; it ends when its body ends, when stopped, or with its component.</summary>
+public sealed class Routine
+{
+    internal Routine(Component owner, IEnumerator body)
+    {
+        Owner = owner;
+        Body = body;
+    }
+
+    internal Component Owner { get; }
+    internal IEnumerator Body { get; }
+    internal double ResumeAt { get; set; }
+    internal int ResumeFrame { get; set; }
+
+    public bool IsDone { get; internal set; }
+}

@@ -1,0 +1,14 @@
+namespace Porcelain.Engine.Core;
+
+/// <summary>The game's scenes, by index and by name.</summary>
+public sealed class SceneCatalog(params SceneDefinition[] scenes)
+{
+    public IReadOnlyList<SceneDefinition> Scenes { get; } = scenes;
+
+    public int IndexOf(string name)
+    {
+        for (var i = 0; i < Scenes.Count; i++)
+            if (Scenes[i].Name == name) return i;
+        return -1;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Porcelain.Engine.Core;
+
+/// <summary>Yielded by a routine to wait this many seconds of scaled game time. Yielding null waits one frame.</summary>
+public sealed class WaitSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace Porcelain.Engine.Input;
+
+/// <summary>What the sources report for one frame: keys and buttons held or pressed, raw axis values, scroll.</summary>
+public sealed class InputFrame
+{
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    internal readonly bool[] KeysHeld = new bool[KeyCount];
+    internal readonly bool[] KeysPressed = new bool[KeyCount];
+    internal readonly HashSet<string> ButtonsHeld = [];
+    internal readonly HashSet<string> ButtonsPressed = [];
+    internal readonly Dictionary<string, float> Axes = [];
+
+    /// <summary>Whether the cursor is locked now; motion sources report look motion only then.</summary>
+    public bool CursorLocked { get; internal set; }
+
+    public Vector2 Scroll { get; private set; }
+
+    public void HoldKey(Key key) => KeysHeld[(int)key] = true;
+
+    /// <summary>The key went down this frame, even if it is already up again.</summary>
+    public void PressKey(Key key) => KeysPressed[(int)key] = true;
+
+    public void HoldButton(string name) => ButtonsHeld.Add(name);
+
+    public void PressButton(string name) => ButtonsPressed.Add(name);
+
+    /// <summary>Adds to a raw axis; several sources add up.</summary>
+    public void AddAxis(string name, float value) => Axes[name] = Axes.GetValueOrDefault(name) + value;
+
+    public void AddScroll(Vector2 delta) => Scroll += delta;
+
+    internal void Clear()
+    {
+        Array.Clear(KeysHeld);
+        Array.Clear(KeysPressed);
+        ButtonsHeld.Clear();
+        ButtonsPressed.Clear();
+        Axes.Clear();
+        Scroll = Vector2.Zero;
+    }
+}

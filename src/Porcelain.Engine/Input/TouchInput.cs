@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace Porcelain.Engine.Input;
+
+/// <summary>
+/// The touch-input layer: merges its sources each frame and answers key, button, axis, scroll and cursor questions.
+/// "Went down" holds for the frame in which it happened only.
+/// </summary>
+public sealed class TouchInput
+{
+    /// <summary>How fast a smoothed movement axis follows its raw value, in units per second of real time.</summary>
+    public const float AxisSmoothingRate = 3f;
+
+    private static readonly string[] SmoothedAxes = [AxisNames.Horizontal, AxisNames.Vertical];
+
+    private readonly List<IInputSource> _sources;
+    private readonly InputFrame _frame = new();
+    private readonly bool[] _keysHeldBefore;
+    private readonly bool[] _keysDown;
+    private readonly HashSet<string> _buttonsHeldBefore = [];
+    private readonly HashSet<string> _buttonsDown = [];
+    private readonly Dictionary<string, float> _smoothed = [];
+
+    public TouchInput(IEnumerable<IInputSource> sources)
+    {
+        _sources = [.. sources];
+        _keysHeldBefore = new bool[_frame.KeysHeld.Length];
+        _keysDown = new bool[_frame.KeysHeld.Length];
+        foreach (var axis in SmoothedAxes) _smoothed[axis] = 0;
+    }
+
+    public CursorLockState CursorLock { get; set; } = CursorLockState.Unlocked;
+
+    public bool CursorVisible { get; set; } = true;
+
+    public Vector2 ScrollDelta => _frame.Scroll;
+
+    public void AddSource(IInputSource source) => _sources.Add(source);
+
+    public bool GetKey(Key key) => _frame.KeysHeld[(int)key];
+
+    public bool GetKeyDown(Key key) => _keysDown[(int)key];
+
+    public bool GetButton(string name) => _frame.ButtonsHeld.Contains(name);
+
+    public bool GetButtonDown(string name) => _buttonsDown.Contains(name);
+
+    /// <summary>The raw axis value: movement axes clamped to [-1, 1], look axes as the frame's motion.</summary>
+    public float GetAxisRaw(string name)
+    {
+        var raw = _frame.Axes.GetValueOrDefault(name);
+        return _smoothed.ContainsKey(name) ? Math.Clamp(raw, -1f, 1f) : raw;
+    }
+
+    /// <summary>
+    /// The smoothed axis value. Movement axes move toward the raw value at <see cref="AxisSmoothingRate"/> and snap to 0
+    /// when the raw value reverses; look axes are motion deltas and need no smoothing, so they equal the raw value.
+    /// </summary>
+    public float GetAxis(string name) => _smoothed.TryGetValue(name, out var value) ? value : GetAxisRaw(name);
+
+    internal void Sample(float unscaledDeltaTime)
+    {
+        Array.Copy(_frame.KeysHeld, _keysHeldBefore, _keysHeldBefore.Length);
+        _buttonsHeldBefore.Clear();
+        _buttonsHeldBefore.UnionWith(_frame.ButtonsHeld);
+
+        _frame.Clear();
+        _frame.CursorLocked = CursorLock == CursorLockState.Locked;
+        foreach (var source in _sources) source.Sample(_frame);
+
+        for (var i = 0; i < _keysDown.Length; i++)
+            _keysDown[i] = _frame.KeysPressed[i] || (_frame.KeysHeld[i] && !_keysHeldBefore[i]);
+
+        _buttonsDown.Clear();
+        _buttonsDown.UnionWith(_frame.ButtonsPressed);
+        foreach (var held in _frame.ButtonsHeld)
+            if (!_buttonsHeldBefore.Contains(held)) _buttonsDown.Add(held);
+
+        foreach (var axis in SmoothedAxes)
+            _smoothed[axis] = Smooth(_smoothed[axis], GetAxisRaw(axis), unscaledDeltaTime);
+    }
+
+    private static float Smooth(float current, float target, float deltaTime)
+    {
+        if (current * target < 0) current = 0;
+        var step = AxisSmoothingRate * deltaTime;
+        return Math.Abs(target - current) <= step ? target : current + MathF.Sign(target - current) * step;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace Porcelain.Desktop.Tests;
+
+/// <summary>Starts the built game program in its own process, as a player would, with test options.</summary>
+public static class DesktopProgram
+{
+    public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(ProgramPath());
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        start.Environment[Engine.Preferences.PreferenceStore.FolderVariable] = Directory.CreateTempSubdirectory("porcelain-prefs").FullName;
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not finish within {timeout}");
+        }
+        return (process.ExitCode, output.Result + errors.Result);
+    }
+
+    // The game's own build output, next to this test assembly's configuration.
+    private static string ProgramPath()
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory);
+        var configuration = here.Parent!.Name;
+        var root = here;
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Porcelain.slnx"))) root = root.Parent;
+        if (root is null) throw new InvalidOperationException("The repository root was not found above " + AppContext.BaseDirectory);
+        return Path.Combine(root.FullName, "src", "Porcelain.Desktop", "bin", configuration, here.Name, "Porcelain.Desktop.dll");
+    }
+}
