@@ -1,0 +1,13 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Physics;
+
+/// <summary>A box, in the object's local space.</summary>
+public sealed class BoxCollider : Collider
+{
+    [field: Stored] public Vector3 Center { get; set; }
+    [field: Stored] public Vector3 Size { get; set; } = Vector3.One;
+
+    public override Bounds WorldBounds => Bounds.Around(Center, Size, Placement.LocalToWorld);
+}

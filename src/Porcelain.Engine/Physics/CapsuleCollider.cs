@@ -1,0 +1,17 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Physics;
+
+/// <summary>An upright capsule along the object's local y axis; height and centre may change at run time (the crouch).</summary>
+public sealed class CapsuleCollider : Collider
+{
+    [field: Stored] public Vector3 Center { get; set; }
+    [field: Stored] public float Radius { get; set; } = 0.5f;
+
+    /// <summary>Total height, end cap to end cap; never less than twice the radius in effect.</summary>
+    [field: Stored] public float Height { get; set; } = 2f;
+
+    public override Bounds WorldBounds =>
+        Bounds.Around(Center, new Vector3(Radius * 2, MathF.Max(Height, Radius * 2), Radius * 2), Placement.LocalToWorld);
+}

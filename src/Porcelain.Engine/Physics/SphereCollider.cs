@@ -1,0 +1,13 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Physics;
+
+/// <summary>A sphere, in the object's local space.</summary>
+public sealed class SphereCollider : Collider
+{
+    [field: Stored] public Vector3 Center { get; set; }
+    [field: Stored] public float Radius { get; set; } = 0.5f;
+
+    public override Bounds WorldBounds => Bounds.Around(Center, new Vector3(Radius * 2), Placement.LocalToWorld);
+}
