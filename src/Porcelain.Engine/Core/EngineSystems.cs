@@ -4,6 +4,7 @@ namespace Porcelain.Engine.Core;
 public sealed class EngineSystems
 {
     private readonly Dictionary<Type, IEngineSystem> _byType = [];
+    private readonly List<IFrameStartSystem> _frameStart = [];
     private readonly List<IPhysicsSystem> _physics = [];
     private readonly List<IAnimationSystem> _animation = [];
 
@@ -13,6 +14,7 @@ public sealed class EngineSystems
         if (_byType.TryGetValue(typeof(T), out var existing)) return (T)existing;
         var made = create();
         _byType[typeof(T)] = made;
+        if (made is IFrameStartSystem frameStart) _frameStart.Add(frameStart);
         if (made is IPhysicsSystem physics) _physics.Add(physics);
         if (made is IAnimationSystem animation) _animation.Add(animation);
         return made;
@@ -21,7 +23,10 @@ public sealed class EngineSystems
     public T? Find<T>() where T : class, IEngineSystem =>
         _byType.TryGetValue(typeof(T), out var existing) ? (T)existing : null;
 
-    internal bool HasPhysics => _physics.Count > 0;
+    internal void StartFrame()
+    {
+        foreach (var system in _frameStart) system.FrameStarted();
+    }
 
     internal void StepPhysics(float fixedDeltaTime)
     {

@@ -92,13 +92,14 @@ public sealed class GameEngine
     public void Remove(Component component) => Runner.Remove(component);
 
     /// <summary>
-    /// Runs one frame: input, physics steps, first-frame steps, per-frame steps, routines and delayed calls,
+    /// Runs one frame: input and outside events, physics steps, first-frame steps, per-frame steps, routines and delayed calls,
     /// animation, late steps, drawing, then removals and a requested scene load.
     /// </summary>
     public void RunFrame(float realDeltaSeconds, Action? draw = null)
     {
         Time.BeginFrame(realDeltaSeconds);
         Input.Sample(Time.UnscaledDeltaTime);
+        Systems.StartFrame();
         RunPhysicsSteps();
         Runner.RunFirstFrames();
         Runner.RunFrames();
