@@ -15,9 +15,9 @@ public sealed class PlacementTests
         var head = host.Engine.CreateObject("head").Placement;
 
         head.LocalRotation = Placement.AxisAngle(Vector3.UnitX, 90);
-        Near(-Vector3.UnitY, head.Forward);
+        Near(-Placement.WorldUp, head.Forward);
 
-        head.LocalRotation = Placement.AxisAngle(Vector3.UnitY, 90);
+        head.LocalRotation = Placement.AxisAngle(Placement.WorldUp, 90);
         Near(Vector3.UnitX, head.Forward);
         Near(-Vector3.UnitZ, head.Right);
     }
@@ -28,7 +28,7 @@ public sealed class PlacementTests
         var host = new HeadlessHost();
         var body = host.Engine.CreateObject("body");
         body.Placement.LocalPosition = new Vector3(10, 0, 0);
-        body.Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitY, 90);
+        body.Placement.LocalRotation = Placement.AxisAngle(Placement.WorldUp, 90);
         var camera = body.CreateChild("camera");
         camera.Placement.LocalPosition = new Vector3(0, 1.7f, 1);
 
@@ -55,7 +55,7 @@ public sealed class PlacementTests
 
         monster.LookAt(new Vector3(0, 0, -5));
         Near(-Vector3.UnitZ, monster.Forward);
-        Near(Vector3.UnitY, monster.Up);
+        Near(Placement.WorldUp, monster.Up);
 
         monster.LookAt(new Vector3(0, 3, 3));
         Near(Vector3.Normalize(new Vector3(0, 1, 1)), monster.Forward);
