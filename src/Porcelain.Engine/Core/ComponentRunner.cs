@@ -91,39 +91,30 @@ internal sealed class ComponentRunner(GameEngine engine)
         _waitingForFirstFrame.RemoveRange(kept, _waitingForFirstFrame.Count - kept);
     }
 
-    public void RunPhysicsSteps()
-    {
-        var count = _physics.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var component = _physics[i];
-            if (!component.IsActiveAndEnabled || component.RemovalDone) continue;
-            try { component.OnPhysicsStep(); }
-            catch (Exception e) { ReportSetupError(component, nameof(Component.OnPhysicsStep), e); }
-        }
-    }
+    public void RunPhysicsSteps() => Run(_physics, ComponentSteps.PhysicsStep);
 
-    public void RunFrames()
-    {
-        var count = _frame.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var component = _frame[i];
-            if (!component.IsActiveAndEnabled || component.RemovalDone) continue;
-            try { component.OnFrame(); }
-            catch (Exception e) { ReportSetupError(component, nameof(Component.OnFrame), e); }
-        }
-    }
+    public void RunFrames() => Run(_frame, ComponentSteps.Frame);
 
-    public void RunLateFrames()
+    public void RunLateFrames() => Run(_late, ComponentSteps.LateFrame);
+
+    // Components added meanwhile wait for their first frame, so the count taken at the start covers the pass.
+    private void Run(List<Component> components, ComponentSteps step)
     {
-        var count = _late.Count;
+        var count = components.Count;
         for (var i = 0; i < count; i++)
         {
-            var component = _late[i];
+            var component = components[i];
             if (!component.IsActiveAndEnabled || component.RemovalDone) continue;
-            try { component.OnLateFrame(); }
-            catch (Exception e) { ReportSetupError(component, nameof(Component.OnLateFrame), e); }
+            try
+            {
+                switch (step)
+                {
+                    case ComponentSteps.Frame: component.OnFrame(); break;
+                    case ComponentSteps.LateFrame: component.OnLateFrame(); break;
+                    case ComponentSteps.PhysicsStep: component.OnPhysicsStep(); break;
+                }
+            }
+            catch (Exception e) { ReportSetupError(component, $"On{step}", e); }
         }
     }
 
