@@ -24,7 +24,7 @@ public sealed class UiSystem : IFrameStartSystem
     /// <summary>The UI layer of <paramref name="engine"/>, made on first use.</summary>
     public static UiSystem Of(GameEngine engine) => engine.Systems.GetOrCreate(() => new UiSystem(engine));
 
-    /// <summary>The shown canvases, lowest <see cref="Canvas.SortOrder"/> first.</summary>
+    /// <summary>The shown canvases, lowest <see cref="Canvas.SortOrder"/> first as of the latest layout.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
     /// <summary>The widget under the pointer that would take a press, if any.</summary>
@@ -47,6 +47,7 @@ public sealed class UiSystem : IFrameStartSystem
     /// <summary>Lays every shown canvas out for the window size the host last reported.</summary>
     public void Layout()
     {
+        SortCanvases();
         for (var i = 0; i < _canvases.Count; i++)
             _canvases[i].Layout(_engine.Application.ScreenWidth, _engine.Application.ScreenHeight);
     }
@@ -81,14 +82,25 @@ public sealed class UiSystem : IFrameStartSystem
         }
     }
 
-    internal void Add(Canvas canvas)
-    {
-        var at = _canvases.Count;
-        while (at > 0 && _canvases[at - 1].SortOrder > canvas.SortOrder) at--;
-        _canvases.Insert(at, canvas);
-    }
+    internal void Add(Canvas canvas) => _canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    // Insertion sort: stable, so equal orders keep the order the canvases were shown in, and free of allocation.
+    private void SortCanvases()
+    {
+        for (var i = 1; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            var at = i;
+            while (at > 0 && _canvases[at - 1].SortOrder > canvas.SortOrder)
+            {
+                _canvases[at] = _canvases[at - 1];
+                at--;
+            }
+            _canvases[at] = canvas;
+        }
+    }
 
     // Topmost first: the last canvas, the last widget drawn. A blocking image stops the search.
     private (PointerWidget? Hit, bool Blocked) HitTest(Vector2 position)
