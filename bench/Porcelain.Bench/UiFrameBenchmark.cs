@@ -43,13 +43,6 @@ public class UiFrameBenchmark
         _host.RunFrame();
     }
 
-    private static SceneObject Placed(SceneObject parent, string name, Vector2 offset, Vector2 size)
-    {
-        var child = parent.CreateChild(name);
-        var placement = child.AddComponent<RectPlacement>();
-        placement.Anchor = Anchor.TopLeft;
-        placement.Offset = offset;
-        placement.Size = size;
-        return child;
-    }
+    private static SceneObject Placed(SceneObject parent, string name, Vector2 offset, Vector2 size) =>
+        RectPlacement.CreateChild(parent, name, Anchor.TopLeft, offset, size).SceneObject;
 }

@@ -18,6 +18,7 @@ public sealed class UiRenderer : IDisposable
     /// <summary>Lays out and draws every shown canvas of <paramref name="ui"/>, lowest sort order first.</summary>
     public void Draw(UiSystem ui)
     {
+        // Laid out again: objects may have been shown or hidden since the frame began.
         ui.Layout();
         var canvases = ui.Canvases;
         // Gather new characters first, so the atlases are rebuilt at most once a frame.

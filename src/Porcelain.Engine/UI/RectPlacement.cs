@@ -19,6 +19,16 @@ public sealed class RectPlacement : Component
     /// <summary>Width and height in reference pixels; not used when stretched.</summary>
     [field: Stored] public Vector2 Size { get; set; } = new(160, 40);
 
+    /// <summary>Makes a child of <paramref name="parent"/> placed at <paramref name="anchor"/>; returns its placement.</summary>
+    public static RectPlacement CreateChild(SceneObject parent, string name, Anchor anchor, Vector2 offset, Vector2 size)
+    {
+        var placement = parent.CreateChild(name).AddComponent<RectPlacement>();
+        placement.Anchor = anchor;
+        placement.Offset = offset;
+        placement.Size = size;
+        return placement;
+    }
+
     /// <summary>The rectangle in window pixels, inside <paramref name="parent"/>, at <paramref name="scale"/> window pixels per reference pixel.</summary>
     public RectangleF Resolve(RectangleF parent, float scale)
     {

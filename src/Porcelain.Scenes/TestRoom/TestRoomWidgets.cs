@@ -64,13 +64,6 @@ public static class TestRoomWidgets
         return text;
     }
 
-    private static SceneObject Placed(SceneObject parent, string name, Anchor anchor, Vector2 offset, Vector2 size)
-    {
-        var sceneObject = parent.CreateChild(name);
-        var placement = sceneObject.AddComponent<RectPlacement>();
-        placement.Anchor = anchor;
-        placement.Offset = offset;
-        placement.Size = size;
-        return sceneObject;
-    }
+    private static SceneObject Placed(SceneObject parent, string name, Anchor anchor, Vector2 offset, Vector2 size) =>
+        RectPlacement.CreateChild(parent, name, anchor, offset, size).SceneObject;
 }

@@ -12,11 +12,7 @@ public sealed class PointerDispatchTests
     [Fact]
     public void A_press_and_release_over_a_button_clicks_it_once_with_its_looks_on_the_way()
     {
-        var scene = new UiScene();
-        var button = scene.Add<Button>("play", Anchor.Center, Vector2.Zero, new Vector2(200, 60));
-        var clicks = 0;
-        button.Clicked.Subscribe(() => clicks++);
-        scene.Host.RunFrame();
+        var (scene, button, clicks) = SceneWithCountedButton();
 
         scene.Ui.SetPointer(UiScene.Centre(button), held: false);
         scene.Host.RunFrame();
@@ -24,62 +20,51 @@ public sealed class PointerDispatchTests
 
         scene.Press(UiScene.Centre(button));
         Assert.True(button.IsPressed);
-        Assert.Equal(0, clicks);
+        Assert.Equal(0, clicks.Count);
 
         scene.Release(UiScene.Centre(button));
         Assert.False(button.IsPressed);
-        Assert.Equal(1, clicks);
+        Assert.Equal(1, clicks.Count);
 
         scene.Host.RunFrames(3);
-        Assert.Equal(1, clicks);
+        Assert.Equal(1, clicks.Count);
     }
 
     [Fact]
     public void A_press_that_leaves_the_button_or_begins_outside_it_does_not_click()
     {
-        var scene = new UiScene();
-        var button = scene.Add<Button>("play", Anchor.Center, Vector2.Zero, new Vector2(200, 60));
-        var clicks = 0;
-        button.Clicked.Subscribe(() => clicks++);
-        scene.Host.RunFrame();
+        var (scene, button, clicks) = SceneWithCountedButton();
 
         scene.Press(UiScene.Centre(button));
         scene.Release(Outside);
         scene.Press(Outside);
         scene.Release(UiScene.Centre(button));
 
-        Assert.Equal(0, clicks);
+        Assert.Equal(0, clicks.Count);
     }
 
     [Fact]
     public void Widgets_under_an_inactive_parent_take_no_clicks_and_take_them_again_once_shown()
     {
-        var scene = new UiScene();
+        var (scene, button, clicks) = SceneWithCountedButton();
         var panel = scene.CanvasObject.CreateChild("panel");
-        var button = scene.Add<Button>("retry", Anchor.Center, Vector2.Zero, new Vector2(200, 60), panel);
-        var clicks = 0;
-        button.Clicked.Subscribe(() => clicks++);
-        scene.Host.RunFrame();
+        button.SceneObject.SetParent(panel, keepWorldPlacement: false);
         var centre = UiScene.Centre(button);
 
         panel.SetActive(false);
         scene.Click(centre);
-        Assert.Equal(0, clicks);
+        Assert.Equal(0, clicks.Count);
         Assert.Null(scene.Ui.Hovered);
 
         panel.SetActive(true);
         scene.Click(centre);
-        Assert.Equal(1, clicks);
+        Assert.Equal(1, clicks.Count);
     }
 
     [Fact]
     public void A_button_hidden_while_pressed_is_let_go_without_a_click()
     {
-        var scene = new UiScene();
-        var button = scene.Add<Button>("play", Anchor.Center, Vector2.Zero, new Vector2(200, 60));
-        var clicks = 0;
-        button.Clicked.Subscribe(() => clicks++);
-        scene.Host.RunFrame();
+        var (scene, button, clicks) = SceneWithCountedButton();
 
         scene.Press(UiScene.Centre(button));
         button.SceneObject.SetActive(false);
@@ -88,7 +73,7 @@ public sealed class PointerDispatchTests
         scene.Release(UiScene.Centre(button));
 
         Assert.False(button.IsPressed);
-        Assert.Equal(0, clicks);
+        Assert.Equal(0, clicks.Count);
     }
 
     [Fact]
@@ -122,11 +107,7 @@ public sealed class PointerDispatchTests
     [InlineData(PointerKind.Touch, CursorLockState.Locked, 1)]
     public void A_mouse_reaches_widgets_only_while_the_cursor_is_unlocked(PointerKind kind, CursorLockState cursor, int expectedClicks)
     {
-        var scene = new UiScene();
-        var button = scene.Add<Button>("play", Anchor.Center, Vector2.Zero, new Vector2(200, 60));
-        var clicks = 0;
-        button.Clicked.Subscribe(() => clicks++);
-        scene.Host.RunFrame();
+        var (scene, button, clicks) = SceneWithCountedButton();
         scene.Host.Engine.Input.CursorLock = cursor;
 
         scene.Ui.SetPointer(UiScene.Centre(button), held: true, kind);
@@ -134,7 +115,7 @@ public sealed class PointerDispatchTests
         scene.Ui.SetPointer(UiScene.Centre(button), held: false, kind);
         scene.Host.RunFrame();
 
-        Assert.Equal(expectedClicks, clicks);
+        Assert.Equal(expectedClicks, clicks.Count);
     }
 
     [Fact]
@@ -165,6 +146,21 @@ public sealed class PointerDispatchTests
 
         Assert.Equal(framesBefore + 2, probe.Frames);
         Assert.Contains(scene.Host.Engine.Log.Entries, e => e.Text.Contains("NullReferenceException in Button on 'broken'"));
+    }
+
+    private sealed class Counter
+    {
+        public int Count;
+    }
+
+    private static (UiScene Scene, Button Button, Counter Clicks) SceneWithCountedButton()
+    {
+        var scene = new UiScene();
+        var button = scene.Add<Button>("play", Anchor.Center, Vector2.Zero, new Vector2(200, 60));
+        var clicks = new Counter();
+        button.Clicked.Subscribe(() => clicks.Count++);
+        scene.Host.RunFrame();
+        return (scene, button, clicks);
     }
 
     private sealed class FrameProbe : Component

@@ -19,15 +19,8 @@ public sealed class UiScene
     public Canvas Canvas { get; }
     public UiSystem Ui => UiSystem.Of(Host.Engine);
 
-    public T Add<T>(string name, Anchor anchor, Vector2 offset, Vector2 size, SceneObject? parent = null) where T : Component, new()
-    {
-        var sceneObject = (parent ?? CanvasObject).CreateChild(name);
-        var placement = sceneObject.AddComponent<RectPlacement>();
-        placement.Anchor = anchor;
-        placement.Offset = offset;
-        placement.Size = size;
-        return sceneObject.AddComponent<T>();
-    }
+    public T Add<T>(string name, Anchor anchor, Vector2 offset, Vector2 size, SceneObject? parent = null) where T : Component, new() =>
+        RectPlacement.CreateChild(parent ?? CanvasObject, name, anchor, offset, size).SceneObject.AddComponent<T>();
 
     /// <summary>Presses at a window position in one frame and releases there in the next.</summary>
     public void Click(Vector2 at)
