@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Porcelain.Desktop.UI;
 
 /// <summary>A raylib font at one pixel size: its atlas texture and, per character, where its glyph is and how far it advances.</summary>
-public sealed class GlyphAtlas : IDisposable
+public sealed class GlyphAtlas : IGlyphMetrics, IDisposable
 {
     private readonly Dictionary<int, float> _advances = [];
 

@@ -3,7 +3,7 @@ using Porcelain.Engine.UI;
 namespace Porcelain.Desktop.UI;
 
 /// <summary>
-/// A text broken into lines and placed glyph by glyph for one atlas and one width. Lines break at spaces, between
+/// A text broken into lines and placed glyph by glyph for one font size and one width. Lines break at spaces, between
 /// Chinese characters and inside a word too long for the line; line breaks in the text are kept.
 /// </summary>
 public sealed class TextLayout
@@ -23,21 +23,21 @@ public sealed class TextLayout
 
     // What the layout was made from; it is made again when any of these differ.
     internal IReadOnlyList<TextRun>? Runs { get; private set; }
-    internal GlyphAtlas? Atlas { get; private set; }
+    internal IGlyphMetrics? Metrics { get; private set; }
     internal float MaxWidth { get; private set; }
     internal bool Wrapped { get; private set; }
     internal TextAlignment Alignment { get; private set; }
 
-    internal bool IsFor(IReadOnlyList<TextRun> runs, GlyphAtlas atlas, float maxWidth, bool wrap, TextAlignment alignment) =>
-        ReferenceEquals(Runs, runs) && ReferenceEquals(Atlas, atlas) && MaxWidth == maxWidth && Wrapped == wrap && Alignment == alignment;
+    internal bool IsFor(IReadOnlyList<TextRun> runs, IGlyphMetrics metrics, float maxWidth, bool wrap, TextAlignment alignment) =>
+        ReferenceEquals(Runs, runs) && ReferenceEquals(Metrics, metrics) && MaxWidth == maxWidth && Wrapped == wrap && Alignment == alignment;
 
-    public void Build(IReadOnlyList<TextRun> runs, GlyphAtlas atlas, float maxWidth, bool wrap, TextAlignment alignment)
+    public void Build(IReadOnlyList<TextRun> runs, IGlyphMetrics metrics, float maxWidth, bool wrap, TextAlignment alignment)
     {
-        (Runs, Atlas, MaxWidth, Wrapped, Alignment) = (runs, atlas, maxWidth, wrap, alignment);
+        (Runs, Metrics, MaxWidth, Wrapped, Alignment) = (runs, metrics, maxWidth, wrap, alignment);
         _glyphs.Clear();
-        LineHeight = MathF.Ceiling(atlas.PixelSize * 1.25f);
+        LineHeight = MathF.Ceiling(metrics.PixelSize * 1.25f);
         // Half the space between lines above each line, so a single line sits in the middle of its block.
-        _leading = MathF.Floor((LineHeight - atlas.PixelSize) / 2);
+        _leading = MathF.Floor((LineHeight - metrics.PixelSize) / 2);
         Width = 0;
 
         var line = new List<(int Codepoint, float Advance, UiColor? Color)>();
@@ -53,7 +53,7 @@ public sealed class TextLayout
                     continue;
                 }
                 if (c == '\r') continue;
-                var advance = atlas.Advance(c);
+                var advance = metrics.Advance(c);
                 if (wrap && line.Count > 0 && c != ' ' && LineWidth(line, line.Count) + advance > maxWidth)
                 {
                     var breakAt = BreakPoint(line, c);
