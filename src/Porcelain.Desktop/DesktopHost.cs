@@ -1,6 +1,8 @@
+using Porcelain.Desktop.UI;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
 using Porcelain.Scenes;
+using Porcelain.Scenes.TestRoom;
 using Raylib_cs;
 
 namespace Porcelain.Desktop;
@@ -12,6 +14,7 @@ public sealed class DesktopHost
     private static readonly Color Background = new(8, 8, 12, 255);
 
     private readonly LaunchOptions _options;
+    private DesktopUi? _ui;
 
     public DesktopHost(LaunchOptions options) => _options = options;
 
@@ -29,24 +32,27 @@ public sealed class DesktopHost
 
         var engine = new GameEngine(new EngineSetup
         {
-            Catalog = GameScenes.Catalog(),
+            Catalog = new SceneCatalog([.. GameScenes.Catalog().Scenes, new SceneDefinition(TestRoomScene.Name, TestRoomScene.Build)]),
             Preferences = PreferenceStore.ForUser,
             LinkOpener = log => new SystemLinkOpener(log),
             LogEcho = Console.Out,
         });
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        engine.Start(0);
+        _ui = new DesktopUi(engine, _options.Click);
+        engine.Start(_options.Scene is { } scene ? Math.Max(0, engine.Scenes.Catalog.IndexOf(scene)) : 0);
 
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !engine.Application.QuitRequested)
         {
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             frames++;
+            _ui.FeedPointer(frames);
             var capture = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
             engine.RunFrame(Raylib.GetFrameTime(), () => Draw(capture));
             if (capture) break;
         }
 
+        _ui.Dispose();
         Raylib.CloseWindow();
         return 0;
     }
@@ -56,6 +62,7 @@ public sealed class DesktopHost
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Background);
         Raylib.DrawFPS(10, 10);
+        _ui?.Draw();
         if (capture) Capture(_options.CapturePath!);
         Raylib.EndDrawing();
     }
