@@ -1,3 +1,5 @@
+using Porcelain.Desktop.Ads;
+using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
 using Porcelain.Scenes;
@@ -12,6 +14,7 @@ public sealed class DesktopHost
     private static readonly Color Background = new(8, 8, 12, 255);
 
     private readonly LaunchOptions _options;
+    private AdOverlay? _adOverlay;
 
     public DesktopHost(LaunchOptions options) => _options = options;
 
@@ -34,6 +37,10 @@ public sealed class DesktopHost
             LinkOpener = log => new SystemLinkOpener(log),
             LogEcho = Console.Out,
         });
+        var ads = AdSdk.Install(engine, new SimulatedAdNetwork(engine));
+        _adOverlay = new AdOverlay(ads);
+        // Sounds pause behind a full-screen advert; wire once the audio device has them:
+        // ads.GameSuspended.Subscribe(audio.PauseAll); ads.GameResumed.Subscribe(audio.ResumeAll);
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         engine.Start(0);
 
@@ -43,7 +50,7 @@ public sealed class DesktopHost
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             frames++;
             var capture = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
-            engine.RunFrame(Raylib.GetFrameTime(), () => Draw(capture));
+            AdHostFrame.Run(engine, Raylib.GetFrameTime(), () => Draw(capture));
             if (capture) break;
         }
 
@@ -56,6 +63,7 @@ public sealed class DesktopHost
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Background);
         Raylib.DrawFPS(10, 10);
+        _adOverlay?.Draw();
         if (capture) Capture(_options.CapturePath!);
         Raylib.EndDrawing();
     }
