@@ -17,8 +17,10 @@ public abstract class AdSdk : IFrameStartSystem
     protected GameEngine Engine { get; }
 
     /// <summary>The engine's SDK; the simulated network when none was installed.</summary>
-    public static AdSdk Of(GameEngine engine) =>
-        engine.Systems.Find<AdSdk>() ?? engine.Systems.GetOrCreate<AdSdk>(() => new SimulatedAdNetwork(engine));
+    public static AdSdk Of(GameEngine engine) => engine.Systems.Find<AdSdk>() ?? CreateDefault(engine);
+
+    // Apart from Of, so that finding the SDK builds no closure.
+    private static AdSdk CreateDefault(GameEngine engine) => engine.Systems.GetOrCreate<AdSdk>(() => new SimulatedAdNetwork(engine));
 
     /// <summary>Makes <paramref name="sdk"/> the engine's SDK; it must come before anything asks for one.</summary>
     public static T Install<T>(GameEngine engine, T sdk) where T : AdSdk

@@ -20,7 +20,7 @@ public sealed class SimulatedAdNetwork : AdSdk
     ];
 
     private readonly List<(double Due, long Order, Action Run)> _timers = [];
-    private readonly Dictionary<string, InterstitialUnit> _interstitials = [];
+    private readonly Dictionary<string, InterstitialSlot> _interstitials = [];
     private readonly List<SimulatedBanner> _banners = [];
     private AdNetworkSettings _settings = new();
     private Random _random = new();
@@ -236,9 +236,9 @@ public sealed class SimulatedAdNetwork : AdSdk
 
     private SimulatedBanner? FindBanner(string adUnitId) => _banners.Find(b => b.AdUnitId == adUnitId);
 
-    private InterstitialUnit Interstitial(string adUnitId)
+    private InterstitialSlot Interstitial(string adUnitId)
     {
-        if (!_interstitials.TryGetValue(adUnitId, out var unit)) _interstitials[adUnitId] = unit = new InterstitialUnit();
+        if (!_interstitials.TryGetValue(adUnitId, out var unit)) _interstitials[adUnitId] = unit = new InterstitialSlot();
         return unit;
     }
 
@@ -259,11 +259,5 @@ public sealed class SimulatedAdNetwork : AdSdk
         var run = _timers[found].Run;
         _timers.RemoveAt(found);
         return run;
-    }
-
-    private sealed class InterstitialUnit
-    {
-        public bool Loading { get; set; }
-        public (AdInfo Info, AdCreative Creative)? Ready { get; set; }
     }
 }
