@@ -1,4 +1,6 @@
+using Porcelain.Desktop.Ads;
 using Porcelain.Desktop.UI;
+using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
 using Porcelain.Scenes;
@@ -15,6 +17,7 @@ public sealed class DesktopHost
 
     private readonly LaunchOptions _options;
     private DesktopUi? _ui;
+    private AdOverlay? _adOverlay;
 
     public DesktopHost(LaunchOptions options) => _options = options;
 
@@ -37,6 +40,10 @@ public sealed class DesktopHost
             LinkOpener = log => new SystemLinkOpener(log),
             LogEcho = Console.Out,
         });
+        var ads = AdSdk.Install(engine, new SimulatedAdNetwork(engine));
+        _adOverlay = new AdOverlay(ads);
+        // Sounds pause behind a full-screen advert; wire once the audio device has them:
+        // ads.GameSuspended.Subscribe(audio.PauseAll); ads.GameResumed.Subscribe(audio.ResumeAll);
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _ui = new DesktopUi(engine, _options.Click);
         engine.Start(_options.Scene is { } scene ? Math.Max(0, engine.Scenes.Catalog.IndexOf(scene)) : 0);
@@ -48,7 +55,7 @@ public sealed class DesktopHost
             frames++;
             _ui.FeedPointer(frames);
             var capture = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
-            engine.RunFrame(Raylib.GetFrameTime(), () => Draw(capture));
+            AdHostFrame.Run(engine, Raylib.GetFrameTime(), () => Draw(capture));
             if (capture) break;
         }
 
@@ -63,6 +70,7 @@ public sealed class DesktopHost
         Raylib.ClearBackground(Background);
         Raylib.DrawFPS(10, 10);
         _ui?.Draw();
+        _adOverlay?.Draw();
         if (capture) Capture(_options.CapturePath!);
         Raylib.EndDrawing();
     }
