@@ -11,6 +11,8 @@ namespace Porcelain.Engine.Physics;
 public sealed class CharacterController : Collider
 {
     private const int MaxSlides = 4;
+    private const float EdgeProbeInset = 0.02f;
+    private const float EdgeProbeHeight = 0.05f;
 
     /// <summary>Capsule radius, scaled by the larger of the object's x and z scale.</summary>
     [field: Stored] public float Radius { get; set; } = 0.5f;
@@ -71,8 +73,10 @@ public sealed class CharacterController : Collider
         var halfLength = MathF.Max(spec.Size.Y * 0.5f - radius, 0);
         var capsule = new Capsule(world, shape, radius, halfLength, MathF.Cos(SlopeLimit * (MathF.PI / 180f)));
 
-        var center = Placement.Position + spec.Center;
-        center += world.Penetration(radius, halfLength, center, shape);
+        var start = Placement.Position + spec.Center;
+        var center = start;
+        // Stand clear by the contact offset first, so that every sweep below starts with a gap.
+        center += world.Penetration(radius + PhysicsWorld.ContactOffset, halfLength, center, shape);
 
         var sideways = new Vector3(displacement.X, 0, displacement.Z);
         var climb = IsGrounded && sideways.LengthSquared() > 0 ? MathF.Max(StepOffset, 0) : 0;
@@ -85,7 +89,9 @@ public sealed class CharacterController : Collider
         var fall = climbed + MathF.Max(-displacement.Y, 0);
         // Look a little further down to keep to the ground on the way down a step, or to find it when resting on it.
         var reach = displacement.Y > 0 ? 0 : (IsGrounded ? MathF.Max(StepOffset, 2 * PhysicsWorld.ContactOffset) : 2 * PhysicsWorld.ContactOffset);
-        var grounded = capsule.Land(ref center, fall, reach);
+        // Only the edge of a step low enough to climb holds the capsule up.
+        var highestEdge = start.Y - radius - halfLength + MathF.Max(StepOffset, 0) + PhysicsWorld.ContactOffset;
+        var grounded = capsule.Land(ref center, fall, reach, highestEdge);
 
         Placement.Position = center - spec.Center;
         shape.Body.PullPose();
@@ -100,7 +106,7 @@ public sealed class CharacterController : Collider
         {
             if (!(distance > 0)) return 0;
             var gone = distance;
-            if (Sweep(center, direction, distance, out var hit, out _)) gone = MathF.Max(hit - PhysicsWorld.ContactOffset, 0);
+            if (Sweep(center, direction, distance, out var hit, out _, out _)) gone = MathF.Max(hit - PhysicsWorld.ContactOffset, 0);
             center += direction * gone;
             return gone;
         }
@@ -118,7 +124,7 @@ public sealed class CharacterController : Collider
                 var distance = motion.Length();
                 if (distance < 1e-6f) break;
                 var direction = motion / distance;
-                if (!Sweep(center, direction, distance, out var hit, out var normal))
+                if (!Sweep(center, direction, distance, out var hit, out var normal, out _))
                 {
                     center += motion;
                     break;
@@ -139,20 +145,21 @@ public sealed class CharacterController : Collider
 
         /// <summary>
         /// Comes down by <paramref name="fall"/>, and further by up to <paramref name="reach"/> if ground lies within it.
-        /// Steep surfaces are slid down. Returns true when the capsule ends on ground.
+        /// Steep surfaces are slid down, unless the slant is the edge of a step no higher than <paramref name="highestEdge"/>.
+        /// Returns true when the capsule ends on ground.
         /// </summary>
-        public bool Land(ref Vector3 center, float fall, float reach)
+        public bool Land(ref Vector3 center, float fall, float reach, float highestEdge)
         {
             var down = -Vector3.UnitY;
             var distance = fall + reach;
             if (!(distance > 0)) return false;
-            if (!Sweep(center, down, distance, out var hit, out var normal))
+            if (!Sweep(center, down, distance, out var hit, out var normal, out var contact))
             {
                 center += down * fall;
                 return false;
             }
             var gone = MathF.Max(hit - PhysicsWorld.ContactOffset, 0);
-            if (normal.Y >= groundCosine)
+            if (normal.Y >= groundCosine || (contact.Y <= highestEdge && StandsOnEdge(center, contact)))
             {
                 center += down * gone;
                 return true;
@@ -163,7 +170,19 @@ public sealed class CharacterController : Collider
             return Slide(ref center, down * (fall - gone), walls: false);
         }
 
-        private bool Sweep(Vector3 center, Vector3 direction, float distance, out float hit, out Vector3 normal) =>
-            world.SweepCapsule(radius, halfLength, center, direction, distance + PhysicsWorld.ContactOffset, self, out hit, out normal);
+        /// <summary>
+        /// A capsule coming down on the edge of a step touches it at a slant; what counts is the surface just past
+        /// the edge, under the capsule.
+        /// </summary>
+        private bool StandsOnEdge(Vector3 center, Vector3 contact)
+        {
+            var outward = new Vector3(contact.X - center.X, 0, contact.Z - center.Z);
+            if (outward.LengthSquared() < 1e-8f) return false;
+            var probe = contact + Vector3.Normalize(outward) * EdgeProbeInset + Vector3.UnitY * EdgeProbeHeight;
+            return world.Raycast(probe, -Vector3.UnitY, 2 * EdgeProbeHeight, out var surface) && surface.Normal.Y >= groundCosine;
+        }
+
+        private bool Sweep(Vector3 center, Vector3 direction, float distance, out float hit, out Vector3 normal, out Vector3 contact) =>
+            world.SweepCapsule(radius, halfLength, center, direction, distance + PhysicsWorld.ContactOffset, self, out hit, out normal, out contact);
     }
 }

@@ -190,16 +190,18 @@ public sealed class PhysicsWorld : IPhysicsSystem
 
     /// <summary>
     /// Sweeps an upright capsule (world centre, radius, half the length of its straight part) along a unit direction
-    /// against solid colliders other than <paramref name="ignored"/>; the normal points back against the motion.
+    /// against solid colliders other than <paramref name="ignored"/>; the normal points back against the motion, and
+    /// the contact is the point touched on the other collider.
     /// </summary>
     internal bool SweepCapsule(float radius, float halfLength, Vector3 center, Vector3 direction, float distance,
-        ColliderShape? ignored, out float hitDistance, out Vector3 normal)
+        ColliderShape? ignored, out float hitDistance, out Vector3 normal, out Vector3 contact)
     {
         _sweepIgnored = ignored;
         var found = _world.DynamicTree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, center.ToJitter(),
-            direction.ToJitter(), distance, _sweepSolids, _sweepAhead, out _, out _, out _, out var hitNormal, out hitDistance);
+            direction.ToJitter(), distance, _sweepSolids, _sweepAhead, out _, out _, out var onOther, out var hitNormal, out hitDistance);
         _sweepIgnored = null;
         normal = hitNormal.ToNumerics();
+        contact = onOther.ToNumerics();
         if (Vector3.Dot(normal, direction) > 0) normal = -normal;
         return found;
     }
