@@ -49,8 +49,10 @@ public sealed class PhysicsWorld : IPhysicsSystem
     }
 
     /// <summary>The physics world of <paramref name="engine"/>, made on first use.</summary>
-    public static PhysicsWorld Of(GameEngine engine) =>
-        engine.Systems.Find<PhysicsWorld>() ?? engine.Systems.GetOrCreate(() => new PhysicsWorld(engine));
+    public static PhysicsWorld Of(GameEngine engine) => engine.Systems.Find<PhysicsWorld>() ?? Create(engine);
+
+    // Apart from Of, whose every call would otherwise pay for the closure.
+    private static PhysicsWorld Create(GameEngine engine) => engine.Systems.GetOrCreate(() => new PhysicsWorld(engine));
 
     /// <summary>
     /// The first solid collider along a world-space ray within <paramref name="maxDistance"/>. Trigger volumes are never
