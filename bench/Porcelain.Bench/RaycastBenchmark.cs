@@ -30,7 +30,7 @@ public class RaycastBenchmark
             _origins[i] = new Vector3(random.NextSingle() * 36 - 18, i % 2 == 0 ? 1.6f : 0.101f, random.NextSingle() * 36 - 18);
             _directions[i] = i % 2 == 0
                 ? Vector3.Normalize(new Vector3(random.NextSingle() - 0.5f, random.NextSingle() * 0.4f - 0.2f, random.NextSingle() - 0.5f))
-                : -Vector3.UnitY;
+                : PhysicsScene.Down;
         }
     }
 

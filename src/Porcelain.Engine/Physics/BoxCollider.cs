@@ -11,5 +11,5 @@ public sealed class BoxCollider : Collider
 
     public override Bounds WorldBounds => Bounds.Around(Center, Size, Placement.LocalToWorld);
 
-    internal override ShapeSpec Spec => new(ShapeKind.Box, Center, Size);
+    internal override ShapeSettings Settings => new(ShapeKind.Box, Center, Size);
 }

@@ -21,7 +21,7 @@ public abstract class Collider : Component
     internal ColliderShape? Shape { get; set; }
 
     /// <summary>The shape settings as they stand now.</summary>
-    internal abstract ShapeSpec Spec { get; }
+    internal abstract ShapeSettings Settings { get; }
 
     protected internal override void OnEnable() => PhysicsWorld.Of(Engine).Add(this);
 

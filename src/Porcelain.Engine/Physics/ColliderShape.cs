@@ -16,12 +16,12 @@ internal sealed class ColliderShape : TransformedShape
     private readonly bool _invertible;
 
     private ColliderShape(RigidBodyShape primitive, JVector translation, JMatrix linear, Collider collider, PhysicsBody body,
-        ShapeSpec spec, Matrix4x4 toBody)
+        ShapeSettings settings, Matrix4x4 toBody)
         : base(primitive, translation, linear)
     {
         Collider = collider;
         Body = body;
-        Spec = spec;
+        Settings = settings;
         ToBody = toBody;
         _invertible = JMatrix.Inverse(linear, out _inverse);
     }
@@ -30,7 +30,7 @@ internal sealed class ColliderShape : TransformedShape
     public PhysicsBody Body { get; }
 
     /// <summary>The settings this shape was built from.</summary>
-    public ShapeSpec Spec { get; }
+    public ShapeSettings Settings { get; }
 
     /// <summary>The collider's local frame in its body's frame (scale included) when the shape was built.</summary>
     public Matrix4x4 ToBody { get; }
@@ -40,28 +40,28 @@ internal sealed class ColliderShape : TransformedShape
 
     public bool IsTrigger => Collider.IsTrigger;
 
-    public static ColliderShape Build(Collider collider, PhysicsBody body, ShapeSpec spec, Matrix4x4 toBody)
+    public static ColliderShape Build(Collider collider, PhysicsBody body, ShapeSettings settings, Matrix4x4 toBody)
     {
-        var translation = Vector3.Transform(spec.Center, toBody).ToJitter();
-        return new ColliderShape(Primitive(spec), translation, toBody.LinearToJitter(), collider, body, spec, toBody);
+        var translation = Vector3.Transform(settings.Center, toBody).ToJitter();
+        return new ColliderShape(Primitive(settings), translation, toBody.LinearToJitter(), collider, body, settings, toBody);
     }
 
-    private static RigidBodyShape Primitive(ShapeSpec spec)
+    private static RigidBodyShape Primitive(ShapeSettings settings)
     {
-        switch (spec.Kind)
+        switch (settings.Kind)
         {
             case ShapeKind.Box:
-                var size = Vector3.Max(Vector3.Abs(spec.Size), new Vector3(MinimumExtent));
+                var size = Vector3.Max(Vector3.Abs(settings.Size), new Vector3(MinimumExtent));
                 return new BoxShape(size.X, size.Y, size.Z);
             case ShapeKind.Sphere:
-                return new SphereShape(Radius(spec));
+                return new SphereShape(Radius(settings));
             default:
-                var radius = Radius(spec);
-                return new CapsuleShape(radius, MathF.Max(spec.Size.Y - 2 * radius, 0));
+                var radius = Radius(settings);
+                return new CapsuleShape(radius, MathF.Max(settings.Size.Y - 2 * radius, 0));
         }
     }
 
-    private static float Radius(ShapeSpec spec) => MathF.Max(MathF.Abs(spec.Size.X), MinimumExtent);
+    private static float Radius(ShapeSettings settings) => MathF.Max(MathF.Abs(settings.Size.X), MinimumExtent);
 
     /// <summary>Casts in the primitive's own frame, so boxes and spheres use their exact ray tests.</summary>
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)

@@ -46,6 +46,15 @@ public sealed class PhysicsWorld : IPhysicsSystem
         _startsOutside = result => result.Normal.LengthSquared() > 0;
         _sweepSolids = proxy => proxy is ColliderShape { IsTrigger: false } shape && shape != _sweepIgnored;
         _sweepAhead = result => result.Lambda > 0;
+        GC.AddMemoryPressure(_world.RawData.TotalBytesAllocated);
+    }
+
+    // The library keeps its bodies and contacts in unmanaged memory; an engine that is dropped (each test makes one)
+    // gives it back here.
+    ~PhysicsWorld()
+    {
+        GC.RemoveMemoryPressure(_world.RawData.TotalBytesAllocated);
+        _world.Dispose();
     }
 
     /// <summary>The physics world of <paramref name="engine"/>, made on first use.</summary>
@@ -94,13 +103,13 @@ public sealed class PhysicsWorld : IPhysicsSystem
     {
         var shape = collider.Shape!;
         var world = collider.Placement.LocalToWorld;
-        var spec = collider.Spec;
+        var settings = collider.Settings;
         var body = shape.Body;
         if (body.Owner is null && body.PlacementMoved) body.PullPose();
-        else if (world == shape.SyncedWorld && spec == shape.Spec) return;
+        else if (world == shape.SyncedWorld && settings == shape.Settings) return;
 
         var toBody = body.ToBody(collider);
-        if (spec != shape.Spec || !NearlyEqual(toBody, shape.ToBody)) Rebuild(collider, spec, toBody);
+        if (settings != shape.Settings || !NearlyEqual(toBody, shape.ToBody)) Rebuild(collider, settings, toBody);
         else shape.SyncedWorld = world;
     }
 
@@ -113,11 +122,11 @@ public sealed class PhysicsWorld : IPhysicsSystem
         return true;
     }
 
-    private void Rebuild(Collider collider, ShapeSpec spec, Matrix4x4 toBody)
+    private void Rebuild(Collider collider, ShapeSettings settings, Matrix4x4 toBody)
     {
         var old = collider.Shape!;
         old.Body.Detach(old);
-        var shape = ColliderShape.Build(collider, old.Body, spec, toBody);
+        var shape = ColliderShape.Build(collider, old.Body, settings, toBody);
         shape.SyncedWorld = collider.Placement.LocalToWorld;
         old.Body.Attach(shape);
         collider.Shape = shape;
@@ -129,7 +138,7 @@ public sealed class PhysicsWorld : IPhysicsSystem
         var body = collider is CharacterController
             ? new PhysicsBody(_world, collider.Placement, owner: null, upright: true)
             : NearestRigidbody(collider)?.Body ?? new PhysicsBody(_world, collider.Placement, owner: null, upright: false);
-        var shape = ColliderShape.Build(collider, body, collider.Spec, body.ToBody(collider));
+        var shape = ColliderShape.Build(collider, body, collider.Settings, body.ToBody(collider));
         shape.SyncedWorld = collider.Placement.LocalToWorld;
         body.Attach(shape);
         collider.Shape = shape;

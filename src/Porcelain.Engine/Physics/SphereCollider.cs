@@ -11,5 +11,5 @@ public sealed class SphereCollider : Collider
 
     public override Bounds WorldBounds => Bounds.Around(Center, new Vector3(Radius * 2), Placement.LocalToWorld);
 
-    internal override ShapeSpec Spec => new(ShapeKind.Sphere, Center, new Vector3(Radius, 0, 0));
+    internal override ShapeSettings Settings => new(ShapeKind.Sphere, Center, new Vector3(Radius, 0, 0));
 }

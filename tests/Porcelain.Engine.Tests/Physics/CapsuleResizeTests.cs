@@ -9,7 +9,7 @@ public sealed class CapsuleResizeTests
     private readonly HeadlessHost _host = PhysicsScene.OneStepPerFrame();
 
     private float TopOf(Vector3 above) =>
-        PhysicsWorld.Of(_host.Engine).Raycast(above, -Vector3.UnitY, 10, out var hit) ? hit.Point.Y : float.NaN;
+        PhysicsWorld.Of(_host.Engine).Raycast(above, PhysicsScene.Down, 10, out var hit) ? hit.Point.Y : float.NaN;
 
     [Fact]
     public void CrouchedCapsuleIsLowerFromTheNextStepAndStandsUpAgain()

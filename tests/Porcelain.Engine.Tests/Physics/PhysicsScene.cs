@@ -7,6 +7,9 @@ namespace Porcelain.Engine.Tests.Physics;
 /// <summary>Small physics scenes for tests and benchmarks: boxes, capsules and bodies placed in world units.</summary>
 public static class PhysicsScene
 {
+    public static readonly Vector3 Up = new(0, 1, 0);
+    public static readonly Vector3 Down = new(0, -1, 0);
+
     /// <summary>A headless host whose every frame is exactly one physics step. Shapes set up after a collider was added take effect at the next step.</summary>
     public static HeadlessHost OneStepPerFrame() => new(frameTime: 0.02f);
 

@@ -21,7 +21,7 @@ public sealed class RayQueryTests
         _host.RunFrame();
         var origin = new Vector3(1, footHeight + 0.001f, 2);
 
-        Assert.Equal(grounded, World.Raycast(origin, -Vector3.UnitY, 0.3f, out var hit));
+        Assert.Equal(grounded, World.Raycast(origin, PhysicsScene.Down, 0.3f, out var hit));
         if (grounded)
         {
             Assert.Equal("floor", hit.Collider.SceneObject.Name);
@@ -39,9 +39,9 @@ public sealed class RayQueryTests
         PhysicsScene.Body(body, kinematic: true);
         _host.RunFrame();
 
-        Assert.True(World.Raycast(body.Placement.Position + new Vector3(0, 0.001f, 0), -Vector3.UnitY, 0.3f, out var hit));
+        Assert.True(World.Raycast(body.Placement.Position + new Vector3(0, 0.001f, 0), PhysicsScene.Down, 0.3f, out var hit));
         Assert.Equal("floor", hit.Collider.SceneObject.Name);
-        Assert.False(World.Raycast(body.Placement.Position + new Vector3(0, 1f, 0), Vector3.UnitY, 0.5f, out _));
+        Assert.False(World.Raycast(body.Placement.Position + new Vector3(0, 1f, 0), PhysicsScene.Up, 0.5f, out _));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class RayQueryTests
     {
         var box = PhysicsScene.Box(Engine, "crate", new Vector3(0, 0, 10), Vector3.One);
         box.Placement.LocalScale = new Vector3(1, 1, 4);
-        box.Placement.Rotation = Placement.AxisAngle(Vector3.UnitY, 90);
+        box.Placement.Rotation = Placement.AxisAngle(PhysicsScene.Up, 90);
         _host.RunFrame();
 
         // Turned a quarter about y, the long local z axis lies along world x.

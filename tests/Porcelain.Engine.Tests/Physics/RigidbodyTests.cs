@@ -55,7 +55,7 @@ public sealed class RigidbodyTests
     {
         var parent = Engine.CreateObject("room");
         parent.Placement.Position = new Vector3(5, 0, 0);
-        parent.Placement.Rotation = Placement.AxisAngle(Vector3.UnitY, 90);
+        parent.Placement.Rotation = Placement.AxisAngle(PhysicsScene.Up, 90);
         var body = Ball(Vector3.Zero, gravity: false);
         body.SceneObject.SetParent(parent, keepWorldPlacement: false);
         _host.RunFrame();
