@@ -20,6 +20,18 @@ public abstract class Collider : Component
     /// <summary>The shape in the physics world, while the collider is in it.</summary>
     internal ColliderShape? Shape { get; set; }
 
+    /// <summary>True once removal of this collider, its object or an object above was asked for.</summary>
+    internal bool IsLeaving
+    {
+        get
+        {
+            if (IsRemoved) return true;
+            for (var o = SceneObject; o is not null; o = o.Parent)
+                if (o.IsRemoved) return true;
+            return false;
+        }
+    }
+
     /// <summary>The shape settings as they stand now.</summary>
     internal abstract ShapeSettings Settings { get; }
 

@@ -184,7 +184,7 @@ public sealed class PhysicsWorld : IPhysicsSystem
         rigidbody.Velocity = velocity;
         // Colliders that stay in the world become static, or join a rigid body further up.
         foreach (var collider in colliders)
-            if (collider.IsActiveAndEnabled && !collider.IsRemoved) Add(collider);
+            if (collider.IsActiveAndEnabled && !collider.IsLeaving) Add(collider);
     }
 
     /// <summary>The nearest rigid body in the world on the collider's object or above it.</summary>

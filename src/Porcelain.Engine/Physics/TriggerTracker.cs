@@ -37,7 +37,7 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
         for (var i = 0; i < colliders.Count; i++)
         {
             var trigger = colliders[i];
-            if (!trigger.IsTrigger || trigger.Shape is not { } triggerShape || IsLeaving(trigger)) continue;
+            if (!trigger.IsTrigger || trigger.Shape is not { } triggerShape || trigger.IsLeaving) continue;
             _candidates.Clear();
             var sink = new ProxySink(_candidates);
             var box = triggerShape.WorldBoundingBox;
@@ -54,7 +54,7 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
     {
         if (other.IsTrigger || other.Body == trigger.Body) return false;
         if (trigger.Body.IsStatic && other.Body.IsStatic) return false;
-        if (IsLeaving(other.Collider)) return false;
+        if (other.Collider.IsLeaving) return false;
         var a = trigger.WorldBoundingBox;
         var b = other.WorldBoundingBox;
         if (Jitter2.LinearMath.JBoundingBox.Disjoint(a, b)) return false;
@@ -89,7 +89,7 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
             {
                 overlap.Dropped = true;
                 // A side whose object is on its way out says nothing more.
-                if (!IsLeaving(overlap.Trigger) && !IsLeaving(overlap.Other)) Send(ref overlap, TriggerPhase.Leave);
+                if (!overlap.Trigger.IsLeaving && !overlap.Other.IsLeaving) Send(ref overlap, TriggerPhase.Leave);
                 continue;
             }
             if (!overlap.Entered)
@@ -110,14 +110,5 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
         engine.Runner.SendTrigger(overlap.Trigger.SceneObject, phase, overlap.Other);
         if (overlap.Dropped && !leaving) return;
         engine.Runner.SendTrigger(overlap.Other.SceneObject, phase, overlap.Trigger);
-    }
-
-    /// <summary>True once removal of the collider or of an object above it was asked for.</summary>
-    private static bool IsLeaving(Collider collider)
-    {
-        if (collider.IsRemoved) return true;
-        for (var o = collider.SceneObject; o is not null; o = o.Parent)
-            if (o.IsRemoved) return true;
-        return false;
     }
 }

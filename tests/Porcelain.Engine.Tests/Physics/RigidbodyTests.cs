@@ -51,6 +51,21 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void BodyRestingLongEnoughToSleepStillJumpsAtTheNextStep()
+    {
+        PhysicsScene.Floor(Engine);
+        var body = Ball(new Vector3(0, 0.5f, 0));
+        _host.RunSeconds(5);
+
+        body.AddForce(new Vector3(0, 200, 0));
+        _host.RunFrame();
+
+        Assert.True(body.Velocity.Y > 3.5f, $"velocity {body.Velocity.Y}");
+        _host.RunSeconds(0.2f);
+        Assert.True(body.Placement.Position.Y > 0.9f, $"height {body.Placement.Position.Y}");
+    }
+
+    [Fact]
     public void VelocityWrittenMovesTheBodyAndChildPlacementFollowsInWorldSpace()
     {
         var parent = Engine.CreateObject("room");
