@@ -145,7 +145,8 @@ public sealed class Waveform
 
     /// <summary>
     /// Makes the end run into the start without a seam: the last <paramref name="fadeSeconds"/> are faded into the
-    /// first ones and cut off, so the sound can repeat for ever.
+    /// first ones and cut off, so the sound can repeat for ever. The fade is linear, so tones that repeat exactly
+    /// keep their level through it.
     /// </summary>
     public Waveform LoopSeamlessly(float fadeSeconds)
     {
@@ -155,7 +156,7 @@ public sealed class Waveform
         for (var i = 0; i < fade; i++)
         {
             var t = (float)i / fade;
-            looped[i] = Samples[i] * MathF.Sqrt(t) + Samples[kept + i] * MathF.Sqrt(1 - t);
+            looped[i] = Samples[i] * t + Samples[kept + i] * (1 - t);
         }
         Samples = looped;
         return this;
