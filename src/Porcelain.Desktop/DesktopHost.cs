@@ -1,3 +1,5 @@
+using Porcelain.Desktop.Audio;
+using Porcelain.Desktop.Input;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
 using Porcelain.Scenes;
@@ -12,6 +14,7 @@ public sealed class DesktopHost
     private static readonly Color Background = new(8, 8, 12, 255);
 
     private readonly LaunchOptions _options;
+    private readonly DesktopInput _input = new();
 
     public DesktopHost(LaunchOptions options) => _options = options;
 
@@ -33,6 +36,9 @@ public sealed class DesktopHost
             Preferences = PreferenceStore.ForUser,
             LinkOpener = log => new SystemLinkOpener(log),
             LogEcho = Console.Out,
+            InputSources = _input.Sources,
+            Keyboard = _input.Keyboard,
+            AudioDevice = RaylibAudioDevice.OpenOrSilent,
         });
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         engine.Start(0);
@@ -44,9 +50,11 @@ public sealed class DesktopHost
             frames++;
             var capture = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
             engine.RunFrame(Raylib.GetFrameTime(), () => Draw(capture));
+            _input.ApplyCursor(engine.Input);
             if (capture) break;
         }
 
+        engine.Audio.Device.Dispose();
         Raylib.CloseWindow();
         return 0;
     }
@@ -56,6 +64,7 @@ public sealed class DesktopHost
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Background);
         Raylib.DrawFPS(10, 10);
+        _input.DrawOnScreenControls();
         if (capture) Capture(_options.CapturePath!);
         Raylib.EndDrawing();
     }
