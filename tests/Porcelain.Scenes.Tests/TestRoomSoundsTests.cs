@@ -1,5 +1,6 @@
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
+using Porcelain.Engine.Tests.Audio;
 using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Scenes.Tests;
@@ -10,7 +11,7 @@ public sealed class TestRoomSoundsTests
     [Fact]
     public void The_drone_loops_from_its_place_and_the_click_plays_only_when_asked()
     {
-        var device = new CountingAudioDevice();
+        var device = new RecordingAudioDevice();
         var engine = new GameEngine(new EngineSetup
         {
             Catalog = new SceneCatalog(new SceneDefinition(TestRoomScene.Name, TestRoomSounds.Build)),

@@ -34,7 +34,7 @@ public sealed class AudioWorld
     public AudioListener Listener(Vector3 position = default, float yawDegrees = 0f)
     {
         var o = Engine.CreateObject("camera");
-        o.Placement.SetPositionAndRotation(position, Placement.AxisAngle(Vector3.UnitY, yawDegrees));
+        o.Placement.SetPositionAndRotation(position, Placement.AxisAngle(new Vector3(0, 1, 0), yawDegrees));
         return o.AddComponent<AudioListener>();
     }
 
