@@ -1,4 +1,6 @@
 using Porcelain.Desktop.Ads;
+using Porcelain.Desktop.Audio;
+using Porcelain.Desktop.Input;
 using Porcelain.Desktop.UI;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
@@ -16,6 +18,7 @@ public sealed class DesktopHost
     private static readonly Color Background = new(8, 8, 12, 255);
 
     private readonly LaunchOptions _options;
+    private readonly DesktopInput _input = new();
     private DesktopUi? _ui;
     private AdOverlay? _adOverlay;
 
@@ -39,11 +42,15 @@ public sealed class DesktopHost
             Preferences = PreferenceStore.ForUser,
             LinkOpener = log => new SystemLinkOpener(log),
             LogEcho = Console.Out,
+            InputSources = _input.Sources,
+            Keyboard = _input.Keyboard,
+            AudioDevice = RaylibAudioDevice.OpenOrSilent,
         });
         var ads = AdSdk.Install(engine, new SimulatedAdNetwork(engine));
         _adOverlay = new AdOverlay(ads);
-        // Sounds pause behind a full-screen advert; wire once the audio device has them:
-        // ads.GameSuspended.Subscribe(audio.PauseAll); ads.GameResumed.Subscribe(audio.ResumeAll);
+        // A full-screen advert suspends the game, its sounds included.
+        ads.GameSuspended.Subscribe(engine.Audio.PauseAll);
+        ads.GameResumed.Subscribe(engine.Audio.ResumeAll);
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _ui = new DesktopUi(engine, _options.Click);
         engine.Start(_options.Scene is { } scene ? Math.Max(0, engine.Scenes.Catalog.IndexOf(scene)) : 0);
@@ -56,10 +63,12 @@ public sealed class DesktopHost
             _ui.FeedPointer(frames);
             var capture = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
             AdHostFrame.Run(engine, Raylib.GetFrameTime(), () => Draw(capture));
+            _input.ApplyCursor(engine.Input);
             if (capture) break;
         }
 
         _ui.Dispose();
+        engine.Audio.Device.Dispose();
         Raylib.CloseWindow();
         return 0;
     }
@@ -70,6 +79,7 @@ public sealed class DesktopHost
         Raylib.ClearBackground(Background);
         Raylib.DrawFPS(10, 10);
         _ui?.Draw();
+        _input.DrawOnScreenControls();
         _adOverlay?.Draw();
         if (capture) Capture(_options.CapturePath!);
         Raylib.EndDrawing();

@@ -23,7 +23,8 @@ public static class TestRoomWidgets
     /// <summary>Logged when the button is clicked; its sound is wired by the room's sounds.</summary>
     public const string PlaySoundClickedLog = "Play sound clicked";
 
-    public static void Build(GameEngine engine)
+    /// <summary>Builds the widgets; returns the "Play sound" button for the room's sounds to answer.</summary>
+    public static Button Build(GameEngine engine)
     {
         var canvasObject = engine.CreateObject("TestRoomCanvas");
         canvasObject.AddComponent<Canvas>();
@@ -47,11 +48,13 @@ public static class TestRoomWidgets
         Label(toggleObject, "MusicLabel", "Music", new(56, 0), 26, width: 200);
 
         var buttonObject = Placed(panel, PlaySoundButtonName, Anchor.TopLeft, new(24, 450), new(260, 60));
-        buttonObject.AddComponent<Button>().Clicked.Subscribe(() => engine.Log.Info(PlaySoundClickedLog));
+        var playSound = buttonObject.AddComponent<Button>();
+        playSound.Clicked.Subscribe(() => engine.Log.Info(PlaySoundClickedLog));
         var label = Placed(buttonObject, "PlaySoundLabel", Anchor.Stretch, Vector2.Zero, Vector2.Zero).AddComponent<Text>();
         label.Value = PlaySoundLabel;
         label.FontSize = 28;
         label.Alignment = TextAlignment.Center;
+        return playSound;
     }
 
     private static string Readout(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
