@@ -14,7 +14,7 @@ public sealed class TestRoomSoundsTests
         var device = new RecordingAudioDevice();
         var engine = new GameEngine(new EngineSetup
         {
-            Catalog = new SceneCatalog(new SceneDefinition(TestRoomScene.Name, TestRoomSounds.Build)),
+            Catalog = new SceneCatalog(new SceneDefinition(TestRoomScene.Name, e => TestRoomSounds.Build(e))),
             AudioDevice = _ => device,
         });
         engine.Start(0);
