@@ -14,6 +14,7 @@ public sealed class AnimationController : Component
     [Stored] private AnimationGraph? _graph;
 
     private AnimationSystem _system = null!;
+    private AnimationGraph? _builtFor;
     private bool[] _values = [];
     private StateBehaviour[][] _behaviours = [];
     private Placement?[] _targets = [];
@@ -35,7 +36,7 @@ public sealed class AnimationController : Component
         set
         {
             _graph = value;
-            if (Created) Build();
+            Build();
         }
     }
 
@@ -58,6 +59,7 @@ public sealed class AnimationController : Component
     /// </summary>
     public void Play(string stateName, int layer = 0, float normalizedTime = 0f)
     {
+        EnsureBuilt();
         if (_graph is null || !IsLayer(layer)) return;
         var index = _graph.StateIndex(stateName);
         if (index < 0)
@@ -76,6 +78,7 @@ public sealed class AnimationController : Component
     /// <summary>The current state of layer <paramref name="layer"/> (only 0 exists).</summary>
     public AnimationStateInfo GetCurrentStateInfo(int layer)
     {
+        EnsureBuilt();
         if (_state is null || !IsLayer(layer)) return new AnimationStateInfo("", 0, 0, false);
         return new AnimationStateInfo(_state.Name, _time / _state.Length, _state.Length, _state.Loop);
     }
@@ -95,7 +98,7 @@ public sealed class AnimationController : Component
     protected internal override void OnCreate()
     {
         _system = AnimationSystem.Of(Engine);
-        Build();
+        EnsureBuilt();
     }
 
     protected internal override void OnEnable() => _system.Add(this);
@@ -105,6 +108,7 @@ public sealed class AnimationController : Component
     /// <summary>One animation step: pending exit and entry, time, transitions, the state's update, then the pose.</summary>
     internal void Advance(float deltaTime)
     {
+        EnsureBuilt();
         if (_state is null) return;
         if (_pendingExit is { } left)
         {
@@ -132,8 +136,15 @@ public sealed class AnimationController : Component
         ApplyPose();
     }
 
+    // A copy, or a builder that set the graph as scene data, gets its own parameters and behaviours here.
+    private void EnsureBuilt()
+    {
+        if (_builtFor != _graph) Build();
+    }
+
     private void Build()
     {
+        _builtFor = _graph;
         _state = _blendFrom = _pendingExit = null;
         _entered = false;
         _time = 0;
@@ -259,6 +270,7 @@ public sealed class AnimationController : Component
 
     private int Parameter(string name)
     {
+        EnsureBuilt();
         if (_graph is null)
         {
             if (FirstWarning("")) Log.Warning($"The animation controller on '{SceneObject.Name}' has no graph");

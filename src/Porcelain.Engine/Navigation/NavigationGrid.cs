@@ -11,8 +11,9 @@ internal sealed class NavigationGrid
 {
     public const int NoRegion = -1;
 
-    private static readonly int[] DirX = [1, -1, 0, 0, 1, 1, -1, -1];
-    private static readonly int[] DirZ = [0, 0, 1, -1, 1, -1, 1, -1];
+    /// <summary>Cell steps of the eight directions: the four straight ones first, then the diagonals.</summary>
+    public static readonly int[] DirX = [1, -1, 0, 0, 1, 1, -1, -1];
+    public static readonly int[] DirZ = [0, 0, 1, -1, 1, -1, 1, -1];
 
     private readonly float _stepHeight;
     private readonly int[] _queue;
@@ -83,18 +84,19 @@ internal sealed class NavigationGrid
         !float.IsNaN(Floor[to]) && MathF.Abs(Floor[to] - Floor[from]) <= _stepHeight;
 
     /// <summary>The neighbour of <paramref name="cell"/> in direction <paramref name="direction"/> an agent can step to, or -1.</summary>
-    public int Neighbour(int cell, int direction)
+    public int Neighbour(int cell, int direction) => Neighbour(cell, X(cell), Z(cell), direction);
+
+    /// <summary>As <see cref="Neighbour(int, int)"/>, for a cell whose coordinates the caller already has.</summary>
+    public int Neighbour(int cell, int x, int z, int direction)
     {
-        var x = X(cell) + DirX[direction];
-        var z = Z(cell) + DirZ[direction];
-        if (x < 0 || z < 0 || x >= Width || z >= Depth) return -1;
-        var next = z * Width + x;
+        var nx = x + DirX[direction];
+        var nz = z + DirZ[direction];
+        if (nx < 0 || nz < 0 || nx >= Width || nz >= Depth) return -1;
+        var next = nz * Width + nx;
         if (!Connected(cell, next)) return -1;
         if (direction < 4) return next;
         // No cutting corners: both cells beside a diagonal step must be walkable too.
-        var side1 = Z(cell) * Width + x;
-        var side2 = z * Width + X(cell);
-        return Connected(cell, side1) && Connected(cell, side2) ? next : -1;
+        return Connected(cell, z * Width + nx) && Connected(cell, nz * Width + x) ? next : -1;
     }
 
     public static bool IsDiagonal(int direction) => direction >= 4;
@@ -203,9 +205,10 @@ internal sealed class NavigationGrid
             while (head < tail)
             {
                 var cell = _queue[head++];
+                int x = X(cell), z = Z(cell);
                 for (var d = 0; d < NeighbourCount; d++)
                 {
-                    var n = Neighbour(cell, d);
+                    var n = Neighbour(cell, x, z, d);
                     if (n < 0 || Region[n] != NoRegion) continue;
                     Region[n] = next;
                     _queue[tail++] = n;

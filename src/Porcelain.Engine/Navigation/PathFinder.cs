@@ -1,15 +1,16 @@
 namespace Porcelain.Engine.Navigation;
 
 /// <summary>
-/// A* over the grid's cells with 8 neighbours and the octile distance as the estimate. Its buffers are kept between
+/// A* over the grid's cells with 8 neighbours and the octile distance, slightly weighted, as the estimate. Its buffers are kept between
 /// searches, and a search number marks which entries are current, so a search allocates nothing.
 /// </summary>
 internal sealed class PathFinder
 {
     private const float Diagonal = 1.41421356f;
 
-    // A hair over the true estimate: ties break towards the goal, which visits far fewer cells on open floors.
-    private const float EstimateWeight = 1.001f;
+    // Leaning on the estimate a little breaks the many ties of a grid towards the goal: a cross-house search visits
+    // half the cells, for a cell path at most 5% longer than the shortest, and straightening takes most of that away.
+    private const float EstimateWeight = 1.05f;
 
     private float[] _cost = [];
     private float[] _score = [];
@@ -32,7 +33,8 @@ internal sealed class PathFinder
         Prepare(grid.CellCount);
         _search++;
         _heapCount = 0;
-        Open(start, 0, Estimate(grid, start, goal), -1);
+        int goalX = grid.X(goal), goalZ = grid.Z(goal);
+        Open(start, 0, Estimate(grid.X(start) - goalX, grid.Z(start) - goalZ), -1);
         while (_heapCount > 0)
         {
             var cell = Pop();
@@ -42,13 +44,14 @@ internal sealed class PathFinder
                 return true;
             }
             _closed[cell] = _search;
+            int x = grid.X(cell), z = grid.Z(cell);
             for (var d = 0; d < NavigationGrid.NeighbourCount; d++)
             {
-                var next = grid.Neighbour(cell, d);
+                var next = grid.Neighbour(cell, x, z, d);
                 if (next < 0 || _closed[next] == _search) continue;
                 var cost = _cost[cell] + (NavigationGrid.IsDiagonal(d) ? Diagonal : 1f);
                 if (_seen[next] == _search && cost >= _cost[next]) continue;
-                Open(next, cost, cost + Estimate(grid, next, goal), cell);
+                Open(next, cost, cost + Estimate(x + NavigationGrid.DirX[d] - goalX, z + NavigationGrid.DirZ[d] - goalZ), cell);
             }
         }
         _cellsStart = _cells.Length;
@@ -69,10 +72,11 @@ internal sealed class PathFinder
         _search = 0;
     }
 
-    private static float Estimate(NavigationGrid grid, int from, int to)
+    // The octile distance over a cell offset: straight steps plus diagonal ones, without walls.
+    private static float Estimate(int offsetX, int offsetZ)
     {
-        var dx = Math.Abs(grid.X(from) - grid.X(to));
-        var dz = Math.Abs(grid.Z(from) - grid.Z(to));
+        var dx = Math.Abs(offsetX);
+        var dz = Math.Abs(offsetZ);
         return EstimateWeight * (Math.Max(dx, dz) + (Diagonal - 1) * Math.Min(dx, dz));
     }
 

@@ -153,6 +153,27 @@ public sealed class StateMachineTests
     }
 
     [Fact]
+    public void Parameter_set_while_the_scene_is_built_is_kept()
+    {
+        var graph = new AnimationGraph();
+        var idle = graph.AddState("Idle");
+        graph.AddTransition(idle, graph.AddState("Chase")).When("isChasing");
+        AnimationController controller = null!;
+        var host = new HeadlessHost(new SceneCatalog(new SceneDefinition("house", engine =>
+        {
+            controller = engine.CreateObject("monster").AddComponent<AnimationController>();
+            controller.Graph = graph;
+            controller.SetBool("isChasing", true);
+        })));
+        host.Engine.Start(0);
+        host.RunFrames(2);
+
+        Assert.Empty(host.Engine.Log.Entries);
+        Assert.True(controller.GetBool("isChasing"));
+        Assert.Equal("Chase", State(controller));
+    }
+
+    [Fact]
     public void Behaviour_fault_is_logged_and_the_other_behaviours_still_run()
     {
         var graph = new AnimationGraph();
