@@ -5,8 +5,9 @@ using Porcelain.Engine.Physics;
 namespace Porcelain.Engine.Navigation;
 
 /// <summary>
-/// The navigation layer: bakes the walkable grid from the scene's static, solid colliders when a scene loads, keeps it
-/// up to date where such a collider moves (a door on its hinge), and finds paths over it.
+/// The navigation layer: bakes the walkable grid from the scene's static, solid box, sphere and capsule colliders when a
+/// scene loads, keeps it up to date where such a collider moves, turns off or on (a door on its hinge), and finds paths
+/// over it. Colliders added after the load count from the next <see cref="Bake"/>.
 /// </summary>
 public sealed class NavigationSystem : IEngineSystem
 {
@@ -150,10 +151,11 @@ public sealed class NavigationSystem : IEngineSystem
         };
     }
 
+    // Only the plain shapes: other collider kinds (a character controller) move by themselves though they carry no body.
     private void CollectStaticColliders(SceneObject sceneObject)
     {
         foreach (var component in sceneObject.Components)
-            if (component is Collider collider && !collider.IsRemoved && collider.AttachedRigidbody is null)
+            if (component is BoxCollider or SphereCollider or CapsuleCollider && component is Collider { IsRemoved: false, AttachedRigidbody: null } collider)
                 _colliders.Add(collider);
         foreach (var child in sceneObject.Children) CollectStaticColliders(child);
     }
