@@ -1,6 +1,12 @@
+using Porcelain.Desktop.Ads;
+using Porcelain.Desktop.Audio;
+using Porcelain.Desktop.Input;
+using Porcelain.Desktop.UI;
+using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
 using Porcelain.Scenes;
+using Porcelain.Scenes.TestRoom;
 using Raylib_cs;
 
 namespace Porcelain.Desktop;
@@ -12,6 +18,9 @@ public sealed class DesktopHost
     private static readonly Color Background = new(8, 8, 12, 255);
 
     private readonly LaunchOptions _options;
+    private readonly DesktopInput _input = new();
+    private DesktopUi? _ui;
+    private AdOverlay? _adOverlay;
 
     public DesktopHost(LaunchOptions options) => _options = options;
 
@@ -29,24 +38,37 @@ public sealed class DesktopHost
 
         var engine = new GameEngine(new EngineSetup
         {
-            Catalog = GameScenes.Catalog(),
+            Catalog = new SceneCatalog([.. GameScenes.Catalog().Scenes, new SceneDefinition(TestRoomScene.Name, TestRoomScene.Build)]),
             Preferences = PreferenceStore.ForUser,
             LinkOpener = log => new SystemLinkOpener(log),
             LogEcho = Console.Out,
+            InputSources = _input.Sources,
+            Keyboard = _input.Keyboard,
+            AudioDevice = RaylibAudioDevice.OpenOrSilent,
         });
+        var ads = AdSdk.Install(engine, new SimulatedAdNetwork(engine));
+        _adOverlay = new AdOverlay(ads);
+        // A full-screen advert suspends the game, its sounds included.
+        ads.GameSuspended.Subscribe(engine.Audio.PauseAll);
+        ads.GameResumed.Subscribe(engine.Audio.ResumeAll);
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        engine.Start(0);
+        _ui = new DesktopUi(engine, _options.Click);
+        engine.Start(_options.Scene is { } scene ? Math.Max(0, engine.Scenes.Catalog.IndexOf(scene)) : 0);
 
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !engine.Application.QuitRequested)
         {
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             frames++;
+            _ui.FeedPointer(frames);
             var capture = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
-            engine.RunFrame(Raylib.GetFrameTime(), () => Draw(capture));
+            AdHostFrame.Run(engine, Raylib.GetFrameTime(), () => Draw(capture));
+            _input.ApplyCursor(engine.Input);
             if (capture) break;
         }
 
+        _ui.Dispose();
+        engine.Audio.Device.Dispose();
         Raylib.CloseWindow();
         return 0;
     }
@@ -56,6 +78,9 @@ public sealed class DesktopHost
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Background);
         Raylib.DrawFPS(10, 10);
+        _ui?.Draw();
+        _input.DrawOnScreenControls();
+        _adOverlay?.Draw();
         if (capture) Capture(_options.CapturePath!);
         Raylib.EndDrawing();
     }

@@ -1,15 +1,19 @@
+using Porcelain.Desktop.UI;
+
 namespace Porcelain.Desktop;
 
 /// <summary>
-/// Options for automated runs of the window (the window tests): capture a frame to a PNG file after some frames,
-/// then quit. A player starts the game with none.
+/// Options for automated runs of the window (the window tests): start in a named scene, click at a window position in a
+/// given frame, capture a frame to a PNG file after some frames, then quit. A player starts the game with none.
 /// </summary>
-public sealed record LaunchOptions(string? CapturePath, int CaptureAfterFrames)
+public sealed record LaunchOptions(string? CapturePath, int CaptureAfterFrames, string? Scene = null, ScriptedClick? Click = null)
 {
     public static LaunchOptions Parse(string[] args)
     {
         string? capturePath = null;
         var captureAfter = 30;
+        string? scene = null;
+        ScriptedClick? click = null;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -21,11 +25,18 @@ public sealed record LaunchOptions(string? CapturePath, int CaptureAfterFrames)
                     captureAfter = Math.Max(1, frames);
                     i++;
                     break;
+                case "--scene" when i + 1 < args.Length:
+                    scene = args[++i];
+                    break;
+                case "--click" when i + 1 < args.Length && ScriptedClick.TryParse(args[i + 1], out var scripted):
+                    click = scripted;
+                    i++;
+                    break;
                 default:
                     Console.Error.WriteLine($"Unknown option {args[i]}");
                     break;
             }
         }
-        return new LaunchOptions(capturePath, captureAfter);
+        return new LaunchOptions(capturePath, captureAfter, scene, click);
     }
 }

@@ -50,14 +50,14 @@ public abstract class Component
     /// <summary>True while the component is enabled and its object is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _enabled && SceneObject.ActiveInHierarchy;
 
-    internal bool Created { get; set; }
-    internal bool Started { get; set; }
+    internal bool CreateCalled { get; set; }
+    internal bool FirstFrameCalled { get; set; }
     internal bool EnableCalled { get; set; }
     internal bool RemovalPending { get; set; }
-    internal bool Removed { get; set; }
+    internal bool RemovalDone { get; set; }
 
     /// <summary>True once removal was asked for; the component is still found until the end of the frame.</summary>
-    public bool IsRemoved => RemovalPending || Removed;
+    public bool IsRemoved => RemovalPending || RemovalDone;
 
     protected internal virtual void OnCreate() { }
     protected internal virtual void OnEnable() { }

@@ -42,8 +42,8 @@ internal sealed class ComponentRunner(GameEngine engine)
 
     private void Create(Component component)
     {
-        if (component.Created || component.IsRemoved) return;
-        component.Created = true;
+        if (component.CreateCalled || component.IsRemoved) return;
+        component.CreateCalled = true;
         try { component.OnCreate(); }
         catch (Exception e) { ReportSetupError(component, nameof(Component.OnCreate), e); }
         if (ComponentStepTable.Of(component.GetType()) != ComponentSteps.None)
@@ -53,7 +53,7 @@ internal sealed class ComponentRunner(GameEngine engine)
     /// <summary>Calls the enable or disable step when the component's active-and-enabled state has changed.</summary>
     public void EnabledChanged(Component component)
     {
-        if (!component.Created || component.Removed) return;
+        if (!component.CreateCalled || component.RemovalDone) return;
         var wanted = component.IsActiveAndEnabled;
         if (wanted == component.EnableCalled) return;
         component.EnableCalled = wanted;
@@ -74,10 +74,10 @@ internal sealed class ComponentRunner(GameEngine engine)
         for (var i = 0; i < count; i++)
         {
             var component = _waitingForFirstFrame[i];
-            if (component.Removed) continue;
+            if (component.RemovalDone) continue;
             if (!component.IsActiveAndEnabled) { _waitingForFirstFrame[kept++] = component; continue; }
 
-            component.Started = true;
+            component.FirstFrameCalled = true;
             try { component.OnFirstFrame(); }
             catch (Exception e) { ReportSetupError(component, nameof(Component.OnFirstFrame), e); }
 
@@ -91,39 +91,30 @@ internal sealed class ComponentRunner(GameEngine engine)
         _waitingForFirstFrame.RemoveRange(kept, _waitingForFirstFrame.Count - kept);
     }
 
-    public void RunPhysicsSteps()
-    {
-        var count = _physics.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var component = _physics[i];
-            if (!component.IsActiveAndEnabled || component.Removed) continue;
-            try { component.OnPhysicsStep(); }
-            catch (Exception e) { ReportSetupError(component, nameof(Component.OnPhysicsStep), e); }
-        }
-    }
+    public void RunPhysicsSteps() => Run(_physics, ComponentSteps.PhysicsStep);
 
-    public void RunFrames()
-    {
-        var count = _frame.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var component = _frame[i];
-            if (!component.IsActiveAndEnabled || component.Removed) continue;
-            try { component.OnFrame(); }
-            catch (Exception e) { ReportSetupError(component, nameof(Component.OnFrame), e); }
-        }
-    }
+    public void RunFrames() => Run(_frame, ComponentSteps.Frame);
 
-    public void RunLateFrames()
+    public void RunLateFrames() => Run(_late, ComponentSteps.LateFrame);
+
+    // Components added meanwhile wait for their first frame, so the count taken at the start covers the pass.
+    private void Run(List<Component> components, ComponentSteps step)
     {
-        var count = _late.Count;
+        var count = components.Count;
         for (var i = 0; i < count; i++)
         {
-            var component = _late[i];
-            if (!component.IsActiveAndEnabled || component.Removed) continue;
-            try { component.OnLateFrame(); }
-            catch (Exception e) { ReportSetupError(component, nameof(Component.OnLateFrame), e); }
+            var component = components[i];
+            if (!component.IsActiveAndEnabled || component.RemovalDone) continue;
+            try
+            {
+                switch (step)
+                {
+                    case ComponentSteps.Frame: component.OnFrame(); break;
+                    case ComponentSteps.LateFrame: component.OnLateFrame(); break;
+                    case ComponentSteps.PhysicsStep: component.OnPhysicsStep(); break;
+                }
+            }
+            catch (Exception e) { ReportSetupError(component, $"On{step}", e); }
         }
     }
 
@@ -134,7 +125,7 @@ internal sealed class ComponentRunner(GameEngine engine)
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (!component.Created || !component.IsActiveAndEnabled || component.Removed) continue;
+            if (!component.CreateCalled || !component.IsActiveAndEnabled || component.RemovalDone) continue;
             var steps = ComponentStepTable.Of(component.GetType());
             try
             {
@@ -177,14 +168,14 @@ internal sealed class ComponentRunner(GameEngine engine)
     /// <summary>Removes an object and its whole tree at once (scene unloading, or the end of the frame).</summary>
     public void RemoveNow(SceneObject sceneObject)
     {
-        if (sceneObject.Removed) return;
+        if (sceneObject.RemovalDone) return;
         sceneObject.RemovalPending = true;
         // Children first, so each removal step still sees its parent in place.
         var children = sceneObject.Children;
         for (var i = children.Count - 1; i >= 0; i--) RemoveNow(children[i]);
         var components = sceneObject.Components;
         for (var i = 0; i < components.Count; i++) Finish(components[i]);
-        sceneObject.Removed = true;
+        sceneObject.RemovalDone = true;
         sceneObject.RemovalPending = false;
         sceneObject.DetachFromParent();
         engine.Objects.Forget(sceneObject);
@@ -192,7 +183,7 @@ internal sealed class ComponentRunner(GameEngine engine)
 
     private void Finish(Component component)
     {
-        if (component.Removed) return;
+        if (component.RemovalDone) return;
         component.RemovalPending = true;
         if (component.EnableCalled)
         {
@@ -200,12 +191,12 @@ internal sealed class ComponentRunner(GameEngine engine)
             try { component.OnDisable(); }
             catch (Exception e) { ReportSetupError(component, nameof(Component.OnDisable), e); }
         }
-        if (component.Created)
+        if (component.CreateCalled)
         {
             try { component.OnRemove(); }
             catch (Exception e) { ReportSetupError(component, nameof(Component.OnRemove), e); }
         }
-        component.Removed = true;
+        component.RemovalDone = true;
         component.RemovalPending = false;
         engine.Routines.StopAll(component);
         if (!component.SceneObject.RemovalPending) component.SceneObject.DetachComponent(component);
@@ -216,10 +207,10 @@ internal sealed class ComponentRunner(GameEngine engine)
     {
         if (!_listsNeedCompaction) return;
         _listsNeedCompaction = false;
-        _frame.RemoveAll(c => c.Removed);
-        _late.RemoveAll(c => c.Removed);
-        _physics.RemoveAll(c => c.Removed);
-        _waitingForFirstFrame.RemoveAll(c => c.Removed);
+        _frame.RemoveAll(c => c.RemovalDone);
+        _late.RemoveAll(c => c.RemovalDone);
+        _physics.RemoveAll(c => c.RemovalDone);
+        _waitingForFirstFrame.RemoveAll(c => c.RemovalDone);
     }
 
     public void ReportSetupError(Component component, string step, Exception error) =>

@@ -29,7 +29,7 @@ internal sealed class DelayedCallScheduler(GameEngine engine)
         for (var i = 0; i < count; i++)
         {
             var call = _pending[i];
-            if (call.Target.Removed) continue;
+            if (call.Target.RemovalDone) continue;
             if (call.DueAt <= time) MethodsByName.Invoke(engine, call.Method, call.Target);
             else _pending[kept++] = call;
         }

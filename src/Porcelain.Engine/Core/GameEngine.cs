@@ -1,3 +1,4 @@
+using Porcelain.Engine.Audio;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 
@@ -18,6 +19,8 @@ public sealed class GameEngine
         Application = new GameApplication(Log, setup.LinkOpener?.Invoke(Log) ?? new SystemLinkOpener(Log));
         Random = new GameRandom(setup.RandomSeed);
         Systems = new EngineSystems();
+        var audioDevice = setup.AudioDevice?.Invoke(Log) ?? new SilentAudioDevice();
+        Audio = Systems.GetOrCreate(() => new AudioSystem(this, audioDevice));
         Objects = new ObjectRegistry(this);
         Runner = new ComponentRunner(this);
         Routines = new RoutineScheduler(this);
@@ -38,6 +41,9 @@ public sealed class GameEngine
     public GameApplication Application { get; }
     public GameRandom Random { get; }
     public SceneLoader Scenes { get; }
+
+    /// <summary>Sound sources, the listener and the device they play on.</summary>
+    public AudioSystem Audio { get; }
     public EngineSystems Systems { get; }
 
     internal ObjectRegistry Objects { get; }

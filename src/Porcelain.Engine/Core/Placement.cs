@@ -14,6 +14,9 @@ public sealed class Placement
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private bool _worldStale = true;
 
+    /// <summary>World up, +y.</summary>
+    public static readonly Vector3 WorldUp = new(0, 1, 0);
+
     internal Placement(SceneObject sceneObject) => SceneObject = sceneObject;
 
     public SceneObject SceneObject { get; }
@@ -73,7 +76,7 @@ public sealed class Placement
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Up => Vector3.Transform(WorldUp, Rotation);
 
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
@@ -82,7 +85,7 @@ public sealed class Placement
     }
 
     /// <summary>Turns the object so its forward axis points at a world position, keeping world up as up.</summary>
-    public void LookAt(Vector3 worldTarget) => LookAt(worldTarget, Vector3.UnitY);
+    public void LookAt(Vector3 worldTarget) => LookAt(worldTarget, WorldUp);
 
     public void LookAt(Vector3 worldTarget, Vector3 worldUp)
     {

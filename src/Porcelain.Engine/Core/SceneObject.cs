@@ -46,10 +46,10 @@ public sealed class SceneObject
     public bool IsLive { get; }
 
     /// <summary>True once removal was asked for; the object is still found until the end of the frame.</summary>
-    public bool IsRemoved => RemovalPending || Removed;
+    public bool IsRemoved => RemovalPending || RemovalDone;
 
     internal bool RemovalPending { get; set; }
-    internal bool Removed { get; set; }
+    internal bool RemovalDone { get; set; }
     internal bool SurvivesSceneLoads { get; private set; }
 
     public SceneObject? Parent { get; private set; }

@@ -16,6 +16,9 @@ public sealed class InputFrame
     /// <summary>Whether the cursor is locked now; motion sources report look motion only then.</summary>
     public bool CursorLocked { get; internal set; }
 
+    /// <summary>Whether the on-screen controls are shown now; they answer touches only then.</summary>
+    public bool OnScreenControlsShown { get; internal set; }
+
     public Vector2 Scroll { get; private set; }
 
     public void HoldKey(Key key) => KeysHeld[(int)key] = true;

@@ -11,6 +11,9 @@ public sealed class TouchInput
     /// <summary>How fast a smoothed movement axis follows its raw value, in units per second of real time.</summary>
     public const float AxisSmoothingRate = 3f;
 
+    /// <summary>How far one pixel of mouse or finger motion moves the look axes.</summary>
+    public const float LookUnitsPerPixel = 0.1f;
+
     private static readonly string[] SmoothedAxes = [AxisNames.Horizontal, AxisNames.Vertical];
 
     private readonly List<IInputSource> _sources;
@@ -20,6 +23,7 @@ public sealed class TouchInput
     private readonly HashSet<string> _buttonsHeldBefore = [];
     private readonly HashSet<string> _buttonsDown = [];
     private readonly Dictionary<string, float> _smoothed = [];
+    private int _onScreenControls;
 
     public TouchInput(IEnumerable<IInputSource> sources)
     {
@@ -34,6 +38,9 @@ public sealed class TouchInput
     public bool CursorVisible { get; set; } = true;
 
     public Vector2 ScrollDelta => _frame.Scroll;
+
+    /// <summary>Whether an active object marked with <see cref="OnScreenControls"/> asks for the on-screen joystick and buttons.</summary>
+    public bool OnScreenControlsShown => _onScreenControls > 0;
 
     public void AddSource(IInputSource source) => _sources.Add(source);
 
@@ -66,6 +73,7 @@ public sealed class TouchInput
 
         _frame.Clear();
         _frame.CursorLocked = CursorLock == CursorLockState.Locked;
+        _frame.OnScreenControlsShown = OnScreenControlsShown;
         foreach (var source in _sources) source.Sample(_frame);
 
         for (var i = 0; i < _keysDown.Length; i++)
@@ -79,6 +87,8 @@ public sealed class TouchInput
         foreach (var axis in SmoothedAxes)
             _smoothed[axis] = Smooth(_smoothed[axis], GetAxisRaw(axis), unscaledDeltaTime);
     }
+
+    internal void OnScreenControlsShownBy(int change) => _onScreenControls += change;
 
     private static float Smooth(float current, float target, float deltaTime)
     {

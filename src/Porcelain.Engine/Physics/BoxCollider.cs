@@ -10,4 +10,6 @@ public sealed class BoxCollider : Collider
     [field: Stored] public Vector3 Size { get; set; } = Vector3.One;
 
     public override Bounds WorldBounds => Bounds.Around(Center, Size, Placement.LocalToWorld);
+
+    internal override ShapeSettings Settings => new(ShapeKind.Box, Center, Size);
 }

@@ -14,4 +14,6 @@ public sealed class CapsuleCollider : Collider
 
     public override Bounds WorldBounds =>
         Bounds.Around(Center, new Vector3(Radius * 2, MathF.Max(Height, Radius * 2), Radius * 2), Placement.LocalToWorld);
+
+    internal override ShapeSettings Settings => new(ShapeKind.Capsule, Center, new Vector3(Radius, Height, 0));
 }

@@ -9,6 +9,9 @@ namespace Porcelain.Engine.Physics;
 /// </summary>
 public sealed class Rigidbody : Component
 {
+    private Vector3 _velocity;
+    private Vector3 _force;
+
     [field: Stored] public float Mass { get; set; } = 1f;
 
     /// <summary>Linear damping per second.</summary>
@@ -19,4 +22,34 @@ public sealed class Rigidbody : Component
     [field: Stored] public bool IsKinematic { get; set; }
 
     [field: Stored] public RotationLock FreezeRotation { get; set; }
+
+    /// <summary>World-space velocity, units per second. Written to a kinematic body it has no effect.</summary>
+    public Vector3 Velocity
+    {
+        get => Body is { } body ? body.Body.Velocity.ToNumerics() : _velocity;
+        set
+        {
+            if (Body is { IsDynamic: true } body) body.Body.Velocity = value.ToJitter();
+            else _velocity = value;
+        }
+    }
+
+    /// <summary>Adds a world-space force that the next physics step integrates (velocity changes by force / mass × step).</summary>
+    public void AddForce(Vector3 worldForce) => _force += worldForce;
+
+    internal PhysicsBody? Body { get; set; }
+
+    /// <summary>Turns the forces added since the last step into this step's change of velocity.</summary>
+    internal void ApplyForce(float fixedDeltaTime)
+    {
+        var force = _force;
+        _force = Vector3.Zero;
+        if (force == Vector3.Zero || Body is not { IsDynamic: true } body) return;
+        var change = force * (fixedDeltaTime / MathF.Max(Mass, 1e-4f));
+        body.Body.Velocity += change.ToJitter();
+    }
+
+    protected internal override void OnEnable() => PhysicsWorld.Of(Engine).Add(this);
+
+    protected internal override void OnDisable() => PhysicsWorld.Of(Engine).Remove(this);
 }

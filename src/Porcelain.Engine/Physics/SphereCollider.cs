@@ -10,4 +10,6 @@ public sealed class SphereCollider : Collider
     [field: Stored] public float Radius { get; set; } = 0.5f;
 
     public override Bounds WorldBounds => Bounds.Around(Center, new Vector3(Radius * 2), Placement.LocalToWorld);
+
+    internal override ShapeSettings Settings => new(ShapeKind.Sphere, Center, new Vector3(Radius, 0, 0));
 }

@@ -13,7 +13,7 @@ public static class TestRoomScene
     public static void Build(GameEngine engine)
     {
         TestRoomWorld.Build(engine);
-        TestRoomWidgets.Build(engine);
-        TestRoomSounds.Build(engine);
+        var playSound = TestRoomWidgets.Build(engine);
+        playSound.Clicked.Subscribe(TestRoomSounds.Build(engine).Play);
     }
 }

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Porcelain.Engine.Ads;
+using Raylib_cs;
+
+namespace Porcelain.Desktop.Ads;
+
+/// <summary>
+/// Draws what the simulated ad network shows, over everything else: the interstitial card covering the window
+/// (closed with its × button or Escape once its countdown ends) and the visible banners. Call it last in a frame.
+/// </summary>
+public sealed class AdOverlay(SimulatedAdNetwork network)
+{
+    // The standard banner, in pixels before scaling.
+    private const float BannerWidth = 320, BannerHeight = 50;
+
+    private static readonly Color CardTop = new(34, 12, 14, 255);
+    private static readonly Color CardBottom = new(4, 4, 7, 255);
+    private static readonly Color Glow = new(255, 214, 140, 70);
+    private static readonly Color Pale = new(226, 218, 204, 255);
+    private static readonly Color Dim = new(120, 112, 104, 255);
+    private static readonly Color Warm = new(232, 188, 92, 255);
+    private static readonly Color Ink = new(18, 12, 10, 255);
+
+    private readonly CloseLabel _closeLabel = new();
+
+    public void Draw()
+    {
+        if (network.Shown is { } shown)
+        {
+            DrawCard(shown);
+            return;
+        }
+        var banners = network.Banners;
+        for (var i = 0; i < banners.Count; i++)
+            if (banners[i].Visible) DrawBanner(banners[i]);
+    }
+
+    private void DrawCard(ShownInterstitial shown)
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var s = Math.Min(w / 1280f, h / 720f);
+        Raylib.DrawRectangleGradientV(0, 0, w, h, CardTop, CardBottom);
+        Raylib.DrawCircleGradient(w / 2, (int)(h * 0.42f), Math.Max(w, h) * 0.35f, Glow, Color.Blank);
+
+        var badge = new Rectangle(24 * s, 24 * s, 44 * s, 26 * s);
+        Raylib.DrawRectangleRounded(badge, 0.3f, 6, Warm);
+        CentredText("Ad", badge.X + badge.Width / 2, badge.Y + 5 * s, (int)(16 * s), Ink);
+
+        var creative = shown.Creative;
+        CentredText(creative.Product, w / 2f, h * 0.34f, (int)(64 * s), Pale);
+        CentredText(creative.Tagline, w / 2f, h * 0.34f + 90 * s, (int)(28 * s), Dim);
+        var ctaWidth = Raylib.MeasureText(creative.CallToAction, (int)(30 * s)) + 80 * s;
+        var cta = new Rectangle(w / 2f - ctaWidth / 2, h * 0.62f, ctaWidth, 60 * s);
+        Raylib.DrawRectangleRounded(cta, 0.5f, 12, Warm);
+        CentredText(creative.CallToAction, w / 2f, cta.Y + 15 * s, (int)(30 * s), Ink);
+        CentredText(SimulatedAdNetwork.NetworkName, w / 2f, h - 40 * s, (int)(16 * s), Dim);
+
+        var remaining = network.SecondsUntilClosable;
+        if (remaining > 0)
+        {
+            var label = _closeLabel.For((int)MathF.Ceiling(remaining));
+            var size = (int)(20 * s);
+            Raylib.DrawText(label, w - Raylib.MeasureText(label, size) - (int)(28 * s), (int)(28 * s), size, Dim);
+            return;
+        }
+
+        var centre = new Vector2(w - 44 * s, 44 * s);
+        var radius = 22 * s;
+        var hovered = Raylib.CheckCollisionPointCircle(Raylib.GetMousePosition(), centre, radius);
+        Raylib.DrawCircleV(centre, radius, hovered ? Pale : Dim);
+        var arm = radius * 0.45f;
+        Raylib.DrawLineEx(centre - new Vector2(arm, arm), centre + new Vector2(arm, arm), 3 * s, Ink);
+        Raylib.DrawLineEx(centre + new Vector2(-arm, arm), centre + new Vector2(arm, -arm), 3 * s, Ink);
+
+        if ((hovered && Raylib.IsMouseButtonPressed(MouseButton.Left)) || Raylib.IsKeyPressed(KeyboardKey.Escape))
+            network.CloseInterstitial();
+    }
+
+    private void DrawBanner(SimulatedBanner banner)
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var s = Math.Max(1f, Math.Min(w, h) / 480f);
+        var area = Place(banner.Position, BannerWidth * s, BannerHeight * s, w, h);
+        var b = banner.Background;
+        Raylib.DrawRectangleRec(area, new Color((byte)(b.Red * 255), (byte)(b.Green * 255), (byte)(b.Blue * 255), (byte)(b.Alpha * 255)));
+        if (banner.Creative is not { } creative) return;
+
+        var pad = 6 * s;
+        var badge = new Rectangle(area.X + pad, area.Y + pad, 18 * s, 12 * s);
+        Raylib.DrawRectangleRec(badge, Warm);
+        Raylib.DrawText("Ad", (int)(badge.X + 2 * s), (int)(badge.Y + 1 * s), (int)(10 * s), Ink);
+        Raylib.DrawText(creative.Product, (int)(badge.X + badge.Width + pad), (int)(area.Y + pad), (int)(16 * s), Warm);
+        Raylib.DrawText(creative.Tagline, (int)(badge.X + badge.Width + pad), (int)(area.Y + 28 * s), (int)(12 * s), Pale);
+
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), area))
+            network.ClickBanner(banner.AdUnitId);
+    }
+
+    private static Rectangle Place(BannerPosition position, float width, float height, int screenWidth, int screenHeight)
+    {
+        var x = position switch
+        {
+            BannerPosition.TopLeft or BannerPosition.CenterLeft or BannerPosition.BottomLeft => 0,
+            BannerPosition.TopRight or BannerPosition.CenterRight or BannerPosition.BottomRight => screenWidth - width,
+            _ => (screenWidth - width) / 2,
+        };
+        var y = position switch
+        {
+            BannerPosition.TopLeft or BannerPosition.TopCenter or BannerPosition.TopRight => 0,
+            BannerPosition.BottomLeft or BannerPosition.BottomCenter or BannerPosition.BottomRight => screenHeight - height,
+            _ => (screenHeight - height) / 2,
+        };
+        return new Rectangle(MathF.Round(x), MathF.Round(y), MathF.Round(width), MathF.Round(height));
+    }
+
+    private static void CentredText(string text, float centreX, float y, int size, Color color) =>
+        Raylib.DrawText(text, (int)(centreX - Raylib.MeasureText(text, size) / 2f), (int)y, size, color);
+}

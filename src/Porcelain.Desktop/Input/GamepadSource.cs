@@ -1,0 +1,67 @@
+using Porcelain.Engine.Input;
+using Raylib_cs;
+
+namespace Porcelain.Desktop.Input;
+
+/// <summary>
+/// The first connected gamepad: the left stick moves, the right stick looks (while the cursor is locked, as the
+/// mouse does), A jumps, X uses (E), Y is the flashlight (F), B crouches (Left Control), a left stick click or
+/// the left shoulder runs (Left Shift), and Start is Escape.
+/// </summary>
+public sealed class GamepadSource : IInputSource
+{
+    private const int MaxPads = 4;
+    private const float DeadZone = 0.15f;
+
+    /// <summary>Look units a second at full tilt of the right stick: about 180 degrees a second at the default look sensitivity.</summary>
+    private const float LookRate = 90f;
+
+    private static readonly (GamepadButton Button, Key Key)[] Keys =
+    [
+        (GamepadButton.RightFaceDown, Key.Space),
+        (GamepadButton.RightFaceLeft, Key.E),
+        (GamepadButton.RightFaceUp, Key.F),
+        (GamepadButton.RightFaceRight, Key.LeftControl),
+        (GamepadButton.LeftThumb, Key.LeftShift),
+        (GamepadButton.LeftTrigger1, Key.LeftShift),
+        (GamepadButton.MiddleRight, Key.Escape),
+    ];
+
+    public void Sample(InputFrame frame)
+    {
+        var pad = FirstConnected();
+        if (pad < 0) return;
+
+        foreach (var (button, key) in Keys)
+        {
+            if (Raylib.IsGamepadButtonDown(pad, button)) frame.HoldKey(key);
+            if (Raylib.IsGamepadButtonPressed(pad, button)) frame.PressKey(key);
+        }
+        if (Raylib.IsGamepadButtonDown(pad, GamepadButton.RightFaceDown)) frame.HoldButton(AxisNames.Jump);
+        if (Raylib.IsGamepadButtonPressed(pad, GamepadButton.RightFaceDown)) frame.PressButton(AxisNames.Jump);
+
+        frame.AddAxis(AxisNames.Horizontal, Stick(pad, GamepadAxis.LeftX));
+        frame.AddAxis(AxisNames.Vertical, -Stick(pad, GamepadAxis.LeftY));
+        if (frame.CursorLocked)
+        {
+            var step = LookRate * Raylib.GetFrameTime();
+            frame.AddAxis(AxisNames.MouseX, Stick(pad, GamepadAxis.RightX) * step);
+            frame.AddAxis(AxisNames.MouseY, -Stick(pad, GamepadAxis.RightY) * step);
+        }
+    }
+
+    private static int FirstConnected()
+    {
+        for (var pad = 0; pad < MaxPads; pad++)
+            if (Raylib.IsGamepadAvailable(pad)) return pad;
+        return -1;
+    }
+
+    // Rescaled past the dead zone, so the stick starts from 0 and still reaches 1.
+    private static float Stick(int pad, GamepadAxis axis)
+    {
+        var value = Raylib.GetGamepadAxisMovement(pad, axis);
+        if (Math.Abs(value) < DeadZone) return 0f;
+        return Math.Sign(value) * (Math.Abs(value) - DeadZone) / (1f - DeadZone);
+    }
+}

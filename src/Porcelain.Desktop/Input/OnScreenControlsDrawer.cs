@@ -1,0 +1,42 @@
+using System.Numerics;
+using Porcelain.Engine.Input;
+using Raylib_cs;
+
+namespace Porcelain.Desktop.Input;
+
+/// <summary>Draws the on-screen joystick and buttons, half-transparent, over everything else, while they are shown.</summary>
+internal static class OnScreenControlsDrawer
+{
+    private static readonly Color Ring = new(255, 255, 255, 110);
+    private static readonly Color Fill = new(255, 255, 255, 40);
+    private static readonly Color Pressed = new(255, 255, 255, 120);
+    private static readonly Color Label = new(255, 255, 255, 170);
+
+    public static void Draw(OnScreenPad pad)
+    {
+        if (!pad.Shown) return;
+        var layout = pad.Layout;
+
+        Raylib.DrawCircleV(layout.StickCenter, layout.StickRadius, Fill);
+        Raylib.DrawCircleLinesV(layout.StickCenter, layout.StickRadius, Ring);
+        var knob = layout.StickCenter + pad.StickOffset * layout.StickRadius;
+        Raylib.DrawCircleV(knob, layout.StickRadius * 0.45f, pad.StickOffset == Vector2.Zero ? Fill : Pressed);
+        Raylib.DrawCircleLinesV(knob, layout.StickRadius * 0.45f, Ring);
+
+        foreach (var (button, center, radius) in layout.Buttons)
+        {
+            Raylib.DrawCircleV(center, radius, pad.IsHeld(button) ? Pressed : Fill);
+            Raylib.DrawCircleLinesV(center, radius, Ring);
+            var text = LabelOf(button);
+            var size = Math.Max(10, (int)(radius * 0.42f));
+            var width = Raylib.MeasureText(text, size);
+            Raylib.DrawText(text, (int)(center.X - width / 2f), (int)(center.Y - size / 2f), size, Label);
+        }
+    }
+
+    private static string LabelOf(OnScreenButton button) => button switch
+    {
+        OnScreenButton.Flashlight => "Light",
+        _ => button.ToString(),
+    };
+}

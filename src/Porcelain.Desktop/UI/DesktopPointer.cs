@@ -1,0 +1,36 @@
+using System.Numerics;
+using Porcelain.Engine.UI;
+using Raylib_cs;
+
+namespace Porcelain.Desktop.UI;
+
+/// <summary>Reports the window's pointer to the UI layer before each frame: the first touch if there is one, else the mouse, or a scripted click.</summary>
+public sealed class DesktopPointer(ScriptedClick? script)
+{
+    private bool _touchHeld;
+    private Vector2 _lastTouch;
+
+    public void Feed(UiSystem ui, int frame)
+    {
+        if (script is { } click && (frame == click.Frame || frame == click.Frame + 1))
+        {
+            ui.SetPointer(click.Position, held: frame == click.Frame);
+            return;
+        }
+        if (Raylib.GetTouchPointCount() > 0)
+        {
+            _touchHeld = true;
+            _lastTouch = Raylib.GetTouchPosition(0);
+            ui.SetPointer(_lastTouch, held: true, PointerKind.Touch);
+            return;
+        }
+        if (_touchHeld)
+        {
+            // The lift of a finger is a touch too, so it ends its press even while the cursor is locked.
+            _touchHeld = false;
+            ui.SetPointer(_lastTouch, held: false, PointerKind.Touch);
+            return;
+        }
+        ui.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+    }
+}

@@ -1,0 +1,34 @@
+using Porcelain.Engine.Core;
+using Porcelain.Engine.UI;
+
+namespace Porcelain.Desktop.UI;
+
+/// <summary>The window's side of the widgets: feeds the pointer in before each frame and draws the canvases over the 3D frame.</summary>
+public sealed class DesktopUi : IDisposable
+{
+    private readonly UiSystem _ui;
+    private readonly DesktopPointer _pointer;
+    private readonly FontLibrary _fonts;
+    private readonly UiRenderer _renderer;
+
+    /// <summary>Needs the window open: the glyph atlases are textures.</summary>
+    public DesktopUi(GameEngine engine, ScriptedClick? click)
+    {
+        _ui = UiSystem.Of(engine);
+        _pointer = new DesktopPointer(click);
+        _fonts = FontLibrary.ForGame(engine.Log.Warning);
+        _renderer = new UiRenderer(_fonts);
+    }
+
+    /// <summary>Call before the engine runs frame <paramref name="frame"/>.</summary>
+    public void FeedPointer(int frame) => _pointer.Feed(_ui, frame);
+
+    /// <summary>Call after the 3D world is drawn, before the frame ends.</summary>
+    public void Draw() => _renderer.Draw(_ui);
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _fonts.Dispose();
+    }
+}

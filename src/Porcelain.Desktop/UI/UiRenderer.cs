@@ -1,0 +1,158 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Porcelain.Engine.UI;
+using Raylib_cs;
+using UiImage = Porcelain.Engine.UI.Image;
+
+namespace Porcelain.Desktop.UI;
+
+/// <summary>Draws the engine's canvases over the 3D frame: images, texts with their markup colours, buttons, sliders and toggles.</summary>
+public sealed class UiRenderer : IDisposable
+{
+    private readonly FontLibrary _fonts;
+    private readonly ConditionalWeakTable<Text, TextLayout> _layouts = [];
+    private readonly Dictionary<ImageTexture, Texture2D> _textures = [];
+
+    public UiRenderer(FontLibrary fonts) => _fonts = fonts;
+
+    /// <summary>Lays out and draws every shown canvas of <paramref name="ui"/>, lowest sort order first.</summary>
+    public void Draw(UiSystem ui)
+    {
+        // Laid out again: objects may have been shown or hidden since the frame began.
+        ui.Layout();
+        var canvases = ui.Canvases;
+        // Gather new characters first, so the atlases are rebuilt at most once a frame.
+        for (var c = 0; c < canvases.Count; c++)
+        {
+            var widgets = canvases[c].Widgets;
+            for (var i = 0; i < widgets.Count; i++)
+                if (widgets[i] is Text text) _fonts.Require(text.Value);
+        }
+        for (var c = 0; c < canvases.Count; c++)
+        {
+            var widgets = canvases[c].Widgets;
+            for (var i = 0; i < widgets.Count; i++) Draw(widgets[i]);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures.Values) Raylib.UnloadTexture(texture);
+        _textures.Clear();
+    }
+
+    private void Draw(Widget widget)
+    {
+        switch (widget)
+        {
+            case UiImage image: DrawImage(image); break;
+            case Text text: DrawText(text); break;
+            case Button button: DrawButton(button); break;
+            case Slider slider: DrawSlider(slider); break;
+            case Toggle toggle: DrawToggle(toggle); break;
+        }
+    }
+
+    private void DrawImage(UiImage image)
+    {
+        var rect = ToRaylib(image.ScreenRect);
+        var tint = ToRaylib(image.Color);
+        if (tint.A == 0) return;
+        if (image.Texture is null)
+        {
+            Raylib.DrawRectangleRec(rect, tint);
+            return;
+        }
+        var texture = TextureOf(image.Texture);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), rect, Vector2.Zero, 0, tint);
+    }
+
+    private void DrawText(Text text)
+    {
+        var pixelSize = Math.Clamp((int)MathF.Round(text.FontSize * text.Scale), 6, 400);
+        var atlas = _fonts.AtlasFor(pixelSize);
+        var rect = text.ScreenRect;
+        var layout = _layouts.GetOrCreateValue(text);
+        var runs = text.Runs;
+        if (!layout.IsFor(runs, atlas, rect.Width, text.Wrap, text.Alignment))
+            layout.Build(runs, atlas, rect.Width, text.Wrap, text.Alignment);
+
+        var top = text.VerticalAlignment switch
+        {
+            VerticalAlignment.Top => rect.Y,
+            VerticalAlignment.Bottom => rect.Bottom - layout.Height,
+            _ => rect.Y + (rect.Height - layout.Height) / 2,
+        };
+        var origin = new Vector2(MathF.Round(rect.X), MathF.Round(top));
+        var baseColor = text.Color;
+        var glyphs = layout.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
+        {
+            var glyph = glyphs[i];
+            var color = glyph.Color is { } markup ? markup.WithAlpha(markup.A * baseColor.A) : baseColor;
+            Raylib.DrawTextCodepoint(atlas.Font, glyph.Codepoint, origin + new Vector2(glyph.X, glyph.Y), pixelSize, ToRaylib(color));
+        }
+    }
+
+    private static void DrawButton(Button button)
+    {
+        var rect = ToRaylib(button.ScreenRect);
+        var fill = button.IsPressed ? UiTheme.FillPressed : button.IsHovered ? UiTheme.FillHover : UiTheme.Fill;
+        var line = button.IsHovered || button.IsPressed ? UiTheme.AccentBright : UiTheme.Line;
+        Raylib.DrawRectangleRec(rect, fill);
+        Raylib.DrawRectangleLinesEx(rect, MathF.Max(1, UiTheme.LineWidth * button.Scale), line);
+    }
+
+    private static void DrawSlider(Slider slider)
+    {
+        var rect = slider.ScreenRect;
+        var trackHeight = MathF.Max(2, 6 * slider.Scale);
+        var track = new Rectangle(rect.X, rect.Y + (rect.Height - trackHeight) / 2, rect.Width, trackHeight);
+        Raylib.DrawRectangleRec(track, UiTheme.Track);
+        Raylib.DrawRectangleRec(track with { Width = rect.Width * slider.NormalizedValue }, UiTheme.Accent);
+        var handle = new Vector2(rect.X + rect.Width * slider.NormalizedValue, rect.Y + rect.Height / 2);
+        var radius = MathF.Max(4, rect.Height * 0.4f);
+        Raylib.DrawCircleV(handle, radius, slider.IsPressed || slider.IsHovered ? UiTheme.AccentBright : UiTheme.Pale);
+    }
+
+    // The box is square, at the left of the toggle's rectangle.
+    private static void DrawToggle(Toggle toggle)
+    {
+        var rect = toggle.ScreenRect;
+        var side = MathF.Min(rect.Width, rect.Height);
+        var box = new Rectangle(rect.X, rect.Y + (rect.Height - side) / 2, side, side);
+        Raylib.DrawRectangleRec(box, toggle.IsHovered ? UiTheme.FillHover : UiTheme.Fill);
+        Raylib.DrawRectangleLinesEx(box, MathF.Max(1, UiTheme.LineWidth * toggle.Scale), toggle.IsHovered ? UiTheme.AccentBright : UiTheme.Line);
+        if (!toggle.IsOn) return;
+        var inset = side * 0.22f;
+        Raylib.DrawRectangleRec(new Rectangle(box.X + inset, box.Y + inset, side - 2 * inset, side - 2 * inset), UiTheme.Accent);
+    }
+
+    private unsafe Texture2D TextureOf(ImageTexture picture)
+    {
+        if (_textures.TryGetValue(picture, out var texture)) return texture;
+        fixed (byte* pixels = picture.Rgba)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        _textures[picture] = texture;
+        return texture;
+    }
+
+    private static Rectangle ToRaylib(System.Drawing.RectangleF rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+
+    private static Color ToRaylib(UiColor color) => new(
+        (byte)(Math.Clamp(color.R, 0, 1) * 255 + 0.5f),
+        (byte)(Math.Clamp(color.G, 0, 1) * 255 + 0.5f),
+        (byte)(Math.Clamp(color.B, 0, 1) * 255 + 0.5f),
+        (byte)(Math.Clamp(color.A, 0, 1) * 255 + 0.5f));
+}

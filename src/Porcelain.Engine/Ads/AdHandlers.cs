@@ -1,0 +1,40 @@
+namespace Porcelain.Engine.Ads;
+
+/// <summary>
+/// The handlers subscribed to one SDK callback, in subscription order. A report walks the list as it was when
+/// the report began, so a handler may subscribe or unsubscribe while it runs.
+/// </summary>
+public sealed class AdHandlers<THandler> where THandler : Delegate
+{
+    // Copied on every change, so a report can walk its snapshot without copying.
+    private THandler[] _handlers = [];
+
+    public int Count => _handlers.Length;
+
+    public void Subscribe(THandler handler)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        _handlers = [.. _handlers, handler];
+    }
+
+    /// <summary>Removes one entry with the same owner and operation, the latest one, if there is any.</summary>
+    public void Unsubscribe(THandler handler)
+    {
+        var index = Array.LastIndexOf(_handlers, handler);
+        if (index < 0) return;
+        _handlers = [.. _handlers[..index], .. _handlers[(index + 1)..]];
+    }
+
+    /// <summary>How many entries belong to <paramref name="owner"/>.</summary>
+    public int CountOf(object owner) => Array.FindAll(_handlers, h => h.Target == owner).Length;
+
+    internal bool Contains(Delegate handler) => Array.IndexOf(_handlers, handler) >= 0;
+
+    internal void WithdrawAllOf(object owner)
+    {
+        if (Array.Exists(_handlers, h => h.Target == owner))
+            _handlers = Array.FindAll(_handlers, h => h.Target != owner);
+    }
+
+    internal THandler[] Snapshot => _handlers;
+}

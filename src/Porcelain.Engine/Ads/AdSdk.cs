@@ -1,0 +1,165 @@
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Ads;
+
+/// <summary>
+/// The ad SDK as the game sees it: start-up with a key, interstitials, a banner, and their callbacks. Every
+/// callback reaches the game on the frame-loop thread in frame step 1; handlers can be withdrawn, by one or by owner.
+/// One SDK serves the engine for its whole life.
+/// </summary>
+public abstract class AdSdk : IFrameStartSystem
+{
+    private readonly List<Action> _reports = [];
+    private readonly HashSet<Delegate> _toldInitialized = [];
+
+    protected AdSdk(GameEngine engine) => Engine = engine;
+
+    protected GameEngine Engine { get; }
+
+    /// <summary>The engine's SDK; the simulated network when none was installed.</summary>
+    public static AdSdk Of(GameEngine engine) => engine.Systems.Find<AdSdk>() ?? CreateDefault(engine);
+
+    // Apart from Of, so that finding the SDK builds no closure.
+    private static AdSdk CreateDefault(GameEngine engine) => engine.Systems.GetOrCreate<AdSdk>(() => new SimulatedAdNetwork(engine));
+
+    /// <summary>Makes <paramref name="sdk"/> the engine's SDK; it must come before anything asks for one.</summary>
+    public static T Install<T>(GameEngine engine, T sdk) where T : AdSdk
+    {
+        if (engine.Systems.GetOrCreate<AdSdk>(() => sdk) != sdk)
+            throw new InvalidOperationException("The engine already has an ad SDK");
+        return sdk;
+    }
+
+    public AdHandlers<Action<SdkConfiguration>> Initialized { get; } = new();
+    public AdHandlers<Action<string, AdInfo>> InterstitialLoaded { get; } = new();
+    public AdHandlers<Action<string, AdErrorInfo>> InterstitialLoadFailed { get; } = new();
+    public AdHandlers<Action<string, AdErrorInfo>> InterstitialDisplayFailed { get; } = new();
+    public AdHandlers<Action<string, AdInfo>> InterstitialHidden { get; } = new();
+    public AdHandlers<Action<string, AdInfo>> InterstitialRevenuePaid { get; } = new();
+    public AdHandlers<Action<string, AdInfo>> BannerLoaded { get; } = new();
+    public AdHandlers<Action<string, AdErrorInfo>> BannerLoadFailed { get; } = new();
+    public AdHandlers<Action<string, AdInfo>> BannerClicked { get; } = new();
+    public AdHandlers<Action<string, AdInfo>> BannerRevenuePaid { get; } = new();
+
+    /// <summary>True while a full-screen advert covers the window: the host runs no engine frame meanwhile.</summary>
+    public bool SuspendsGame { get; private set; }
+
+    /// <summary>Raised when a full-screen advert starts covering the window (the host pauses every sound).</summary>
+    public Event GameSuspended { get; } = new();
+
+    /// <summary>Raised when the full-screen advert has gone (the host resumes the sounds).</summary>
+    public Event GameResumed { get; } = new();
+
+    /// <summary>Hands over the key; it is a secret and never reaches the log.</summary>
+    public abstract void SetSdkKey(string? sdkKey);
+
+    /// <summary>Starts the SDK; completion is reported through <see cref="Initialized"/>.</summary>
+    public abstract void InitializeSdk();
+
+    /// <summary>Asks for an interstitial; the outcome comes later through loaded or load failed.</summary>
+    public abstract void LoadInterstitial(string adUnitId);
+
+    /// <summary>True only when a loaded interstitial can be shown now.</summary>
+    public abstract bool IsInterstitialReady(string adUnitId);
+
+    /// <summary>Shows the loaded interstitial and returns at once; its end comes through hidden, a failure through display failed.</summary>
+    public abstract void ShowInterstitial(string adUnitId);
+
+    /// <summary>Makes the banner at a position, or moves it there when it exists.</summary>
+    public abstract void CreateBanner(string adUnitId, BannerPosition position);
+
+    public abstract void SetBannerBackgroundColor(string adUnitId, AdColor color);
+
+    /// <summary>From now on the SDK reloads the banner by itself and reports every load.</summary>
+    public abstract void StartBannerAutoRefresh(string adUnitId);
+
+    /// <summary>Shows the banner at once; harmless when shown already or not made yet.</summary>
+    public abstract void ShowBanner(string adUnitId);
+
+    /// <summary>Hides the banner at once; harmless when hidden already or not made yet.</summary>
+    public abstract void HideBanner(string adUnitId);
+
+    /// <summary>Moves the SDK's own clock on by real seconds; the host calls it while the game is suspended.</summary>
+    public abstract void AdvanceClock(float realSeconds);
+
+    /// <summary>Withdraws every handler that <paramref name="owner"/> subscribed, so nothing calls it once it is gone.</summary>
+    public void WithdrawHandlersOf(object owner)
+    {
+        Initialized.WithdrawAllOf(owner);
+        InterstitialLoaded.WithdrawAllOf(owner);
+        InterstitialLoadFailed.WithdrawAllOf(owner);
+        InterstitialDisplayFailed.WithdrawAllOf(owner);
+        InterstitialHidden.WithdrawAllOf(owner);
+        InterstitialRevenuePaid.WithdrawAllOf(owner);
+        BannerLoaded.WithdrawAllOf(owner);
+        BannerLoadFailed.WithdrawAllOf(owner);
+        BannerClicked.WithdrawAllOf(owner);
+        BannerRevenuePaid.WithdrawAllOf(owner);
+        _toldInitialized.RemoveWhere(h => h.Target == owner);
+    }
+
+    /// <summary>How many handlers of <paramref name="owner"/> the SDK holds, over all callbacks.</summary>
+    public int HandlerCountOf(object owner) =>
+        Initialized.CountOf(owner) + InterstitialLoaded.CountOf(owner) + InterstitialLoadFailed.CountOf(owner)
+        + InterstitialDisplayFailed.CountOf(owner) + InterstitialHidden.CountOf(owner) + InterstitialRevenuePaid.CountOf(owner)
+        + BannerLoaded.CountOf(owner) + BannerLoadFailed.CountOf(owner) + BannerClicked.CountOf(owner) + BannerRevenuePaid.CountOf(owner);
+
+    void IFrameStartSystem.FrameStarted()
+    {
+        AdvanceClock(Engine.Time.UnscaledDeltaTime);
+        DeliverReports();
+    }
+
+    /// <summary>Every report waits for the next frame start; reports made meanwhile wait for the one after.</summary>
+    private void DeliverReports()
+    {
+        var count = _reports.Count;
+        if (count == 0) return;
+        for (var i = 0; i < count; i++) _reports[i]();
+        _reports.RemoveRange(0, count);
+    }
+
+    protected void SetSuspended(bool suspended)
+    {
+        if (SuspendsGame == suspended) return;
+        SuspendsGame = suspended;
+        (suspended ? GameSuspended : GameResumed).Raise();
+    }
+
+    /// <summary>
+    /// Reports initialization to every handler not told before: a second start-up (a scene loaded again) reaches
+    /// the newcomers only, so a manager that stays is not set up twice.
+    /// </summary>
+    protected void ReportInitialized(SdkConfiguration configuration) => _reports.Add(() =>
+    {
+        _toldInitialized.RemoveWhere(h => !Initialized.Contains(h));
+        foreach (var handler in Initialized.Snapshot)
+            if (_toldInitialized.Add(handler)) Call(handler, () => handler(configuration));
+    });
+
+    protected void ReportInterstitialLoaded(string adUnitId, AdInfo info) => Report(InterstitialLoaded, adUnitId, info);
+    protected void ReportInterstitialLoadFailed(string adUnitId, AdErrorInfo error) => Report(InterstitialLoadFailed, adUnitId, error);
+    protected void ReportInterstitialDisplayFailed(string adUnitId, AdErrorInfo error) => Report(InterstitialDisplayFailed, adUnitId, error);
+    protected void ReportInterstitialHidden(string adUnitId, AdInfo info) => Report(InterstitialHidden, adUnitId, info);
+    protected void ReportInterstitialRevenuePaid(string adUnitId, AdInfo info) => Report(InterstitialRevenuePaid, adUnitId, info);
+    protected void ReportBannerLoaded(string adUnitId, AdInfo info) => Report(BannerLoaded, adUnitId, info);
+    protected void ReportBannerLoadFailed(string adUnitId, AdErrorInfo error) => Report(BannerLoadFailed, adUnitId, error);
+    protected void ReportBannerClicked(string adUnitId, AdInfo info) => Report(BannerClicked, adUnitId, info);
+    protected void ReportBannerRevenuePaid(string adUnitId, AdInfo info) => Report(BannerRevenuePaid, adUnitId, info);
+
+    private void Report<T>(AdHandlers<Action<string, T>> handlers, string adUnitId, T record) => _reports.Add(() =>
+    {
+        foreach (var handler in handlers.Snapshot) Call(handler, () => handler(adUnitId, record));
+    });
+
+    // The same guard as around every component step: a handler's fault is logged and the next handler still runs.
+    private void Call(Delegate handler, Action call)
+    {
+        try { call(); }
+        catch (Exception e)
+        {
+            if (handler.Target is Component component) Engine.Runner.ReportSetupError(component, handler.Method.Name, e);
+            else Engine.Log.Error($"{e.GetType().Name} in ad callback {handler.Method.Name}: {e.Message}");
+        }
+    }
+}

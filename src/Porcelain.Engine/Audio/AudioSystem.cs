@@ -1,0 +1,56 @@
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Audio;
+
+/// <summary>
+/// The engine's audio layer: the device, the enabled sources and listeners. At the start of each frame it moves the
+/// device on by the real frame time and hands every source's volume and pan, from where the listener is, to its voices.
+/// Sound runs on real time, so a game frozen by time scale 0 still hears its music.
+/// </summary>
+public sealed class AudioSystem : IFrameStartSystem
+{
+    private readonly GameEngine _engine;
+    private readonly List<AudioSource> _sources = [];
+    private readonly List<AudioListener> _listeners = [];
+
+    internal AudioSystem(GameEngine engine, IAudioDevice device)
+    {
+        _engine = engine;
+        Device = device;
+    }
+
+    public IAudioDevice Device { get; }
+
+    /// <summary>The listener sounds are heard from: the one enabled last, or none.</summary>
+    public AudioListener? Listener => _listeners.Count > 0 ? _listeners[^1] : null;
+
+    /// <summary>True while every sound is held for a full-screen advertisement.</summary>
+    public bool AllPaused { get; private set; }
+
+    /// <summary>Holds every sound, those started meanwhile included, until <see cref="ResumeAll"/>.</summary>
+    public void PauseAll()
+    {
+        AllPaused = true;
+        Device.PauseAll();
+    }
+
+    public void ResumeAll()
+    {
+        AllPaused = false;
+        Device.ResumeAll();
+    }
+
+    void IFrameStartSystem.FrameStarted()
+    {
+        Device.Update(_engine.Time.UnscaledDeltaTime);
+        for (var i = 0; i < _sources.Count; i++) _sources[i].RefreshVoices();
+    }
+
+    internal void AddSource(AudioSource source) => _sources.Add(source);
+
+    internal void RemoveSource(AudioSource source) => _sources.Remove(source);
+
+    internal void AddListener(AudioListener listener) => _listeners.Add(listener);
+
+    internal void RemoveListener(AudioListener listener) => _listeners.Remove(listener);
+}

@@ -1,0 +1,10 @@
+namespace Porcelain.Engine.Audio.Synthesis;
+
+/// <summary>The shape of one cycle of a tone.</summary>
+public enum Wave
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+}

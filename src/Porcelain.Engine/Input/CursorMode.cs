@@ -1,0 +1,11 @@
+namespace Porcelain.Engine.Input;
+
+/// <summary>What the window does with the system cursor.</summary>
+public enum CursorMode
+{
+    Shown,
+    Hidden,
+
+    /// <summary>Hidden and held in the window; its motion turns the view.</summary>
+    Captured,
+}

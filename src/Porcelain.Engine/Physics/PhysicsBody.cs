@@ -1,0 +1,136 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Dynamics;
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Physics;
+
+/// <summary>
+/// One body of the physics world and the object placement it is tied to: a rigid body's compound of colliders,
+/// a static collider of its own, or a character controller's upright capsule.
+/// </summary>
+internal sealed class PhysicsBody
+{
+    private readonly List<ColliderShape> _shapes = [];
+    private Matrix4x4 _syncedWorld;
+    private float _mass = float.NaN;
+    private float _drag = float.NaN;
+    private float _dragStep = float.NaN;
+    private RotationLock _lock = (RotationLock)(-1);
+
+    public PhysicsBody(World world, Placement placement, Rigidbody? owner, bool upright)
+    {
+        Placement = placement;
+        Owner = owner;
+        Upright = upright;
+        Body = world.CreateRigidBody();
+        Body.Tag = this;
+        // Contacts keep to our own numbers: no friction of its own choosing beyond a plain default, no bounce.
+        Body.Restitution = 0;
+        Body.MotionType = owner is null ? (upright ? MotionType.Kinematic : MotionType.Static) : MotionType.Dynamic;
+        PullPose();
+    }
+
+    public RigidBody Body { get; }
+    public Placement Placement { get; }
+
+    /// <summary>The rigid body component this body simulates; none for static colliders and character controllers.</summary>
+    public Rigidbody? Owner { get; }
+
+    /// <summary>Ignores its object's rotation (character controllers stay upright).</summary>
+    public bool Upright { get; }
+
+    public IReadOnlyList<ColliderShape> Shapes => _shapes;
+
+    public bool IsStatic => Body.MotionType == MotionType.Static;
+    public bool IsDynamic => Body.MotionType == MotionType.Dynamic;
+
+    /// <summary>True when the object was placed anew since the body last matched it.</summary>
+    public bool PlacementMoved => Placement.LocalToWorld != _syncedWorld;
+
+    /// <summary>The collider's local frame in this body's frame, scale included; an upright body's shape is already in world units.</summary>
+    public Matrix4x4 ToBody(Collider collider)
+    {
+        if (Upright) return Matrix4x4.Identity;
+        var inverse = Matrix4x4.CreateTranslation(-Placement.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Placement.Rotation));
+        return collider.Placement.LocalToWorld * inverse;
+    }
+
+    public void Attach(ColliderShape shape)
+    {
+        _shapes.Add(shape);
+        Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        RefreshMass();
+    }
+
+    public void Detach(ColliderShape shape)
+    {
+        _shapes.Remove(shape);
+        Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        RefreshMass();
+    }
+
+    /// <summary>Moves the body to its object's placement.</summary>
+    public void PullPose()
+    {
+        Body.Position = Placement.Position.ToJitter();
+        Body.Orientation = Upright ? Jitter2.LinearMath.JQuaternion.Identity : Placement.Rotation.ToJitter();
+        _syncedWorld = Placement.LocalToWorld;
+    }
+
+    /// <summary>Moves the object to where the simulation put the body.</summary>
+    public void PushPose()
+    {
+        Placement.SetPositionAndRotation(Body.Position.ToNumerics(), Body.Orientation.ToNumerics());
+        _syncedWorld = Placement.LocalToWorld;
+    }
+
+    /// <summary>Carries the rigid body component's settings over when they have changed.</summary>
+    public void SyncSettings(float fixedDeltaTime)
+    {
+        if (Owner is not { } owner) return;
+        var motion = owner.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (Body.MotionType != motion)
+        {
+            Body.MotionType = motion;
+            if (motion == MotionType.Kinematic) Body.Velocity = default;
+        }
+        if (Body.AffectedByGravity != owner.UseGravity) Body.AffectedByGravity = owner.UseGravity;
+        if (owner.Mass != _mass) RefreshMass();
+        if (owner.Drag != _drag || fixedDeltaTime != _dragStep)
+        {
+            _drag = owner.Drag;
+            _dragStep = fixedDeltaTime;
+            Body.Damping = (StepDamping(_drag, fixedDeltaTime), Body.Damping.angular);
+        }
+        if (owner.FreezeRotation != _lock)
+        {
+            _lock = owner.FreezeRotation;
+            Body.AllowedMotion = AllowedMotion(_lock);
+        }
+    }
+
+    private void RefreshMass()
+    {
+        if (Owner is null) return;
+        _mass = Owner.Mass;
+        Body.SetMassInertia(MathF.Max(_mass, 1e-4f));
+    }
+
+    /// <summary>Drag is a loss per second; the library takes a share lost per step.</summary>
+    private static float StepDamping(float drag, float fixedDeltaTime)
+    {
+        if (!(drag > 0)) return 0;
+        var lost = drag * fixedDeltaTime;
+        return lost / (1 + lost);
+    }
+
+    private static MotionAxes AllowedMotion(RotationLock locked)
+    {
+        var axes = MotionAxes.Linear;
+        if (!locked.HasFlag(RotationLock.X)) axes |= MotionAxes.AngularX;
+        if (!locked.HasFlag(RotationLock.Y)) axes |= MotionAxes.AngularY;
+        if (!locked.HasFlag(RotationLock.Z)) axes |= MotionAxes.AngularZ;
+        return axes;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Physics;
+
+/// <summary>
+/// Finds, once per physics step, which trigger volumes overlap which solid colliders, and tells both objects:
+/// enter in the first step of an overlap, stay in every step of it (the first included, after enter), leave in
+/// the step it ends. Triggers do not meet triggers, two static colliders never meet, and a collider that leaves
+/// the world (disabled, hidden, removed) ends its overlaps without a leave.
+/// </summary>
+internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
+{
+    private readonly List<TriggerOverlap> _overlaps = [];
+    private readonly List<IDynamicTreeProxy> _candidates = [];
+    private int _step;
+
+    /// <summary>Ends every overlap of a collider that left the world; none of them sends a leave.</summary>
+    public void Forget(Collider collider)
+    {
+        var overlaps = CollectionsMarshal.AsSpan(_overlaps);
+        for (var i = 0; i < overlaps.Length; i++)
+            if (overlaps[i].Involves(collider)) overlaps[i].Dropped = true;
+    }
+
+    public void Step(IReadOnlyList<Collider> colliders)
+    {
+        _step++;
+        Detect(colliders);
+        Deliver();
+    }
+
+    private void Detect(IReadOnlyList<Collider> colliders)
+    {
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var trigger = colliders[i];
+            if (!trigger.IsTrigger || trigger.Shape is not { } triggerShape || trigger.IsLeaving) continue;
+            _candidates.Clear();
+            var sink = new ProxySink(_candidates);
+            var box = triggerShape.WorldBoundingBox;
+            tree.Query(ref sink, in box);
+            for (var c = 0; c < _candidates.Count; c++)
+            {
+                if (_candidates[c] is not ColliderShape otherShape || !Meets(triggerShape, otherShape)) continue;
+                Seen(trigger, otherShape.Collider);
+            }
+        }
+    }
+
+    private static bool Meets(ColliderShape trigger, ColliderShape other)
+    {
+        if (other.IsTrigger || other.Body == trigger.Body) return false;
+        if (trigger.Body.IsStatic && other.Body.IsStatic) return false;
+        if (other.Collider.IsLeaving) return false;
+        var a = trigger.WorldBoundingBox;
+        var b = other.WorldBoundingBox;
+        if (Jitter2.LinearMath.JBoundingBox.Disjoint(a, b)) return false;
+        var bodyA = trigger.Body.Body;
+        var bodyB = other.Body.Body;
+        return NarrowPhase.Overlap<RigidBodyShape, RigidBodyShape>(trigger, other, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
+    }
+
+    private void Seen(Collider trigger, Collider other)
+    {
+        var overlaps = CollectionsMarshal.AsSpan(_overlaps);
+        for (var i = 0; i < overlaps.Length; i++)
+        {
+            ref var overlap = ref overlaps[i];
+            if (overlap.Dropped || overlap.Trigger != trigger || overlap.Other != other) continue;
+            overlap.SeenInStep = _step;
+            return;
+        }
+        _overlaps.Add(new TriggerOverlap(trigger, other, _step));
+    }
+
+    private void Deliver()
+    {
+        // Callbacks may disable or hide colliders, which drops their pairs in place, but they cannot add pairs:
+        // detection is done, so the span stays valid throughout.
+        var overlaps = CollectionsMarshal.AsSpan(_overlaps);
+        for (var i = 0; i < overlaps.Length; i++)
+        {
+            ref var overlap = ref overlaps[i];
+            if (overlap.Dropped) continue;
+            if (overlap.SeenInStep != _step)
+            {
+                overlap.Dropped = true;
+                // A side whose object is on its way out says nothing more.
+                if (!overlap.Trigger.IsLeaving && !overlap.Other.IsLeaving) Send(ref overlap, TriggerPhase.Leave);
+                continue;
+            }
+            if (!overlap.Entered)
+            {
+                overlap.Entered = true;
+                Send(ref overlap, TriggerPhase.Enter);
+                if (overlap.Dropped) continue;
+            }
+            Send(ref overlap, TriggerPhase.Stay);
+        }
+        _overlaps.RemoveAll(static o => o.Dropped);
+    }
+
+    /// <summary>Tells the trigger's object, then the other collider's object, each about the other collider.</summary>
+    private void Send(ref TriggerOverlap overlap, TriggerPhase phase)
+    {
+        var leaving = phase == TriggerPhase.Leave;
+        engine.Runner.SendTrigger(overlap.Trigger.SceneObject, phase, overlap.Other);
+        if (overlap.Dropped && !leaving) return;
+        engine.Runner.SendTrigger(overlap.Other.SceneObject, phase, overlap.Trigger);
+    }
+}

@@ -1,0 +1,15 @@
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.UI;
+
+/// <summary>A button: a press and release over it raises <see cref="Clicked"/>. Its label is a <see cref="Text"/> on a child.</summary>
+public sealed class Button : PointerWidget
+{
+    /// <summary>The operations the button is bound to, called in subscription order on each click.</summary>
+    public Event Clicked { get; } = new();
+
+    internal override void PointerUp(bool overWidget)
+    {
+        if (overWidget) Clicked.Raise();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Porcelain.Engine.UI;
+
+/// <summary>What moves the pointer: a mouse reaches widgets only while the cursor is unlocked, a touch always does.</summary>
+public enum PointerKind
+{
+    Mouse,
+    Touch,
+}

@@ -1,0 +1,22 @@
+using System.Numerics;
+
+namespace Porcelain.Engine.UI;
+
+/// <summary>A widget that takes pointer presses: a button, a slider or a toggle.</summary>
+public abstract class PointerWidget : Widget
+{
+    /// <summary>The pointer is over this widget and nothing above it takes the pointer.</summary>
+    public bool IsHovered { get; internal set; }
+
+    /// <summary>A press that began on this widget is still held.</summary>
+    public bool IsPressed { get; internal set; }
+
+    /// <summary>The pointer went down on this widget.</summary>
+    internal virtual void PointerDown(Vector2 position) { }
+
+    /// <summary>The pointer moved while the press that began here is held.</summary>
+    internal virtual void PointerDrag(Vector2 position) { }
+
+    /// <summary>The press that began here ended, over this widget or elsewhere.</summary>
+    internal virtual void PointerUp(bool overWidget) { }
+}

@@ -1,0 +1,22 @@
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.UI;
+
+/// <summary>
+/// An on/off box: a press and release over it flips <see cref="IsOn"/> and raises <see cref="ValueChanged"/>.
+/// Setting <see cref="IsOn"/> in code changes it silently. Its label is a <see cref="Text"/> on a child.
+/// </summary>
+public sealed class Toggle : PointerWidget
+{
+    [field: Stored] public bool IsOn { get; set; }
+
+    /// <summary>Raised after the player flipped the toggle.</summary>
+    public Event ValueChanged { get; } = new();
+
+    internal override void PointerUp(bool overWidget)
+    {
+        if (!overWidget) return;
+        IsOn = !IsOn;
+        ValueChanged.Raise();
+    }
+}

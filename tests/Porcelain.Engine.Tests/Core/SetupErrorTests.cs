@@ -1,0 +1,41 @@
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Tests.Core;
+
+public sealed class SetupErrorTests
+{
+    private sealed class Broken : Component
+    {
+        public SceneObject? Panel = null;
+        public int StepsBeforeTheError;
+
+        protected internal override void OnFrame()
+        {
+            StepsBeforeTheError++;
+            Panel!.SetActive(true);
+        }
+    }
+
+    private sealed class Healthy : Component
+    {
+        public int Frames;
+
+        protected internal override void OnFrame() => Frames++;
+    }
+
+    [Fact]
+    public void An_unset_scene_reference_is_logged_with_type_and_object_and_the_frame_goes_on()
+    {
+        var host = new HeadlessHost();
+        var broken = host.Engine.CreateObject("player").AddComponent<Broken>();
+        var healthy = host.Engine.CreateObject("lamp").AddComponent<Healthy>();
+
+        host.RunFrames(3);
+
+        Assert.Equal(3, broken.StepsBeforeTheError);
+        Assert.Equal(3, healthy.Frames);
+        var errors = host.Engine.Log.Entries.Where(e => e.Level == LogLevel.Error).ToList();
+        Assert.Equal(3, errors.Count);
+        Assert.All(errors, e => Assert.Contains("NullReferenceException in Broken on 'player'", e.Text));
+    }
+}

@@ -1,0 +1,36 @@
+using Porcelain.Engine.Core;
+using Porcelain.Game.SoundSettings;
+
+namespace Porcelain.Game.Tests.SoundSettings;
+
+public sealed class LanguageAndLinkTests
+{
+    [Theory]
+    [InlineData(nameof(LocalizationManager.Ru), "Ru")]
+    [InlineData(nameof(LocalizationManager.Eng), "Eng")]
+    [InlineData(nameof(LocalizationManager.Zh), "China")]
+    public void Each_language_button_stores_its_value(string button, string stored)
+    {
+        var host = new HeadlessHost();
+        var manager = host.Engine.CreateObject("languages").AddComponent<LocalizationManager>();
+
+        typeof(LocalizationManager).GetMethod(button)!.Invoke(manager, null);
+
+        Assert.Equal(stored, host.Engine.Preferences.GetString("Language"));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/porcelain", 1)]
+    [InlineData("file:///home/player/.ssh/id_rsa", 0)]
+    public void The_link_button_opens_only_web_links_and_logs_its_line_either_way(string url, int opened)
+    {
+        var opener = new RecordingLinkOpener();
+        var host = new HeadlessHost(linkOpener: opener);
+        var link = StoredFields.Set(host.Engine.CreateObject("link").AddComponent<LoadURL>(), "_url", url);
+
+        link.OpenUrl();
+
+        Assert.Equal(opened, opener.Opened.Count);
+        Assert.Equal("ссылка открылась", host.Engine.Log.Entries[^1].Text);
+    }
+}
