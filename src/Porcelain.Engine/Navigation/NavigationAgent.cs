@@ -178,7 +178,7 @@ public sealed class NavigationAgent : Component
     private void TurnTowards(Vector3 heading, float deltaTime)
     {
         if (heading.X * heading.X + heading.Z * heading.Z < 1e-8f) return;
-        var wanted = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(heading.X, heading.Z));
+        var wanted = Quaternion.CreateFromAxisAngle(Placement.WorldUp, MathF.Atan2(heading.X, heading.Z));
         var current = Placement.Rotation;
         var angle = 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(current, wanted)), 1f));
         var maxTurn = AngularSpeed * (MathF.PI / 180f) * deltaTime;

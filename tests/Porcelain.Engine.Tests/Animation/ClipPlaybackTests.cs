@@ -9,7 +9,7 @@ public sealed class ClipPlaybackTests
     private readonly HeadlessHost _host = new(frameTime: 0.1f);
 
     private static readonly Quaternion Shut = Quaternion.Identity;
-    private static readonly Quaternion Swung = Placement.AxisAngle(Vector3.UnitY, 90);
+    private static readonly Quaternion Swung = Placement.AxisAngle(Placement.WorldUp, 90);
 
     // A cupboard whose door hangs on a hinge one level down: "Frame/Hinge" swings 90 degrees over 1 s.
     private (AnimationController Controller, Placement Hinge) Cupboard(bool loop = false)

@@ -39,7 +39,7 @@ public sealed class DoorBlockingTests
         // Swing it open a step a frame, as its animation would.
         for (var degrees = 0; degrees >= -90; degrees -= 6)
         {
-            hinge.Placement.Rotation = Placement.AxisAngle(Vector3.UnitY, degrees);
+            hinge.Placement.Rotation = Placement.AxisAngle(Placement.WorldUp, degrees);
             host.RunFrame();
         }
         host.RunSeconds(4);
@@ -52,7 +52,7 @@ public sealed class DoorBlockingTests
     public void Door_closing_in_front_of_a_walking_agent_stops_it_on_its_side()
     {
         var (host, agent, hinge) = DoorScene();
-        hinge.Placement.Rotation = Placement.AxisAngle(Vector3.UnitY, -90);
+        hinge.Placement.Rotation = Placement.AxisAngle(Placement.WorldUp, -90);
         host.RunFrame();
         agent.SetDestination(new Vector3(0, 0, 3));
         Assert.True(agent.Path.Reaches);
