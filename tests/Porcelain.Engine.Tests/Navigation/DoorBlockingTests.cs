@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using static Porcelain.Engine.Tests.Navigation.NavigationScenes;
@@ -26,7 +27,7 @@ public sealed class DoorBlockingTests
     }
 
     [Fact]
-    public void Closed_door_blocks_and_the_agent_passes_once_it_swings_open()
+    public void Closed_door_blocks_and_the_agent_passes_once_its_animation_swings_it_open()
     {
         var (host, agent, hinge) = DoorScene();
         var target = new Vector3(0, 0, 3);
@@ -36,13 +37,17 @@ public sealed class DoorBlockingTests
         Assert.False(agent.Path.Reaches);
         Assert.True(agent.Placement.Position.Z < -0.2f, $"stopped at {agent.Placement.Position}, before the door");
 
-        // Swing it open a step a frame, as its animation would.
-        for (var degrees = 0; degrees >= -90; degrees -= 6)
-        {
-            hinge.Placement.Rotation = Placement.AxisAngle(Placement.WorldUp, degrees);
-            host.RunFrame();
-        }
-        host.RunSeconds(4);
+        var graph = new AnimationGraph();
+        var shut = graph.AddState("Closed");
+        var open = graph.AddState("Open", new AnimationClip("swing").Rotation("",
+            new(0, Quaternion.Identity), new(1, Placement.AxisAngle(Placement.WorldUp, -90))));
+        graph.AddTransition(shut, open).When("isOpen");
+        var door = hinge.AddComponent<AnimationController>();
+        door.Graph = graph;
+        door.SetBool("isOpen", true);
+        host.RunSeconds(0.25f);
+        Assert.False(agent.Path.Reaches, "a door a quarter open still shuts the way");
+        host.RunSeconds(5);
 
         Assert.True(agent.Path.Reaches);
         Assert.True(FlatDistance(agent.Placement.Position, target) < 0.01f, $"ended at {agent.Placement.Position}");
