@@ -1,0 +1,15 @@
+namespace Porcelain.Engine.Animation;
+
+/// <summary>
+/// Behaviour attached to an animation state. Each controller makes its own instances when it is created. Called in
+/// the animation step of the frame: entry in the update the state becomes active, then once per update while it
+/// stays active, and exit in the update it is left (the old state's exit before the new state's entry).
+/// </summary>
+public abstract class StateBehaviour
+{
+    public virtual void OnStateEnter(AnimationController controller) { }
+
+    public virtual void OnStateUpdate(AnimationController controller) { }
+
+    public virtual void OnStateExit(AnimationController controller) { }
+}
