@@ -52,18 +52,24 @@ public sealed class DesktopHost
         ads.GameSuspended.Subscribe(engine.Audio.PauseAll);
         ads.GameResumed.Subscribe(engine.Audio.ResumeAll);
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _ui = new DesktopUi(engine, _options.Click);
+        _ui = new DesktopUi(engine, _options.Clicks);
         engine.Start(_options.Scene is { } scene ? Math.Max(0, engine.Scenes.Catalog.IndexOf(scene)) : 0);
 
         var frames = 0;
+        var scenesLoaded = 0;
         while (!Raylib.WindowShouldClose() && !engine.Application.QuitRequested)
         {
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             frames++;
             _ui.FeedPointer(frames);
             var capture = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
-            AdHostFrame.Run(engine, Raylib.GetFrameTime(), () => Draw(capture));
+            AdHostFrame.Run(engine, _options.FixedFrameTime ?? Raylib.GetFrameTime(), () => Draw(capture));
             _input.ApplyCursor(engine.Input);
+            if (engine.Scenes.LoadCount != scenesLoaded)
+            {
+                scenesLoaded = engine.Scenes.LoadCount;
+                Console.WriteLine($"Scene {engine.Scenes.ActiveIndex}: {engine.Scenes.ActiveName}");
+            }
             if (capture) break;
         }
 

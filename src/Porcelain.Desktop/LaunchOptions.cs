@@ -1,19 +1,25 @@
+using System.Globalization;
 using Porcelain.Desktop.UI;
 
 namespace Porcelain.Desktop;
 
 /// <summary>
-/// Options for automated runs of the window (the window tests): start in a named scene, click at a window position in a
-/// given frame, capture a frame to a PNG file after some frames, then quit. A player starts the game with none.
+/// Options for automated runs of the window (the window tests): start in a named scene, click at window positions in
+/// given frames, give every frame a fixed length so runs repeat, capture a frame to a PNG file after some frames, then
+/// quit. A player starts the game with none.
 /// </summary>
-public sealed record LaunchOptions(string? CapturePath, int CaptureAfterFrames, string? Scene = null, ScriptedClick? Click = null)
+public sealed record LaunchOptions(string? CapturePath, int CaptureAfterFrames, string? Scene = null,
+    IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null)
 {
+    public IReadOnlyList<ScriptedClick> Clicks { get; init; } = Clicks ?? [];
+
     public static LaunchOptions Parse(string[] args)
     {
         string? capturePath = null;
         var captureAfter = 30;
         string? scene = null;
-        ScriptedClick? click = null;
+        var clicks = new List<ScriptedClick>();
+        float? fixedFrameTime = null;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -29,7 +35,12 @@ public sealed record LaunchOptions(string? CapturePath, int CaptureAfterFrames, 
                     scene = args[++i];
                     break;
                 case "--click" when i + 1 < args.Length && ScriptedClick.TryParse(args[i + 1], out var scripted):
-                    click = scripted;
+                    clicks.Add(scripted);
+                    i++;
+                    break;
+                case "--fixed-frame-time" when i + 1 < args.Length
+                    && float.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:
+                    fixedFrameTime = seconds;
                     i++;
                     break;
                 default:
@@ -37,6 +48,6 @@ public sealed record LaunchOptions(string? CapturePath, int CaptureAfterFrames, 
                     break;
             }
         }
-        return new LaunchOptions(capturePath, captureAfter, scene, click);
+        return new LaunchOptions(capturePath, captureAfter, scene, clicks, fixedFrameTime);
     }
 }

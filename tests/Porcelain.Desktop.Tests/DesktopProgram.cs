@@ -5,7 +5,12 @@ namespace Porcelain.Desktop.Tests;
 /// <summary>Starts the built game program in its own process, as a player would, with test options.</summary>
 public static class DesktopProgram
 {
-    public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] arguments)
+    /// <summary>Runs the game with a preferences folder of its own, fresh for this run.</summary>
+    public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] arguments) =>
+        RunWithPreferences(Directory.CreateTempSubdirectory("porcelain-prefs").FullName, timeout, arguments);
+
+    /// <summary>Runs the game with its preferences in <paramref name="preferencesFolder"/>, as a player's restarts share them.</summary>
+    public static (int ExitCode, string Output) RunWithPreferences(string preferencesFolder, TimeSpan timeout, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -15,7 +20,7 @@ public static class DesktopProgram
         };
         start.ArgumentList.Add(ProgramPath());
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment[Engine.Preferences.PreferenceStore.FolderVariable] = Directory.CreateTempSubdirectory("porcelain-prefs").FullName;
+        start.Environment[Engine.Preferences.PreferenceStore.FolderVariable] = preferencesFolder;
 
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();

@@ -4,16 +4,17 @@ using Raylib_cs;
 
 namespace Porcelain.Desktop.UI;
 
-/// <summary>Reports the window's pointer to the UI layer before each frame: the first touch if there is one, else the mouse, or a scripted click.</summary>
-public sealed class DesktopPointer(ScriptedClick? script)
+/// <summary>Reports the window's pointer to the UI layer before each frame: a scripted click, else the first touch if there is one, else the mouse.</summary>
+public sealed class DesktopPointer(IReadOnlyList<ScriptedClick> script)
 {
     private bool _touchHeld;
     private Vector2 _lastTouch;
 
     public void Feed(UiSystem ui, int frame)
     {
-        if (script is { } click && (frame == click.Frame || frame == click.Frame + 1))
+        foreach (var click in script)
         {
+            if (frame != click.Frame && frame != click.Frame + 1) continue;
             ui.SetPointer(click.Position, held: frame == click.Frame);
             return;
         }

@@ -12,10 +12,10 @@ public sealed class DesktopUi : IDisposable
     private readonly UiRenderer _renderer;
 
     /// <summary>Needs the window open: the glyph atlases are textures.</summary>
-    public DesktopUi(GameEngine engine, ScriptedClick? click)
+    public DesktopUi(GameEngine engine, IReadOnlyList<ScriptedClick> clicks)
     {
         _ui = UiSystem.Of(engine);
-        _pointer = new DesktopPointer(click);
+        _pointer = new DesktopPointer(clicks);
         _fonts = FontLibrary.ForGame(engine.Log.Warning);
         _renderer = new UiRenderer(_fonts);
     }

@@ -1,0 +1,98 @@
+using System.Text.Json.Nodes;
+
+namespace Porcelain.Desktop.Tests;
+
+/// <summary>The title screen in the real window: its languages, the banner, and the way into the game.</summary>
+public sealed class MainMenuWindowTests
+{
+    // Frames of a fixed 20 ms, so the fade, the ad network's delays and the clicks land on the same frames every run.
+    private const string FrameTime = "0.02";
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+
+    // Reference layout at 1280 x 720: the centre column of buttons, and the settings panel's controls.
+    private const string PlayButton = "640,335";
+    private const string SettingsButton = "640,430";
+    private const string RussianButton = "445,503";
+    private const string VolumeAtOneFifth = "660,387";
+
+    private static string NewPreferences(string? language = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("porcelain-menu-prefs").FullName;
+        if (language is not null)
+            File.WriteAllText(Path.Combine(folder, "preferences.json"),
+                new JsonObject { ["strings"] = new JsonObject { ["Language"] = language } }.ToJsonString());
+        return folder;
+    }
+
+    private static PngImage Capture(string preferences, int frames, params string[] more)
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("porcelain-menu").FullName, "menu.png");
+        var (exitCode, output) = DesktopProgram.RunWithPreferences(preferences, Timeout,
+            ["--fixed-frame-time", FrameTime, "--capture", path, "--capture-after-frames", frames.ToString(), .. more]);
+        Assert.True(exitCode == 0, output);
+        Assert.DoesNotContain("No font has a glyph", output);
+        return PngImage.Load(path);
+    }
+
+    private static double Share(PngImage image, int left, int top, int width, int height, Func<(byte R, byte G, byte B, byte A), bool> test)
+    {
+        var hits = 0;
+        for (var y = top; y < top + height; y++)
+            for (var x = left; x < left + width; x++)
+                if (test(image.Pixel(x, y))) hits++;
+        return hits / (double)(width * height);
+    }
+
+    private static bool Black((byte R, byte G, byte B, byte A) p) => p.R == 0 && p.G == 0 && p.B == 0;
+
+    private static bool Ink((byte R, byte G, byte B, byte A) p) => p.R > 150 && p.G > 150 && p.B > 140;
+
+    [WindowFact]
+    public void The_menu_reads_in_each_language_over_the_black_banner_strip_at_the_bottom_centre()
+    {
+        var labels = new List<byte[]>();
+        foreach (var language in new[] { "Ru", "Eng", "China" })
+        {
+            var menu = Capture(NewPreferences(language), frames: 250);
+
+            // The banner: 320 x 50 scaled by 1.5, at the bottom centre, on an opaque black background.
+            Assert.True(Share(menu, 400, 645, 480, 75, Black) > 0.6, $"{language}: no black banner strip at the bottom centre");
+            Assert.True(Share(menu, 0, 645, 400, 75, Black) < 0.3, $"{language}: the strip is not the banner's own");
+            // The Play button's label has ink, and reads differently in each language.
+            Assert.True(Share(menu, 470, 310, 340, 50, Ink) > 0.01, $"{language}: the Play label is blank");
+            labels.Add([.. Enumerable.Range(0, 340 * 50).Select(i => menu.Pixel(470 + i % 340, 310 + i / 340).R)]);
+        }
+        Assert.Equal(3, labels.Select(Convert.ToBase64String).Distinct().Count());
+    }
+
+    [WindowFact]
+    public void A_click_on_play_reaches_the_game_scene()
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("porcelain-menu").FullName, "game.png");
+
+        var (exitCode, output) = DesktopProgram.Run(Timeout,
+            "--fixed-frame-time", FrameTime, "--click", $"{PlayButton}@100", "--capture", path, "--capture-after-frames", "130");
+
+        Assert.True(exitCode == 0, output);
+        Assert.Contains("Scene 0: MainMenu", output);
+        Assert.Contains("Scene 1: House", output);
+    }
+
+    [WindowFact]
+    public void The_chosen_language_and_volume_survive_a_restart()
+    {
+        var preferences = NewPreferences();
+        Capture(preferences, frames: 140,
+            "--click", $"{SettingsButton}@60", "--click", $"{RussianButton}@90", "--click", $"{VolumeAtOneFifth}@110");
+
+        var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(preferences, "preferences.json")))!;
+        Assert.Equal("Ru", (string?)stored["strings"]!["Language"]);
+        Assert.InRange((float)stored["floats"]!["volume"]!, 0.18f, 0.22f);
+
+        var restarted = Capture(preferences, frames: 100, "--click", $"{SettingsButton}@60");
+        var russian = Capture(NewPreferences("Ru"), frames: 100, "--click", $"{SettingsButton}@60");
+        // The same Russian labels as a fresh Russian start, and the volume knob a fifth of the way along.
+        Assert.Equal(Share(russian, 360, 300, 220, 110, Ink), Share(restarted, 360, 300, 220, 110, Ink), 3);
+        Assert.True(Share(restarted, 640, 372, 40, 30, Ink) > 0.3, "the volume knob is not at a fifth");
+    }
+}
