@@ -58,20 +58,23 @@ public static class MenuWidgets
 
     public static Button Button(SceneObject parent, string name, LocalizedText text, Anchor anchor, Vector2 offset, Vector2 size, Action clicked)
     {
-        var holder = Placed(parent, name, anchor, offset, size);
-        var button = holder.AddComponent<Button>();
-        button.Clicked.Subscribe(clicked);
-        Label(holder, name + "Label", text, Anchor.Stretch, Vector2.Zero, Vector2.Zero, MenuStyle.ButtonFontSize);
+        var button = PlainButton(parent, name, anchor, offset, size, clicked);
+        Label(button.SceneObject, name + "Label", text, Anchor.Stretch, Vector2.Zero, Vector2.Zero, MenuStyle.ButtonFontSize);
         return button;
     }
 
     /// <summary>A button whose label is the same in every language (the language buttons name themselves).</summary>
     public static Button FixedButton(SceneObject parent, string name, string text, Anchor anchor, Vector2 offset, Vector2 size, Action clicked)
     {
-        var holder = Placed(parent, name, anchor, offset, size);
-        var button = holder.AddComponent<Button>();
+        var button = PlainButton(parent, name, anchor, offset, size, clicked);
+        Fixed(button.SceneObject, name + "Label", text, Anchor.Stretch, Vector2.Zero, Vector2.Zero, MenuStyle.ButtonFontSize);
+        return button;
+    }
+
+    private static Button PlainButton(SceneObject parent, string name, Anchor anchor, Vector2 offset, Vector2 size, Action clicked)
+    {
+        var button = Placed(parent, name, anchor, offset, size).AddComponent<Button>();
         button.Clicked.Subscribe(clicked);
-        Fixed(holder, name + "Label", text, Anchor.Stretch, Vector2.Zero, Vector2.Zero, MenuStyle.ButtonFontSize);
         return button;
     }
 }
