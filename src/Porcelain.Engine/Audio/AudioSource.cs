@@ -54,8 +54,8 @@ public sealed class AudioSource : Component
     /// <summary>Whether the main clip is playing: started, not paused, stopped or ended. One-shots do not count.</summary>
     public bool IsPlaying => !_paused && Device.IsPlaying(_voice);
 
-    /// <summary>Seconds into the main clip (this hides the component's game clock, which a source has no use for).</summary>
-    public new float Time => Device.Position(_voice);
+    /// <summary>Seconds into the main clip.</summary>
+    public float PlaybackTime => Device.Position(_voice);
 
     private IAudioDevice Device => Engine.Audio.Device;
 

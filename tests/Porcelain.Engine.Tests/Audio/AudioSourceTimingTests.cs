@@ -21,7 +21,7 @@ public sealed class AudioSourceTimingTests
 
         world.RunSeconds(expected - 0.05f);
         Assert.True(source.IsPlaying);
-        Assert.Equal(expected - 0.05f, source.Time * 1f / pitch, 2);
+        Assert.Equal(expected - 0.05f, source.PlaybackTime * 1f / pitch, 2);
         world.RunSeconds(0.1f);
         Assert.False(source.IsPlaying);
     }
@@ -36,11 +36,11 @@ public sealed class AudioSourceTimingTests
 
         world.RunSeconds(3.2f);
         Assert.True(source.IsPlaying);
-        Assert.InRange(source.Time, 0.15f, 0.25f);
+        Assert.InRange(source.PlaybackTime, 0.15f, 0.25f);
 
         source.Stop();
         Assert.False(source.IsPlaying);
-        Assert.Equal(0f, source.Time);
+        Assert.Equal(0f, source.PlaybackTime);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class AudioSourceTimingTests
         source.Pause();
         world.RunSeconds(5f);
         Assert.False(source.IsPlaying);
-        Assert.Equal(0.4f, source.Time, 2);
+        Assert.Equal(0.4f, source.PlaybackTime, 2);
 
         source.UnPause();
         Assert.True(source.IsPlaying);
@@ -76,7 +76,7 @@ public sealed class AudioSourceTimingTests
         source.Play();
 
         Assert.True(source.IsPlaying);
-        Assert.Equal(0f, source.Time);
+        Assert.Equal(0f, source.PlaybackTime);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public sealed class AudioSourceTimingTests
         world.RunSeconds(0.3f);
 
         Assert.True(source.IsPlaying);
-        Assert.Equal(0.8f, source.Time, 2);
+        Assert.Equal(0.8f, source.PlaybackTime, 2);
         Assert.Equal([music, bang], world.Device.Started);
         Assert.Equal(0.5f, world.Device.Last.Volume, 3);
     }
@@ -120,7 +120,7 @@ public sealed class AudioSourceTimingTests
         source.Play();
 
         world.RunSeconds(0.5f);
-        Assert.Equal(0.5f, source.Time, 2);
+        Assert.Equal(0.5f, source.PlaybackTime, 2);
         world.RunSeconds(0.6f);
         Assert.False(source.IsPlaying);
     }
@@ -139,12 +139,12 @@ public sealed class AudioSourceTimingTests
         world.RunSeconds(10f);
         Assert.True(music.IsPlaying);
         Assert.True(late.IsPlaying);
-        Assert.Equal(0.5f, music.Time, 2);
+        Assert.Equal(0.5f, music.PlaybackTime, 2);
 
         world.Engine.Audio.ResumeAll();
         world.RunSeconds(0.3f);
         Assert.False(late.IsPlaying);
-        Assert.Equal(0.8f, music.Time, 2);
+        Assert.Equal(0.8f, music.PlaybackTime, 2);
     }
 
     [Fact]
