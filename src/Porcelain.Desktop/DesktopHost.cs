@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Porcelain.Desktop.Rendering;
+using Porcelain.Desktop.Window;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
 using Porcelain.Scenes;
@@ -9,22 +12,29 @@ namespace Porcelain.Desktop;
 public sealed class DesktopHost
 {
     public const string Title = "Porcelain";
-    private static readonly Color Background = new(8, 8, 12, 255);
 
     private readonly LaunchOptions _options;
+    private readonly WindowControls _controls = new();
+    private readonly FrameStatsOverlay _stats = new();
+    private SceneRenderer _world = null!;
 
     public DesktopHost(LaunchOptions options) => _options = options;
 
     public int Run()
     {
+        var benchmark = _options.BenchmarkFrames > 0 ? new BenchmarkRun(_options.BenchmarkFrames) : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // Vsync caps the frame rate, except when frames are being timed.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        if (benchmark is null) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(1280, 720, Title);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("The window could not be opened.");
             return 1;
         }
+        Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
 
         var engine = new GameEngine(new EngineSetup
@@ -34,28 +44,61 @@ public sealed class DesktopHost
             LinkOpener = log => new SystemLinkOpener(log),
             LogEcho = Console.Out,
         });
+        _world = new SceneRenderer();
+        try
+        {
+            return RunFrames(engine, benchmark);
+        }
+        finally
+        {
+            _world.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int RunFrames(GameEngine engine, BenchmarkRun? benchmark)
+    {
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        engine.Start(0);
+        var start = engine.Scenes.Catalog.IndexOf(_options.Scene ?? GameScenes.DesktopStart);
+        if (start < 0)
+        {
+            Console.Error.WriteLine($"There is no scene named {_options.Scene}.");
+            return 1;
+        }
+        engine.Start(start);
 
         var frames = 0;
+        var clock = Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose() && !engine.Application.QuitRequested)
         {
+            benchmark?.FrameStarted();
+            _controls.Update();
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             frames++;
             var capture = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
-            engine.RunFrame(Raylib.GetFrameTime(), () => Draw(capture));
-            if (capture) break;
+            engine.RunFrame(Raylib.GetFrameTime(), () =>
+            {
+                benchmark?.DrawingStarted();
+                Draw(engine, capture);
+                benchmark?.DrawingEnded();
+            });
+            _stats.Record(clock.Elapsed.TotalSeconds, _world.Stats);
+            clock.Restart();
+            benchmark?.FrameEnded();
+            if (capture || benchmark is { Done: true }) break;
         }
 
-        Raylib.CloseWindow();
+        if (benchmark is not null) Console.WriteLine(benchmark.Report());
         return 0;
     }
 
-    private void Draw(bool capture)
+    // The 3D world first, then the 2D overlays over it in this order: widgets, adverts, the frame statistics.
+    private void Draw(GameEngine engine, bool capture)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Background);
-        Raylib.DrawFPS(10, 10);
+        Raylib.ClearBackground(Color.Black);
+        _world.Draw(engine);
+        if (_controls.ShowStats) _stats.Draw();
         if (capture) Capture(_options.CapturePath!);
         Raylib.EndDrawing();
     }
