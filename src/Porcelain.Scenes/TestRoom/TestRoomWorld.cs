@@ -56,7 +56,7 @@ public static class TestRoomWorld
         var camera = engine.CreateObject("Camera");
         camera.Tag = RenderWorld.MainCameraTag;
         camera.Placement.LocalPosition = CameraPosition;
-        camera.Placement.LocalRotation = Placement.LookRotation(TableTop - CameraPosition, Vector3.UnitY);
+        camera.Placement.LocalRotation = Placement.LookRotation(TableTop - CameraPosition, Placement.WorldUp);
         camera.AddComponent<Camera>();
         var flashlight = engine.CreateObject("Flashlight", camera);
         var beam = flashlight.AddComponent<Light>();
