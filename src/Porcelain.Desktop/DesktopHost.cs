@@ -16,17 +16,26 @@ public sealed class DesktopHost
     private readonly LaunchOptions _options;
     private readonly WindowControls _controls = new();
     private readonly FrameStatsOverlay _stats = new();
+    private readonly Action _draw;
     private SceneRenderer _world = null!;
+    private GameEngine _engine = null!;
+    private BenchmarkRun? _benchmark;
+    private bool _captureThisFrame;
 
-    public DesktopHost(LaunchOptions options) => _options = options;
+    public DesktopHost(LaunchOptions options)
+    {
+        _options = options;
+        _draw = Draw;
+    }
 
     public int Run()
     {
-        var benchmark = _options.BenchmarkFrames > 0 ? new BenchmarkRun(_options.BenchmarkFrames) : null;
+        _benchmark = _options.BenchmarkFrames > 0 ? new BenchmarkRun(_options.BenchmarkFrames) : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Vsync caps the frame rate, except when frames are being timed.
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
-        if (benchmark is null) flags |= ConfigFlags.VSyncHint;
+        // Vsync caps the frame rate, except when frames are being timed. No multisampling: on a software
+        // renderer it costs about a third of the frame, and the dark room hides the edges it would smooth.
+        var flags = ConfigFlags.ResizableWindow;
+        if (_benchmark is null) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(1280, 720, Title);
         if (!Raylib.IsWindowReady())
@@ -37,7 +46,7 @@ public sealed class DesktopHost
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var engine = new GameEngine(new EngineSetup
+        _engine = new GameEngine(new EngineSetup
         {
             Catalog = GameScenes.Catalog(),
             Preferences = PreferenceStore.ForUser,
@@ -47,7 +56,7 @@ public sealed class DesktopHost
         _world = new SceneRenderer();
         try
         {
-            return RunFrames(engine, benchmark);
+            return RunFrames();
         }
         finally
         {
@@ -56,8 +65,10 @@ public sealed class DesktopHost
         }
     }
 
-    private int RunFrames(GameEngine engine, BenchmarkRun? benchmark)
+    private int RunFrames()
     {
+        var engine = _engine;
+        var benchmark = _benchmark;
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var start = engine.Scenes.Catalog.IndexOf(_options.Scene ?? GameScenes.DesktopStart);
         if (start < 0)
@@ -75,17 +86,12 @@ public sealed class DesktopHost
             _controls.Update();
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             frames++;
-            var capture = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
-            engine.RunFrame(Raylib.GetFrameTime(), () =>
-            {
-                benchmark?.DrawingStarted();
-                Draw(engine, capture);
-                benchmark?.DrawingEnded();
-            });
+            _captureThisFrame = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
+            engine.RunFrame(Raylib.GetFrameTime(), _draw);
             _stats.Record(clock.Elapsed.TotalSeconds, _world.Stats);
             clock.Restart();
             benchmark?.FrameEnded();
-            if (capture || benchmark is { Done: true }) break;
+            if (_captureThisFrame || benchmark is { Done: true }) break;
         }
 
         if (benchmark is not null) Console.WriteLine(benchmark.Report());
@@ -93,14 +99,16 @@ public sealed class DesktopHost
     }
 
     // The 3D world first, then the 2D overlays over it in this order: widgets, adverts, the frame statistics.
-    private void Draw(GameEngine engine, bool capture)
+    private void Draw()
     {
+        _benchmark?.DrawingStarted();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        _world.Draw(engine);
+        _world.Draw(_engine);
         if (_controls.ShowStats) _stats.Draw();
-        if (capture) Capture(_options.CapturePath!);
+        if (_captureThisFrame) Capture(_options.CapturePath!);
         Raylib.EndDrawing();
+        _benchmark?.DrawingEnded();
     }
 
     // Read back before the buffers swap, once the batched drawing has reached the frame.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Engine.Core;
 using Raylib_cs;
 
 namespace Porcelain.Desktop.Rendering;
@@ -17,10 +18,9 @@ public static class FrameConverter
     /// <summary>The raylib model matrix for an engine local-to-world matrix (row vectors).</summary>
     public static Matrix4x4 ModelMatrix(Matrix4x4 localToWorld) => Matrix4x4.Transpose(localToWorld * Mirror);
 
-    /// <summary>The raylib view matrix for an engine camera placement.</summary>
-    public static Matrix4x4 ViewMatrix(Vector3 position, Quaternion rotation) =>
-        Raymath.MatrixLookAt(ToRaylib(position), ToRaylib(position + Vector3.Transform(Vector3.UnitZ, rotation)),
-            ToRaylib(Vector3.Transform(Vector3.UnitY, rotation)));
+    /// <summary>The raylib view matrix for an engine camera's world placement.</summary>
+    public static Matrix4x4 ViewMatrix(Placement camera) =>
+        Raymath.MatrixLookAt(ToRaylib(camera.Position), ToRaylib(camera.Position + camera.Forward), ToRaylib(camera.Up));
 
     /// <summary>The raylib projection for a vertical field of view in degrees.</summary>
     public static Matrix4x4 ProjectionMatrix(float fieldOfViewDegrees, float aspect, float near, float far) =>

@@ -69,8 +69,8 @@ public sealed class LitShader : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 
-    // Colours are given as a screen shows them; light adds up in linear terms.
-    private static Vector3 Linear(RenderColor c) => new(MathF.Pow(c.R, 2.2f), MathF.Pow(c.G, 2.2f), MathF.Pow(c.B, 2.2f));
+    // Colours are given as a screen shows them; light adds up in linear terms (the shader's gamma of 2).
+    private static Vector3 Linear(RenderColor c) => new(c.R * c.R, c.G * c.G, c.B * c.B);
 
     private int Location(string name) => Raylib.GetShaderLocation(Shader, name);
 }

@@ -46,7 +46,7 @@ public sealed class SceneRenderer : IDisposable
         var placement = camera.Placement;
         _shader.SetFrame(placement.Position, Ambient, FogDensity, _view.Lights);
 
-        Begin3D(FrameConverter.ViewMatrix(placement.Position, placement.Rotation),
+        Begin3D(FrameConverter.ViewMatrix(placement),
             FrameConverter.ProjectionMatrix(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip));
         var renderers = _view.Renderers;
         for (var i = 0; i < renderers.Count; i++) DrawOne(renderers[i]);

@@ -27,16 +27,21 @@ public sealed class ViewSelection
 
         _renderers.Clear();
         Culled = 0;
-        foreach (var renderer in world.Renderers)
+        // Index loops: no enumerator is made per frame.
+        var renderers = world.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
         {
+            var renderer = renderers[i];
             if (renderer.Mesh is null) continue;
             if (frustum.Intersects(renderer.WorldBounds)) _renderers.Add(renderer);
             else Culled++;
         }
 
         _candidates.Clear();
-        foreach (var light in world.Lights)
+        var lights = world.Lights;
+        for (var i = 0; i < lights.Count; i++)
         {
+            var light = lights[i];
             if (!(light.Intensity > 0) || !(light.Range > 0)) continue;
             var position = light.Placement.Position;
             if (frustum.Intersects(position, light.Range))

@@ -11,23 +11,28 @@ public sealed class FrameStatsOverlay
 
     private double _sumSeconds;
     private int _frames;
-    private string _text = "";
+    private double _averageSeconds;
+    private RenderStats _stats;
+    private string? _text;
 
-    /// <summary>Counts a frame; call every frame so the averages stay current while the overlay is hidden.</summary>
+    /// <summary>Counts a frame; call every frame so the averages are current when the overlay is shown.</summary>
     public void Record(double frameSeconds, RenderStats stats)
     {
         _sumSeconds += frameSeconds;
         _frames++;
         if (_sumSeconds < RefreshSeconds) return;
-        var average = _sumSeconds / _frames;
-        _text = $"{average * 1000:0.00} ms  {1 / average:0} fps\n{stats.DrawCalls} draw calls, {stats.Culled} culled\n{stats.LightsInView} lights in view";
+        _averageSeconds = _sumSeconds / _frames;
+        _stats = stats;
+        _text = null;
         _sumSeconds = 0;
         _frames = 0;
     }
 
     public void Draw()
     {
-        if (_text.Length == 0) return;
+        if (_averageSeconds <= 0) return;
+        // The text is made again only when the figures change, and only while it is shown.
+        _text ??= $"{_averageSeconds * 1000:0.00} ms  {1 / _averageSeconds:0} fps\n{_stats.DrawCalls} draw calls, {_stats.Culled} culled\n{_stats.LightsInView} lights in view";
         var size = Raylib.MeasureTextEx(Raylib.GetFontDefault(), _text, FontSize, 2);
         Raylib.DrawRectangle(6, 6, (int)size.X + 12, (int)size.Y + 12, new Color(0, 0, 0, 170));
         Raylib.DrawText(_text, 12, 12, FontSize, new Color(200, 230, 200, 255));

@@ -5,17 +5,20 @@ namespace Porcelain.Engine.Rendering;
 /// <summary>Simple shapes centred on the local origin, made in code: box, plane, cylinder, sphere and capsule.</summary>
 public static class ProceduralMeshes
 {
+    // The local axis the round shapes stand along.
+    private static readonly Vector3 Up = new(0, 1, 0);
+
     /// <summary>A box of the given size; each face carries the whole texture.</summary>
     public static Mesh Box(Vector3 size)
     {
         var builder = new MeshBuilder();
         var half = size * 0.5f;
-        Span<Vector3> axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        Span<Vector3> axes = [Vector3.UnitX, -Vector3.UnitX, Up, -Up, Vector3.UnitZ, -Vector3.UnitZ];
         foreach (var normal in axes)
         {
             // Two axes across the face, chosen so that u runs right and v runs up as seen from outside.
-            var up = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitZ : Vector3.UnitY;
-            var across = Vector3.Cross(up, normal);
+            var faceUp = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitZ : Up;
+            var across = Vector3.Cross(faceUp, normal);
             var centre = normal * half;
             var a = Corner(-1, -1);
             var b = Corner(1, -1);
@@ -23,7 +26,7 @@ public static class ProceduralMeshes
             var d = Corner(-1, 1);
             builder.Quad(a, b, c, d);
 
-            int Corner(float u, float v) => builder.Vertex(centre + (across * u + up * v) * half, normal, new Vector2((u + 1) / 2, (1 - v) / 2));
+            int Corner(float u, float v) => builder.Vertex(centre + (across * u + faceUp * v) * half, normal, new Vector2((u + 1) / 2, (1 - v) / 2));
         }
         return builder.Build("Box");
     }
@@ -33,10 +36,10 @@ public static class ProceduralMeshes
     {
         var builder = new MeshBuilder();
         var half = size * 0.5f;
-        var a = builder.Vertex(new Vector3(-half.X, 0, -half.Y), Vector3.UnitY, new Vector2(0, 1));
-        var b = builder.Vertex(new Vector3(half.X, 0, -half.Y), Vector3.UnitY, new Vector2(1, 1));
-        var c = builder.Vertex(new Vector3(half.X, 0, half.Y), Vector3.UnitY, new Vector2(1, 0));
-        var d = builder.Vertex(new Vector3(-half.X, 0, half.Y), Vector3.UnitY, new Vector2(0, 0));
+        var a = builder.Vertex(new Vector3(-half.X, 0, -half.Y), Up, new Vector2(0, 1));
+        var b = builder.Vertex(new Vector3(half.X, 0, -half.Y), Up, new Vector2(1, 1));
+        var c = builder.Vertex(new Vector3(half.X, 0, half.Y), Up, new Vector2(1, 0));
+        var d = builder.Vertex(new Vector3(-half.X, 0, half.Y), Up, new Vector2(0, 0));
         builder.Quad(a, b, c, d);
         return builder.Build("Plane");
     }
@@ -52,14 +55,14 @@ public static class ProceduralMeshes
             var (u0, n0) = Around(i, segments);
             var (u1, n1) = Around(i + 1, segments);
             builder.Quad(
-                builder.Vertex(n0 * radius + Vector3.UnitY * -half, n0, new Vector2(u0, 1)),
-                builder.Vertex(n1 * radius + Vector3.UnitY * -half, n1, new Vector2(u1, 1)),
-                builder.Vertex(n1 * radius + Vector3.UnitY * half, n1, new Vector2(u1, 0)),
-                builder.Vertex(n0 * radius + Vector3.UnitY * half, n0, new Vector2(u0, 0)));
+                builder.Vertex(n0 * radius + Up * -half, n0, new Vector2(u0, 1)),
+                builder.Vertex(n1 * radius + Up * -half, n1, new Vector2(u1, 1)),
+                builder.Vertex(n1 * radius + Up * half, n1, new Vector2(u1, 0)),
+                builder.Vertex(n0 * radius + Up * half, n0, new Vector2(u0, 0)));
         }
         foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
         {
-            var normal = Vector3.UnitY * side;
+            var normal = Up * side;
             var centre = builder.Vertex(normal * half, normal, new Vector2(0.5f, 0.5f));
             for (var i = 0; i < segments; i++)
             {
@@ -97,10 +100,10 @@ public static class ProceduralMeshes
                 var (u0, n0) = Around(i, segments);
                 var (u1, n1) = Around(i + 1, segments);
                 builder.Quad(
-                    builder.Vertex(n0 * radius - Vector3.UnitY * stretch, n0, new Vector2(u0, 0.5f)),
-                    builder.Vertex(n1 * radius - Vector3.UnitY * stretch, n1, new Vector2(u1, 0.5f)),
-                    builder.Vertex(n1 * radius + Vector3.UnitY * stretch, n1, new Vector2(u1, 0.5f)),
-                    builder.Vertex(n0 * radius + Vector3.UnitY * stretch, n0, new Vector2(u0, 0.5f)));
+                    builder.Vertex(n0 * radius - Up * stretch, n0, new Vector2(u0, 0.5f)),
+                    builder.Vertex(n1 * radius - Up * stretch, n1, new Vector2(u1, 0.5f)),
+                    builder.Vertex(n1 * radius + Up * stretch, n1, new Vector2(u1, 0.5f)),
+                    builder.Vertex(n0 * radius + Up * stretch, n0, new Vector2(u0, 0.5f)));
             }
         }
         return builder.Build("Capsule");
@@ -118,8 +121,8 @@ public static class ProceduralMeshes
             for (var i = 0; i <= segments; i++)
             {
                 var (u, around) = Around(i, segments);
-                var normal = around * MathF.Sin(polar) + Vector3.UnitY * MathF.Cos(polar);
-                builder.Vertex(normal * radius + Vector3.UnitY * lift, normal, new Vector2(u, (float)ring / rings));
+                var normal = around * MathF.Sin(polar) + Up * MathF.Cos(polar);
+                builder.Vertex(normal * radius + Up * lift, normal, new Vector2(u, (float)ring / rings));
             }
         }
         var row = segments + 1;

@@ -72,7 +72,7 @@ public static class TestRoomWorld
     {
         var part = engine.CreateObject(name, parent);
         part.Placement.LocalPosition = position;
-        part.Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitY, yaw);
+        part.Placement.LocalRotation = Placement.AxisAngle(Placement.WorldUp, yaw);
         var renderer = part.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
         renderer.Material = material;

@@ -21,7 +21,7 @@ public sealed class FrameConversionTests
     private static Vector3 DeviceCoordinates(Camera camera, Matrix4x4 localToWorld, Vector3 local)
     {
         var p = camera.Placement;
-        var view = FrameConverter.ViewMatrix(p.Position, p.Rotation);
+        var view = FrameConverter.ViewMatrix(p);
         var projection = FrameConverter.ProjectionMatrix(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip);
         var model = FrameConverter.ModelMatrix(localToWorld);
         var clip = Vector4.Transform(new Vector4(local, 1), Matrix4x4.Transpose(projection * view * model));

@@ -66,7 +66,7 @@ public sealed class ProceduralMeshTests
     [Fact]
     public void A_mesh_refuses_an_index_past_its_vertices_and_a_broken_triangle()
     {
-        Vector3[] three = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+        Vector3[] three = [Vector3.Zero, Vector3.UnitX, Vector3.UnitZ];
         Vector2[] uvs = [Vector2.Zero, Vector2.Zero, Vector2.Zero];
         Assert.Throws<ArgumentException>(() => new Mesh("bad", three, three, uvs, [0, 1, 3]));
         Assert.Throws<ArgumentException>(() => new Mesh("bad", three, three, uvs, [0, 1]));

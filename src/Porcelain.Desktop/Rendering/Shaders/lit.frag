@@ -23,8 +23,9 @@ uniform vec4 lightDirectionOuter[MAX_LIGHTS];
 
 out vec4 finalColor;
 
-vec3 toLinear(vec3 c) { return pow(c, vec3(2.2)); }
-vec3 toScreen(vec3 c) { return pow(c, vec3(1.0 / 2.2)); }
+// A gamma of 2 is close enough to the screen's curve and far cheaper than a power per channel.
+vec3 toLinear(vec3 c) { return c * c; }
+vec3 toScreen(vec3 c) { return sqrt(c); }
 
 void main()
 {
