@@ -51,5 +51,4 @@ public sealed class ViewSelection
         _lights.Clear();
         for (var i = 0; i < _candidates.Count && i < LitShader.MaxLights; i++) _lights.Add(_candidates[i].Light);
     }
-
 }
