@@ -1,12 +1,14 @@
+using System.Diagnostics;
 using Porcelain.Desktop.Ads;
 using Porcelain.Desktop.Audio;
 using Porcelain.Desktop.Input;
+using Porcelain.Desktop.Rendering;
 using Porcelain.Desktop.UI;
+using Porcelain.Desktop.Window;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
 using Porcelain.Scenes;
-using Porcelain.Scenes.TestRoom;
 using Raylib_cs;
 
 namespace Porcelain.Desktop;
@@ -15,30 +17,46 @@ namespace Porcelain.Desktop;
 public sealed class DesktopHost
 {
     public const string Title = "Porcelain";
-    private static readonly Color Background = new(8, 8, 12, 255);
 
     private readonly LaunchOptions _options;
+    private readonly WindowControls _controls = new();
+    private readonly FrameStatsOverlay _stats = new();
     private readonly DesktopInput _input = new();
-    private DesktopUi? _ui;
-    private AdOverlay? _adOverlay;
+    private readonly Action _draw;
+    private GameEngine _engine = null!;
+    private SceneRenderer _world = null!;
+    private DesktopUi _ui = null!;
+    private AdOverlay _adOverlay = null!;
+    private BenchmarkRun? _benchmark;
+    private bool _captureThisFrame;
 
-    public DesktopHost(LaunchOptions options) => _options = options;
+    public DesktopHost(LaunchOptions options)
+    {
+        _options = options;
+        _draw = Draw;
+    }
 
     public int Run()
     {
+        _benchmark = _options.BenchmarkFrames > 0 ? new BenchmarkRun(_options.BenchmarkFrames) : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // Vsync caps the frame rate, except when frames are being timed. No multisampling: on a software
+        // renderer it costs about a third of the frame, and the dark room hides the edges it would smooth.
+        var flags = ConfigFlags.ResizableWindow;
+        if (_benchmark is null) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(1280, 720, Title);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("The window could not be opened.");
             return 1;
         }
+        Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var engine = new GameEngine(new EngineSetup
+        _engine = new GameEngine(new EngineSetup
         {
-            Catalog = new SceneCatalog([.. GameScenes.Catalog().Scenes, new SceneDefinition(TestRoomScene.Name, TestRoomScene.Build)]),
+            Catalog = GameScenes.Catalog(),
             Preferences = PreferenceStore.ForUser,
             LinkOpener = log => new SystemLinkOpener(log),
             LogEcho = Console.Out,
@@ -46,49 +64,81 @@ public sealed class DesktopHost
             Keyboard = _input.Keyboard,
             AudioDevice = RaylibAudioDevice.OpenOrSilent,
         });
-        var ads = AdSdk.Install(engine, new SimulatedAdNetwork(engine));
-        _adOverlay = new AdOverlay(ads);
+        var ads = AdSdk.Install(_engine, new SimulatedAdNetwork(_engine));
         // A full-screen advert suspends the game, its sounds included.
-        ads.GameSuspended.Subscribe(engine.Audio.PauseAll);
-        ads.GameResumed.Subscribe(engine.Audio.ResumeAll);
+        ads.GameSuspended.Subscribe(_engine.Audio.PauseAll);
+        ads.GameResumed.Subscribe(_engine.Audio.ResumeAll);
+        _adOverlay = new AdOverlay(ads);
+        _world = new SceneRenderer();
+        _ui = new DesktopUi(_engine, _options.Clicks);
+        try
+        {
+            return RunFrames();
+        }
+        finally
+        {
+            _ui.Dispose();
+            _world.Dispose();
+            _engine.Audio.Device.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int RunFrames()
+    {
+        var engine = _engine;
+        var benchmark = _benchmark;
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _ui = new DesktopUi(engine, _options.Clicks);
-        engine.Start(_options.Scene is { } scene ? Math.Max(0, engine.Scenes.Catalog.IndexOf(scene)) : 0);
+        var start = engine.Scenes.Catalog.IndexOf(_options.Scene ?? GameScenes.DesktopStart);
+        if (start < 0)
+        {
+            Console.Error.WriteLine($"There is no scene named {_options.Scene}.");
+            return 1;
+        }
+        engine.Start(start);
 
         var frames = 0;
         var scenesLoaded = 0;
+        var clock = Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose() && !engine.Application.QuitRequested)
         {
+            benchmark?.FrameStarted();
+            _controls.Update();
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             frames++;
             _ui.FeedPointer(frames);
-            var capture = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
-            AdHostFrame.Run(engine, _options.FixedFrameTime ?? Raylib.GetFrameTime(), () => Draw(capture));
+            _captureThisFrame = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
+            AdHostFrame.Run(engine, _options.FixedFrameTime ?? Raylib.GetFrameTime(), _draw);
             _input.ApplyCursor(engine.Input);
+            _stats.Record(clock.Elapsed.TotalSeconds, _world.Stats);
+            clock.Restart();
+            benchmark?.FrameEnded();
             if (engine.Scenes.LoadCount != scenesLoaded)
             {
                 scenesLoaded = engine.Scenes.LoadCount;
                 Console.WriteLine($"Scene {engine.Scenes.ActiveIndex}: {engine.Scenes.ActiveName}");
             }
-            if (capture) break;
+            if (_captureThisFrame || benchmark is { Done: true }) break;
         }
 
-        _ui.Dispose();
-        engine.Audio.Device.Dispose();
-        Raylib.CloseWindow();
+        if (benchmark is not null) Console.WriteLine(benchmark.Report());
         return 0;
     }
 
-    private void Draw(bool capture)
+    // The 3D world first, then the 2D overlays over it in this order: widgets, on-screen controls, adverts, statistics.
+    private void Draw()
     {
+        _benchmark?.DrawingStarted();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Background);
-        Raylib.DrawFPS(10, 10);
-        _ui?.Draw();
+        Raylib.ClearBackground(Color.Black);
+        _world.Draw(_engine);
+        _ui.Draw();
         _input.DrawOnScreenControls();
-        _adOverlay?.Draw();
-        if (capture) Capture(_options.CapturePath!);
+        _adOverlay.Draw();
+        if (_controls.ShowStats) _stats.Draw();
+        if (_captureThisFrame) Capture(_options.CapturePath!);
         Raylib.EndDrawing();
+        _benchmark?.DrawingEnded();
     }
 
     // Read back before the buffers swap, once the batched drawing has reached the frame.

@@ -4,43 +4,46 @@ using Porcelain.Desktop.UI;
 namespace Porcelain.Desktop;
 
 /// <summary>
-/// Options for automated runs of the window (the window tests): start in a named scene, click at window positions in
-/// given frames, give every frame a fixed length so runs repeat, capture a frame to a PNG file after some frames, then
-/// quit. A player starts the game with none.
+/// Options for automated runs of the window (the window tests and the benchmark): start in a named scene, click at
+/// window positions in given frames, give every frame a fixed length so runs repeat, capture a frame to a PNG file
+/// after some frames, or time some frames without the frame-rate cap; then quit. A player starts the game with none.
 /// </summary>
-public sealed record LaunchOptions(string? CapturePath, int CaptureAfterFrames, string? Scene = null,
-    IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null)
+public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterFrames = 30, string? Scene = null,
+    IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0)
 {
     public IReadOnlyList<ScriptedClick> Clicks { get; init; } = Clicks ?? [];
 
     public static LaunchOptions Parse(string[] args)
     {
-        string? capturePath = null;
-        var captureAfter = 30;
-        string? scene = null;
+        var options = new LaunchOptions();
         var clicks = new List<ScriptedClick>();
-        float? fixedFrameTime = null;
         for (var i = 0; i < args.Length; i++)
         {
+            var value = i + 1 < args.Length ? args[i + 1] : null;
             switch (args[i])
             {
-                case "--capture" when i + 1 < args.Length:
-                    capturePath = args[++i];
-                    break;
-                case "--capture-after-frames" when i + 1 < args.Length && int.TryParse(args[i + 1], out var frames):
-                    captureAfter = Math.Max(1, frames);
+                case "--capture" when value is not null:
+                    options = options with { CapturePath = value };
                     i++;
                     break;
-                case "--scene" when i + 1 < args.Length:
-                    scene = args[++i];
+                case "--capture-after-frames" when int.TryParse(value, out var frames):
+                    options = options with { CaptureAfterFrames = Math.Max(1, frames) };
+                    i++;
                     break;
-                case "--click" when i + 1 < args.Length && ScriptedClick.TryParse(args[i + 1], out var scripted):
+                case "--scene" when value is not null:
+                    options = options with { Scene = value };
+                    i++;
+                    break;
+                case "--click" when ScriptedClick.TryParse(value ?? "", out var scripted):
                     clicks.Add(scripted);
                     i++;
                     break;
-                case "--fixed-frame-time" when i + 1 < args.Length
-                    && float.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:
-                    fixedFrameTime = seconds;
+                case "--fixed-frame-time" when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:
+                    options = options with { FixedFrameTime = seconds };
+                    i++;
+                    break;
+                case "--benchmark-frames" when int.TryParse(value, out var timed):
+                    options = options with { BenchmarkFrames = Math.Max(1, timed) };
                     i++;
                     break;
                 default:
@@ -48,6 +51,6 @@ public sealed record LaunchOptions(string? CapturePath, int CaptureAfterFrames, 
                     break;
             }
         }
-        return new LaunchOptions(capturePath, captureAfter, scene, clicks, fixedFrameTime);
+        return options with { Clicks = clicks };
     }
 }

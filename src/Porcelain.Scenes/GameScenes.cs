@@ -1,14 +1,19 @@
 using Porcelain.Engine.Core;
+using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Scenes;
 
-/// <summary>The game's scene catalog: 0 is the main menu, 1 the house.</summary>
+/// <summary>The game's scene catalog: 0 is the main menu, 1 the house, 2 the test room that proves the desktop layer.</summary>
 public static class GameScenes
 {
     public const string MainMenu = "MainMenu";
     public const string House = "House";
 
+    /// <summary>The scene the desktop opens with.</summary>
+    public const string DesktopStart = MainMenu;
+
     public static SceneCatalog Catalog() => new(
         new SceneDefinition(MainMenu, MainMenuScene.Build),
-        new SceneDefinition(House, HouseScene.Build));
+        new SceneDefinition(House, HouseScene.Build),
+        new SceneDefinition(TestRoomScene.Name, TestRoomScene.Build));
 }

@@ -1,0 +1,3 @@
+using Porcelain.Bench.BareRender;
+
+return BareRender.Run(args);

@@ -1,0 +1,38 @@
+using Raylib_cs;
+using EngineTexture = Porcelain.Engine.Rendering.Texture;
+
+namespace Porcelain.Desktop.Rendering;
+
+/// <summary>Textures sent to the graphics card, once each, on first draw, with mipmaps; kept until the renderer closes.</summary>
+public sealed class GpuTextures : IDisposable
+{
+    private readonly Dictionary<EngineTexture, Texture2D> _uploaded = new(ReferenceEqualityComparer.Instance);
+
+    public unsafe Texture2D Get(EngineTexture texture)
+    {
+        if (_uploaded.TryGetValue(texture, out var gpu)) return gpu;
+        fixed (byte* pixels = texture.Rgba)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            gpu = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.GenTextureMipmaps(ref gpu);
+        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
+        _uploaded[texture] = gpu;
+        return gpu;
+    }
+
+    public void Dispose()
+    {
+        foreach (var gpu in _uploaded.Values) Raylib.UnloadTexture(gpu);
+        _uploaded.Clear();
+    }
+}

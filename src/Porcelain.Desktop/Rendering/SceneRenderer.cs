@@ -1,0 +1,104 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Rendering;
+using Raylib_cs;
+using GpuMaterial = Raylib_cs.Material;
+
+namespace Porcelain.Desktop.Rendering;
+
+/// <summary>
+/// Draws the main camera's view of the world with the lighting shader: frustum-culled meshes, the nearest lights,
+/// fog into black. Meshes and textures go to the card once. Needs the window open.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    // The mood: almost no light of its own; the lamps and the flashlight do the work.
+    private static readonly RenderColor Ambient = new(0.05f, 0.05f, 0.065f);
+    private const float FogDensity = 0.075f;
+
+    private readonly LitShader _shader = new();
+    private readonly GpuMeshes _meshes = new();
+    private readonly GpuTextures _textures = new();
+    private readonly ViewSelection _view = new();
+    private readonly Texture2D _white;
+    private GpuMaterial _material;
+
+    public SceneRenderer()
+    {
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = _shader.Shader;
+        unsafe { _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
+    }
+
+    public RenderStats Stats { get; private set; }
+
+    /// <summary>The 3D pass; call between BeginDrawing and EndDrawing, before any 2D overlay.</summary>
+    public void Draw(GameEngine engine)
+    {
+        var world = RenderWorld.Of(engine);
+        var camera = world.MainCamera;
+        if (camera is null)
+        {
+            Stats = default;
+            return;
+        }
+        _view.Select(world, camera);
+        var placement = camera.Placement;
+        _shader.SetFrame(placement.Position, Ambient, FogDensity, _view.Lights);
+
+        Begin3D(FrameConverter.ViewMatrix(placement),
+            FrameConverter.ProjectionMatrix(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip));
+        var renderers = _view.Renderers;
+        for (var i = 0; i < renderers.Count; i++) DrawOne(renderers[i]);
+        End3D();
+
+        Stats = new RenderStats(renderers.Count, _view.Culled, _view.Lights.Count);
+    }
+
+    private unsafe void DrawOne(MeshRenderer renderer)
+    {
+        var material = renderer.Material;
+        ref var albedo = ref _material.Maps[(int)MaterialMapIndex.Albedo];
+        albedo.Color = ToBytes(material?.Color ?? RenderColor.White);
+        albedo.Texture = material?.Texture is { } texture ? _textures.Get(texture) : _white;
+        _shader.SetSurface(material?.Emissive ?? RenderColor.Black, material?.Tiling ?? Vector2.One);
+        Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), _material, FrameConverter.ModelMatrix(renderer.Placement.LocalToWorld));
+    }
+
+    // What entering raylib's 3D mode does, with our own matrices.
+    private static void Begin3D(Matrix4x4 view, Matrix4x4 projection)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixModelView(view);
+        Rlgl.EnableDepthTest();
+    }
+
+    private static void End3D()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+    }
+
+    private static Color ToBytes(RenderColor c) =>
+        new((byte)(Math.Clamp(c.R, 0, 1) * 255 + 0.5f), (byte)(Math.Clamp(c.G, 0, 1) * 255 + 0.5f), (byte)(Math.Clamp(c.B, 0, 1) * 255 + 0.5f), (byte)255);
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _meshes.Dispose();
+        // The material's maps are ours; its texture and shader belong to the caches and the lit shader.
+        unsafe { _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white; }
+        _material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault() };
+        Raylib.UnloadMaterial(_material);
+        _shader.Dispose();
+    }
+}

@@ -1,0 +1,60 @@
+#version 330 core
+
+#define MAX_LIGHTS 16
+
+in vec3 fragPosition;
+in vec2 fragTexCoord;
+in vec3 fragNormal;
+
+uniform sampler2D texture0;
+uniform vec4 colDiffuse;
+uniform vec3 emissive;
+
+uniform vec3 viewPosition;
+uniform vec3 ambient;
+uniform float fogDensity;
+
+// Per light: position and range; colour times intensity (linear) and the cosine of the cone's inner edge;
+// spot direction and the cosine of its outer edge (a point light has an outer cosine below -1).
+uniform int lightCount;
+uniform vec4 lightPositionRange[MAX_LIGHTS];
+uniform vec4 lightColorInner[MAX_LIGHTS];
+uniform vec4 lightDirectionOuter[MAX_LIGHTS];
+
+out vec4 finalColor;
+
+// A gamma of 2 is close enough to the screen's curve and far cheaper than a power per channel.
+vec3 toLinear(vec3 c) { return c * c; }
+vec3 toScreen(vec3 c) { return sqrt(c); }
+
+void main()
+{
+    vec3 albedo = toLinear(texture(texture0, fragTexCoord).rgb * colDiffuse.rgb);
+    vec3 normal = normalize(fragNormal);
+    vec3 toViewer = normalize(viewPosition - fragPosition);
+
+    vec3 diffuse = ambient;
+    vec3 specular = vec3(0.0);
+    for (int i = 0; i < lightCount; i++)
+    {
+        vec3 toLight = lightPositionRange[i].xyz - fragPosition;
+        float range = lightPositionRange[i].w;
+        float distance = length(toLight);
+        if (distance >= range) continue;
+        toLight /= distance;
+
+        float reach = clamp(1.0 - (distance * distance) / (range * range), 0.0, 1.0);
+        float cone = smoothstep(lightDirectionOuter[i].w, lightColorInner[i].w, dot(-toLight, lightDirectionOuter[i].xyz));
+        float facing = max(dot(normal, toLight), 0.0);
+        vec3 light = lightColorInner[i].rgb * (reach * reach * cone);
+
+        diffuse += light * facing;
+        if (facing > 0.0)
+            specular += light * (0.12 * pow(max(dot(normal, normalize(toLight + toViewer)), 0.0), 24.0));
+    }
+
+    vec3 colour = albedo * diffuse + specular + toLinear(emissive);
+    float fog = length(viewPosition - fragPosition) * fogDensity;
+    colour *= exp(-fog * fog);
+    finalColor = vec4(toScreen(colour), 1.0);
+}

@@ -1,0 +1,27 @@
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Rendering;
+
+/// <summary>
+/// A light at its object's world position; a spot light shines along the object's forward axis.
+/// The component's <see cref="Component.Enabled"/> flag turns it on and off.
+/// </summary>
+public sealed class Light : Component
+{
+    [field: Stored] public LightType Type { get; set; } = LightType.Point;
+
+    [field: Stored] public RenderColor Color { get; set; } = RenderColor.White;
+
+    /// <summary>Brightness factor on <see cref="Color"/>; 0 gives no light.</summary>
+    [field: Stored] public float Intensity { get; set; } = 1f;
+
+    /// <summary>World units; the light fades to nothing at this distance.</summary>
+    [field: Stored] public float Range { get; set; } = 10f;
+
+    /// <summary>Full opening angle of a spot light's cone, in degrees.</summary>
+    [field: Stored] public float SpotAngle { get; set; } = 30f;
+
+    protected internal override void OnEnable() => RenderWorld.Of(Engine).Add(this);
+
+    protected internal override void OnDisable() => RenderWorld.Of(Engine).Remove(this);
+}

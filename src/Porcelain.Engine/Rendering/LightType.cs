@@ -1,0 +1,8 @@
+namespace Porcelain.Engine.Rendering;
+
+/// <summary>How a light spreads: in every direction, or in a cone along its object's forward axis.</summary>
+public enum LightType
+{
+    Point,
+    Spot,
+}

@@ -1,0 +1,21 @@
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Rendering;
+
+/// <summary>Draws a mesh at its object's world placement with a material.</summary>
+public sealed class MeshRenderer : Component
+{
+    [field: Stored] public Mesh? Mesh { get; set; }
+
+    /// <summary>The surface; none draws plain white.</summary>
+    [field: Stored] public Material? Material { get; set; }
+
+    /// <summary>The world-space box around the mesh as the object is placed now.</summary>
+    public Bounds WorldBounds => Mesh is null
+        ? new Bounds(Placement.Position, Placement.Position)
+        : Bounds.Around(Mesh.LocalBounds.Center, Mesh.LocalBounds.Size, Placement.LocalToWorld);
+
+    protected internal override void OnEnable() => RenderWorld.Of(Engine).Add(this);
+
+    protected internal override void OnDisable() => RenderWorld.Of(Engine).Remove(this);
+}

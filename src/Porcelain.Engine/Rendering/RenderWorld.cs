@@ -1,0 +1,46 @@
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Engine.Rendering;
+
+/// <summary>
+/// What a renderer draws: the cameras, lights and mesh renderers that are active and enabled now, in the order
+/// they became so. Components add and remove themselves as they are enabled and disabled.
+/// </summary>
+public sealed class RenderWorld : IEngineSystem
+{
+    public const string MainCameraTag = "MainCamera";
+
+    private readonly List<Camera> _cameras = [];
+    private readonly List<Light> _lights = [];
+    private readonly List<MeshRenderer> _renderers = [];
+
+    private RenderWorld()
+    {
+    }
+
+    /// <summary>The render world of <paramref name="engine"/>, made on first use.</summary>
+    public static RenderWorld Of(GameEngine engine) =>
+        engine.Systems.Find<RenderWorld>() ?? engine.Systems.GetOrCreate(() => new RenderWorld());
+
+    public IReadOnlyList<Camera> Cameras => _cameras;
+    public IReadOnlyList<Light> Lights => _lights;
+    public IReadOnlyList<MeshRenderer> Renderers => _renderers;
+
+    /// <summary>The enabled camera on an object tagged "MainCamera", else the first enabled camera, else none.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var camera in _cameras)
+                if (camera.SceneObject.CompareTag(MainCameraTag)) return camera;
+            return _cameras.Count > 0 ? _cameras[0] : null;
+        }
+    }
+
+    internal void Add(Camera camera) => _cameras.Add(camera);
+    internal void Remove(Camera camera) => _cameras.Remove(camera);
+    internal void Add(Light light) => _lights.Add(light);
+    internal void Remove(Light light) => _lights.Remove(light);
+    internal void Add(MeshRenderer renderer) => _renderers.Add(renderer);
+    internal void Remove(MeshRenderer renderer) => _renderers.Remove(renderer);
+}
