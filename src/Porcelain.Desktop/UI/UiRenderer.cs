@@ -1,7 +1,9 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Porcelain.Desktop.Rendering;
 using Porcelain.Engine.UI;
 using Raylib_cs;
+using EngineTexture = Porcelain.Engine.Rendering.Texture;
 using UiImage = Porcelain.Engine.UI.Image;
 
 namespace Porcelain.Desktop.UI;
@@ -11,7 +13,7 @@ public sealed class UiRenderer : IDisposable
 {
     private readonly FontLibrary _fonts;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = [];
-    private readonly Dictionary<ImageTexture, Texture2D> _textures = [];
+    private readonly Dictionary<EngineTexture, Texture2D> _textures = [];
 
     public UiRenderer(FontLibrary fonts) => _fonts = fonts;
 
@@ -128,21 +130,10 @@ public sealed class UiRenderer : IDisposable
         Raylib.DrawRectangleRec(new Rectangle(box.X + inset, box.Y + inset, side - 2 * inset, side - 2 * inset), UiTheme.Accent);
     }
 
-    private unsafe Texture2D TextureOf(ImageTexture picture)
+    private Texture2D TextureOf(EngineTexture picture)
     {
         if (_textures.TryGetValue(picture, out var texture)) return texture;
-        fixed (byte* pixels = picture.Rgba)
-        {
-            var image = new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = picture.Width,
-                Height = picture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
+        texture = TextureUpload.Upload(picture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         _textures[picture] = texture;
         return texture;

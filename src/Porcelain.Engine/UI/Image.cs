@@ -1,5 +1,6 @@
 using System.Drawing;
 using Porcelain.Engine.Core;
+using Porcelain.Engine.Rendering;
 
 namespace Porcelain.Engine.UI;
 
@@ -9,7 +10,7 @@ public sealed class Image : Widget
     [field: Stored] public UiColor Color { get; set; } = UiColor.White;
 
     /// <summary>The picture to show; none draws a plain rectangle of <see cref="Color"/>.</summary>
-    [field: Stored] public ImageTexture? Texture { get; set; }
+    [field: Stored] public Texture? Texture { get; set; }
 
     /// <summary>Covers the whole window, whatever its rectangle says (fades, the jumpscare picture).</summary>
     [field: Stored] public bool FullScreen { get; set; }

@@ -1,11 +1,11 @@
-using Porcelain.Engine.UI;
+using Porcelain.Engine.Rendering;
 
 namespace Porcelain.Scenes.Menus;
 
 /// <summary>The title screen's picture: near-black with a dim red glow low in the middle, darkest at the edges.</summary>
 public static class MenuBackdrop
 {
-    public static ImageTexture Make(int width = 320, int height = 180)
+    public static Texture Make(int width = 320, int height = 180)
     {
         var rgba = new byte[width * height * 4];
         for (var y = 0; y < height; y++)
@@ -25,7 +25,7 @@ public static class MenuBackdrop
                 rgba[i + 3] = 255;
             }
         }
-        return new ImageTexture(width, height, rgba);
+        return new Texture("menu backdrop", width, height, rgba);
     }
 
     private static uint Hash(int x, int y)
