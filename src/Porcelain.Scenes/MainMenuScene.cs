@@ -22,6 +22,7 @@ public static class MainMenuScene
     {
         AdManagerBuilder.Build(engine);
         SoundRegistryBuilder.Build(engine);
+        MenuBathroom.Build(engine);
 
         var flow = engine.CreateObject("MenuFlow");
         var menu = flow.AddComponent<MainMenuCode>();

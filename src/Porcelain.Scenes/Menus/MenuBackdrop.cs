@@ -2,7 +2,7 @@ using Porcelain.Engine.Rendering;
 
 namespace Porcelain.Scenes.Menus;
 
-/// <summary>The title screen's picture: near-black with a dim red glow low in the middle, darkest at the edges.</summary>
+/// <summary>The title screen's shadow over the bathroom: clear in the middle, closing into black at the edges, with a little grain.</summary>
 public static class MenuBackdrop
 {
     public static Texture Make(int width = 320, int height = 180)
@@ -13,16 +13,15 @@ public static class MenuBackdrop
             for (var x = 0; x < width; x++)
             {
                 var dx = (x - width * 0.5f) / (width * 0.5f);
-                var dy = (y - height * 0.62f) / (height * 0.5f);
-                var glow = MathF.Max(0, 1 - MathF.Sqrt(dx * dx * 0.7f + dy * dy * 1.6f));
-                var vignette = 1 - MathF.Min(1, MathF.Sqrt(dx * dx + dy * dy) * 0.7f);
+                var dy = (y - height * 0.55f) / (height * 0.5f);
+                var edge = Math.Clamp(MathF.Sqrt(dx * dx * 0.8f + dy * dy) - 0.35f, 0f, 1f);
                 // A little grain, repeatable, so the black is not flat.
                 var grain = (Hash(x, y) & 15) / 255f;
                 var i = (y * width + x) * 4;
-                rgba[i] = Byte((0.03f + glow * glow * 0.32f + grain) * vignette);
-                rgba[i + 1] = Byte((0.02f + glow * glow * 0.04f + grain * 0.6f) * vignette);
-                rgba[i + 2] = Byte((0.025f + glow * 0.03f + grain * 0.6f) * vignette);
-                rgba[i + 3] = 255;
+                rgba[i] = Byte(0.02f + grain);
+                rgba[i + 1] = Byte(0.01f + grain * 0.5f);
+                rgba[i + 2] = Byte(0.012f + grain * 0.5f);
+                rgba[i + 3] = Byte(0.25f + 0.75f * MathF.Sqrt(edge));
             }
         }
         return new Texture("menu backdrop", width, height, rgba);
