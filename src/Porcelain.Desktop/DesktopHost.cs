@@ -131,12 +131,20 @@ public sealed class DesktopHost
         _benchmark?.DrawingStarted();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        _world.Draw(_engine);
-        _ui.Draw();
-        _input.DrawOnScreenControls();
-        _adOverlay.Draw();
-        if (_controls.ShowStats) _stats.Draw();
-        if (_captureThisFrame) Capture(_options.CapturePath!);
+        try
+        {
+            _world.Draw(_engine);
+            _ui.Draw();
+            _input.DrawOnScreenControls();
+            _adOverlay.Draw();
+            if (_controls.ShowStats) _stats.Draw();
+            if (_captureThisFrame) Capture(_options.CapturePath!);
+        }
+        catch (Exception e)
+        {
+            // A fault in drawing loses this frame's picture, never the game.
+            _engine.Log.Error($"Drawing failed: {e}");
+        }
         Raylib.EndDrawing();
         _benchmark?.DrawingEnded();
     }
