@@ -1,7 +1,10 @@
 namespace Porcelain.Engine.Core;
 
-/// <summary>The engine's layers, made on first use and kept for the engine's life.</summary>
-public sealed class EngineSystems
+/// <summary>
+/// The engine's layers, made on first use and kept for the engine's life. Each call into a layer is guarded like a
+/// component's step: a fault is logged and the frame goes on.
+/// </summary>
+public sealed class EngineSystems(DebugLog log)
 {
     private readonly Dictionary<Type, IEngineSystem> _byType = [];
     private readonly List<IFrameStartSystem> _frameStart = [];
@@ -25,21 +28,40 @@ public sealed class EngineSystems
 
     internal void StartFrame()
     {
-        foreach (var system in _frameStart) system.FrameStarted();
+        foreach (var system in _frameStart)
+        {
+            try { system.FrameStarted(); }
+            catch (Exception e) { Report(system, nameof(IFrameStartSystem.FrameStarted), e); }
+        }
     }
 
     internal void StepPhysics(float fixedDeltaTime)
     {
-        foreach (var physics in _physics) physics.Step(fixedDeltaTime);
+        foreach (var system in _physics)
+        {
+            try { system.Step(fixedDeltaTime); }
+            catch (Exception e) { Report(system, nameof(IPhysicsSystem.Step), e); }
+        }
     }
 
     internal void Animate(float deltaTime)
     {
-        foreach (var animation in _animation) animation.Animate(deltaTime);
+        foreach (var system in _animation)
+        {
+            try { system.Animate(deltaTime); }
+            catch (Exception e) { Report(system, nameof(IAnimationSystem.Animate), e); }
+        }
     }
 
     internal void SceneLoaded()
     {
-        foreach (var system in _byType.Values) system.SceneLoaded();
+        foreach (var system in _byType.Values)
+        {
+            try { system.SceneLoaded(); }
+            catch (Exception e) { Report(system, nameof(IEngineSystem.SceneLoaded), e); }
+        }
     }
+
+    private void Report(IEngineSystem system, string step, Exception error) =>
+        log.Error($"{error.GetType().Name} in {system.GetType().Name} ({step}): {error.Message}");
 }

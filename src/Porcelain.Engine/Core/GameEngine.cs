@@ -18,7 +18,7 @@ public sealed class GameEngine
         Preferences = setup.Preferences?.Invoke(Log) ?? PreferenceStore.InMemory(Log);
         Application = new GameApplication(Log, setup.LinkOpener?.Invoke(Log) ?? new SystemLinkOpener(Log));
         Random = new GameRandom(setup.RandomSeed);
-        Systems = new EngineSystems();
+        Systems = new EngineSystems(Log);
         var audioDevice = setup.AudioDevice?.Invoke(Log) ?? new SilentAudioDevice();
         Audio = Systems.GetOrCreate(() => new AudioSystem(this, audioDevice));
         Objects = new ObjectRegistry(this);

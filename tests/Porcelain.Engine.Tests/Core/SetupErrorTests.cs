@@ -38,4 +38,24 @@ public sealed class SetupErrorTests
         Assert.Equal(3, errors.Count);
         Assert.All(errors, e => Assert.Contains("NullReferenceException in Broken on 'player'", e.Text));
     }
+
+    private sealed class FaultyLayer : IFrameStartSystem, IAnimationSystem
+    {
+        public void FrameStarted() => throw new InvalidOperationException("no pointer");
+        public void Animate(float deltaTime) => throw new InvalidOperationException("no pose");
+    }
+
+    [Fact]
+    public void A_faulty_engine_layer_is_logged_and_the_components_still_run()
+    {
+        var host = new HeadlessHost();
+        host.Engine.Systems.GetOrCreate(() => new FaultyLayer());
+        var healthy = host.Engine.CreateObject("lamp").AddComponent<Healthy>();
+
+        host.RunFrames(2);
+
+        Assert.Equal(2, healthy.Frames);
+        Assert.Equal(2, host.Engine.Log.Count("InvalidOperationException in FaultyLayer (FrameStarted): no pointer"));
+        Assert.Equal(2, host.Engine.Log.Count("InvalidOperationException in FaultyLayer (Animate): no pose"));
+    }
 }
