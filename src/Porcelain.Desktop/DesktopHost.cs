@@ -21,7 +21,7 @@ public sealed class DesktopHost
     private readonly LaunchOptions _options;
     private readonly WindowControls _controls = new();
     private readonly FrameStatsOverlay _stats = new();
-    private readonly DesktopInput _input = new();
+    private readonly DesktopInput _input;
     private readonly Action _draw;
     private GameEngine _engine = null!;
     private SceneRenderer _world = null!;
@@ -33,6 +33,7 @@ public sealed class DesktopHost
     public DesktopHost(LaunchOptions options)
     {
         _options = options;
+        _input = new DesktopInput(options.Presses);
         _draw = Draw;
     }
 
@@ -107,6 +108,7 @@ public sealed class DesktopHost
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             frames++;
             _ui.FeedPointer(frames);
+            _input.BeforeFrame(frames);
             _captureThisFrame = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
             AdHostFrame.Run(engine, _options.FixedFrameTime ?? Raylib.GetFrameTime(), _draw);
             _input.ApplyCursor(engine.Input);

@@ -1,22 +1,26 @@
 using System.Globalization;
+using Porcelain.Desktop.Input;
 using Porcelain.Desktop.UI;
 
 namespace Porcelain.Desktop;
 
 /// <summary>
 /// Options for automated runs of the window (the window tests and the benchmark): start in a named scene, click at
-/// window positions in given frames, give every frame a fixed length so runs repeat, capture a frame to a PNG file
+/// window positions and press keys in given frames, give every frame a fixed length so runs repeat, capture a frame to a PNG file
 /// after some frames, or time some frames without the frame-rate cap; then quit. A player starts the game with none.
 /// </summary>
 public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterFrames = 30, string? Scene = null,
-    IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0)
+    IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0,
+    IReadOnlyList<ScriptedPress>? Presses = null)
 {
     public IReadOnlyList<ScriptedClick> Clicks { get; init; } = Clicks ?? [];
+    public IReadOnlyList<ScriptedPress> Presses { get; init; } = Presses ?? [];
 
     public static LaunchOptions Parse(string[] args)
     {
         var options = new LaunchOptions();
         var clicks = new List<ScriptedClick>();
+        var presses = new List<ScriptedPress>();
         for (var i = 0; i < args.Length; i++)
         {
             var value = i + 1 < args.Length ? args[i + 1] : null;
@@ -38,6 +42,10 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
                     clicks.Add(scripted);
                     i++;
                     break;
+                case "--press" when ScriptedPress.TryParse(value ?? "", out var press):
+                    presses.Add(press);
+                    i++;
+                    break;
                 case "--fixed-frame-time" when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:
                     options = options with { FixedFrameTime = seconds };
                     i++;
@@ -51,6 +59,6 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
                     break;
             }
         }
-        return options with { Clicks = clicks };
+        return options with { Clicks = clicks, Presses = presses };
     }
 }

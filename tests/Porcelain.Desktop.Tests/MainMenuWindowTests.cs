@@ -14,6 +14,7 @@ public sealed class MainMenuWindowTests
     private const string SettingsButton = "640,430";
     private const string RussianButton = "445,503";
     private const string VolumeAtOneFifth = "660,387";
+    private const string PauseMenuButton = "640,455";
 
     private static string NewPreferences(string? language = null)
     {
@@ -43,7 +44,29 @@ public sealed class MainMenuWindowTests
         return hits / (double)(width * height);
     }
 
+    private static double Brightness(PngImage image, int left, int top, int width, int height)
+    {
+        var sum = 0.0;
+        for (var y = top; y < top + height; y++)
+            for (var x = left; x < left + width; x++)
+            {
+                var p = image.Pixel(x, y);
+                sum += p.R + p.G + p.B;
+            }
+        return sum / (width * height * 3.0);
+    }
+
     private static bool Black((byte R, byte G, byte B, byte A) p) => p.R == 0 && p.G == 0 && p.B == 0;
+
+    private static int Grey(PngImage image, int x, int y)
+    {
+        var p = image.Pixel(x, y);
+        return (p.R + p.G + p.B) / 3;
+    }
+
+    // A pixel on a line at most two pixels thick, far brighter than what lies three pixels above and below it.
+    private static bool ThinLine(PngImage image, int x, int y) =>
+        Grey(image, x, y) - Grey(image, x, y - 3) > 60 && Grey(image, x, y) - Grey(image, x, y + 3) > 60;
 
     private static bool Ink((byte R, byte G, byte B, byte A) p) => p.R > 150 && p.G > 150 && p.B > 140;
 
@@ -94,5 +117,29 @@ public sealed class MainMenuWindowTests
         // The same Russian labels as a fresh Russian start, and the volume knob a fifth of the way along.
         Assert.Equal(Share(russian, 360, 300, 220, 110, Ink), Share(restarted, 360, 300, 220, 110, Ink), 3);
         Assert.True(Share(restarted, 640, 372, 40, 30, Ink) > 0.3, "the volume knob is not at a fifth");
+    }
+
+    [WindowFact]
+    public void Menu_game_pause_menu_game_runs_in_the_window()
+    {
+        // Play is clicked before the first advert can have loaded, so no card holds the game up.
+        var playing = Capture(NewPreferences(), frames: 140, "--click", $"{PlayButton}@60");
+        var paused = Capture(NewPreferences(), frames: 140, "--click", $"{PlayButton}@60", "--press", "Escape@120");
+        // The pause panel darkens the whole frame, with its buttons in the middle.
+        Assert.True(Brightness(paused, 880, 80, 380, 540) < 0.6 * Brightness(playing, 880, 80, 380, 540), "the pause panel does not cover the game");
+        // The Resume button's top edge: a thin pale line, unbroken across the middle of the frame.
+        static double Edge(PngImage frame) =>
+            Enumerable.Range(470, 340).Count(x => Enumerable.Range(322, 8).Any(y => ThinLine(frame, x, y))) / 340.0;
+        var edge = Edge(paused);
+        Assert.True(edge > 0.95 && Edge(playing) < 0.5, $"no Resume button on the pause panel ({edge:P0} of its edge)");
+
+        var path = Path.Combine(Directory.CreateTempSubdirectory("porcelain-menu").FullName, "flow.png");
+        var (exitCode, output) = DesktopProgram.Run(Timeout, "--fixed-frame-time", FrameTime,
+            "--click", $"{PlayButton}@60", "--press", "Escape@120", "--click", $"{PauseMenuButton}@150",
+            "--click", $"{PlayButton}@260", "--capture", path, "--capture-after-frames", "300");
+
+        Assert.True(exitCode == 0, output);
+        var scenes = output.Split('\n').Where(l => l.StartsWith("Scene ", StringComparison.Ordinal)).Select(l => l.Trim());
+        Assert.Equal(["Scene 0: MainMenu", "Scene 1: House", "Scene 0: MainMenu", "Scene 1: House"], scenes);
     }
 }

@@ -10,16 +10,29 @@ public sealed class DesktopInput
 {
     private readonly RaylibCursor _cursor = new();
     private readonly OnScreenPad _pad;
+    private readonly IReadOnlyList<ScriptedPress> _presses;
+    private readonly ScriptedInput _script = new();
 
-    public DesktopInput()
+    /// <summary>The window's sources, and <paramref name="presses"/> for automated runs, which press keys as a player would.</summary>
+    public DesktopInput(IReadOnlyList<ScriptedPress> presses)
     {
+        _presses = presses;
         _pad = new OnScreenPad(new RaylibPointers(_cursor));
-        Sources = [new KeyboardMouseSource(_cursor), new GamepadSource(), _pad];
+        Sources = presses.Count == 0
+            ? [new KeyboardMouseSource(_cursor), new GamepadSource(), _pad]
+            : [new KeyboardMouseSource(_cursor), new GamepadSource(), _pad, _script];
     }
 
     public IReadOnlyList<IInputSource> Sources { get; }
 
     public IEngineKeyboard Keyboard { get; } = new RaylibKeyboard();
+
+    /// <summary>Call before the engine runs frame <paramref name="frame"/>: the scripted keys due then go down.</summary>
+    public void BeforeFrame(int frame)
+    {
+        foreach (var press in _presses)
+            if (press.Frame == frame) _script.Press(press.Key);
+    }
 
     /// <summary>Gives the window's cursor the lock and visibility the game asked for this frame.</summary>
     public void ApplyCursor(TouchInput input) => _cursor.Apply(input);
