@@ -71,7 +71,7 @@ public sealed class DesktopHost
         ads.GameResumed.Subscribe(_engine.Audio.ResumeAll);
         _adOverlay = new AdOverlay(ads);
         _world = new SceneRenderer();
-        _ui = new DesktopUi(_engine, _options.Clicks);
+        _ui = new DesktopUi(_engine, _options.Clicks, _adOverlay.Covers);
         try
         {
             return RunFrames();

@@ -76,11 +76,29 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
             network.CloseInterstitial();
     }
 
-    private void DrawBanner(SimulatedBanner banner)
+    /// <summary>Whether an advert lies under <paramref name="point"/>: the card covers everything, a banner its own strip.</summary>
+    public bool Covers(Vector2 point)
+    {
+        if (network.Shown is not null) return true;
+        var banners = network.Banners;
+        for (var i = 0; i < banners.Count; i++)
+            if (banners[i].Visible && Raylib.CheckCollisionPointRec(point, AreaOf(banners[i]))) return true;
+        return false;
+    }
+
+    private static Rectangle AreaOf(SimulatedBanner banner)
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        var s = Math.Max(1f, Math.Min(w, h) / 480f);
-        var area = Place(banner.Position, BannerWidth * s, BannerHeight * s, w, h);
+        var s = ScaleOf(w, h);
+        return Place(banner.Position, BannerWidth * s, BannerHeight * s, w, h);
+    }
+
+    private static float ScaleOf(int screenWidth, int screenHeight) => Math.Max(1f, Math.Min(screenWidth, screenHeight) / 480f);
+
+    private void DrawBanner(SimulatedBanner banner)
+    {
+        var s = ScaleOf(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var area = AreaOf(banner);
         var b = banner.Background;
         Raylib.DrawRectangleRec(area, new Color((byte)(b.Red * 255), (byte)(b.Green * 255), (byte)(b.Blue * 255), (byte)(b.Alpha * 255)));
         if (banner.Creative is not { } creative) return;

@@ -4,8 +4,11 @@ using Raylib_cs;
 
 namespace Porcelain.Desktop.UI;
 
-/// <summary>Reports the window's pointer to the UI layer before each frame: a scripted click, else the first touch if there is one, else the mouse.</summary>
-public sealed class DesktopPointer(IReadOnlyList<ScriptedClick> script)
+/// <summary>
+/// Reports the window's pointer to the UI layer before each frame: a scripted click, else the first touch if there is
+/// one, else the mouse. A press on something drawn over the widgets (an advert) does not reach them.
+/// </summary>
+public sealed class DesktopPointer(IReadOnlyList<ScriptedClick> script, Func<Vector2, bool> coveredAt)
 {
     private bool _touchHeld;
     private Vector2 _lastTouch;
@@ -22,7 +25,7 @@ public sealed class DesktopPointer(IReadOnlyList<ScriptedClick> script)
         {
             _touchHeld = true;
             _lastTouch = Raylib.GetTouchPosition(0);
-            ui.SetPointer(_lastTouch, held: true, PointerKind.Touch);
+            ui.SetPointer(_lastTouch, held: !coveredAt(_lastTouch), PointerKind.Touch);
             return;
         }
         if (_touchHeld)
@@ -32,6 +35,7 @@ public sealed class DesktopPointer(IReadOnlyList<ScriptedClick> script)
             ui.SetPointer(_lastTouch, held: false, PointerKind.Touch);
             return;
         }
-        ui.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        var mouse = Raylib.GetMousePosition();
+        ui.SetPointer(mouse, Raylib.IsMouseButtonDown(MouseButton.Left) && !coveredAt(mouse));
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 
@@ -11,11 +12,11 @@ public sealed class DesktopUi : IDisposable
     private readonly FontLibrary _fonts;
     private readonly UiRenderer _renderer;
 
-    /// <summary>Needs the window open: the glyph atlases are textures.</summary>
-    public DesktopUi(GameEngine engine, IReadOnlyList<ScriptedClick> clicks)
+    /// <summary>Needs the window open: the glyph atlases are textures. <paramref name="coveredAt"/> tells where something drawn over the widgets takes the pointer.</summary>
+    public DesktopUi(GameEngine engine, IReadOnlyList<ScriptedClick> clicks, Func<Vector2, bool> coveredAt)
     {
         _ui = UiSystem.Of(engine);
-        _pointer = new DesktopPointer(clicks);
+        _pointer = new DesktopPointer(clicks, coveredAt);
         _fonts = FontLibrary.ForGame(engine.Log.Warning);
         _renderer = new UiRenderer(_fonts);
     }
