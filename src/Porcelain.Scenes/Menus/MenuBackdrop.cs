@@ -1,4 +1,5 @@
 using Porcelain.Engine.Rendering;
+using Porcelain.Scenes.Building;
 
 namespace Porcelain.Scenes.Menus;
 
@@ -16,7 +17,7 @@ public static class MenuBackdrop
                 var dy = (y - height * 0.55f) / (height * 0.5f);
                 var edge = Math.Clamp(MathF.Sqrt(dx * dx * 0.8f + dy * dy) - 0.35f, 0f, 1f);
                 // A little grain, repeatable, so the black is not flat.
-                var grain = (Hash(x, y) & 15) / 255f;
+                var grain = MathF.Floor(ProceduralTextures.Noise(x, y) * 16) / 255f;
                 var i = (y * width + x) * 4;
                 rgba[i] = Byte(0.02f + grain);
                 rgba[i + 1] = Byte(0.01f + grain * 0.5f);
@@ -25,13 +26,6 @@ public static class MenuBackdrop
             }
         }
         return new Texture("menu backdrop", width, height, rgba);
-    }
-
-    private static uint Hash(int x, int y)
-    {
-        var h = (uint)(x * 374761393 + y * 668265263);
-        h = (h ^ (h >> 13)) * 1274126177;
-        return h ^ (h >> 16);
     }
 
     private static byte Byte(float value) => (byte)Math.Clamp(value * 255f, 0f, 255f);

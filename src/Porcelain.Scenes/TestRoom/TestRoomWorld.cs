@@ -2,6 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
+using Porcelain.Scenes.Building;
 
 namespace Porcelain.Scenes.TestRoom;
 
@@ -48,10 +49,7 @@ public static class TestRoomWorld
         lamp.Placement.LocalPosition = TableTop with { Y = 2.1f };
         Solid(engine, lamp, "Cord", ProceduralMeshes.Cylinder(0.01f, Height - 2.1f), darkWood, new Vector3(0, (Height - 2.1f) / 2 + 0.06f, 0));
         Solid(engine, lamp, "Bulb", ProceduralMeshes.Sphere(0.06f), bulb, Vector3.Zero);
-        var light = lamp.AddComponent<Light>();
-        light.Color = new RenderColor(1f, 0.8f, 0.55f);
-        light.Intensity = 1.1f;
-        light.Range = 3.8f;
+        SceneParts.PointLight(lamp, new RenderColor(1f, 0.8f, 0.55f), intensity: 1.1f, range: 3.8f);
 
         var camera = engine.CreateObject("Camera");
         camera.Tag = RenderWorld.MainCameraTag;
@@ -70,12 +68,7 @@ public static class TestRoomWorld
     // A drawn shape that the physics world and the look ray also meet.
     private static void Solid(GameEngine engine, SceneObject parent, string name, Mesh mesh, Material material, Vector3 position, float yaw = 0)
     {
-        var part = engine.CreateObject(name, parent);
-        part.Placement.LocalPosition = position;
-        part.Placement.LocalRotation = Placement.AxisAngle(Placement.WorldUp, yaw);
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.Material = material;
+        var part = SceneParts.Drawn(engine, parent, name, mesh, material, position, yaw);
         var bounds = mesh.LocalBounds;
         var collider = part.AddComponent<BoxCollider>();
         collider.Center = bounds.Center;
@@ -83,46 +76,18 @@ public static class TestRoomWorld
     }
 
     // Floorboards: bands of grain with darker seams, in grey so the material's colour tints them.
-    private static Texture Planks()
+    private static Texture Planks() => ProceduralTextures.Grey("Planks", 128, (x, y) =>
     {
-        const int size = 128;
-        var pixels = new byte[size * size * 4];
-        for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
-            {
-                var board = x / 32;
-                var grain = 0.9f + 0.1f * MathF.Sin(x * 0.9f + board * 1.7f + MathF.Sin(y * 0.05f + board) * 2f);
-                var seam = x % 32 == 0 || (y + board * 40) % size == 0 ? 0.45f : 1f;
-                Put(pixels, (y * size + x) * 4, grain * seam * (0.92f + 0.08f * Noise(x, y)));
-            }
-        return new Texture("Planks", size, size, pixels);
-    }
+        var board = x / 32;
+        var grain = 0.9f + 0.1f * MathF.Sin(x * 0.9f + board * 1.7f + MathF.Sin(y * 0.05f + board) * 2f);
+        var seam = x % 32 == 0 || (y + board * 40) % 128 == 0 ? 0.45f : 1f;
+        return grain * seam * (0.92f + 0.08f * ProceduralTextures.Noise(x, y));
+    });
 
     // Old plaster: soft blotches of damp.
-    private static Texture Stains()
+    private static Texture Stains() => ProceduralTextures.Grey("Stains", 128, (x, y) =>
     {
-        const int size = 128;
-        var pixels = new byte[size * size * 4];
-        for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
-            {
-                var damp = 0.5f + 0.5f * MathF.Sin(x * 0.07f + MathF.Sin(y * 0.05f) * 2) * MathF.Sin(y * 0.09f + 1);
-                Put(pixels, (y * size + x) * 4, 0.8f + 0.12f * damp + 0.08f * Noise(x, y));
-            }
-        return new Texture("Stains", size, size, pixels);
-    }
-
-    private static void Put(byte[] pixels, int at, float grey)
-    {
-        var value = (byte)(Math.Clamp(grey, 0, 1) * 255);
-        pixels[at] = pixels[at + 1] = pixels[at + 2] = value;
-        pixels[at + 3] = 255;
-    }
-
-    private static float Noise(int x, int y)
-    {
-        var h = (uint)(x * 374761393 + y * 668265263);
-        h = (h ^ (h >> 13)) * 1274126177;
-        return (h ^ (h >> 16)) / (float)uint.MaxValue;
-    }
+        var damp = 0.5f + 0.5f * MathF.Sin(x * 0.07f + MathF.Sin(y * 0.05f) * 2) * MathF.Sin(y * 0.09f + 1);
+        return 0.8f + 0.12f * damp + 0.08f * ProceduralTextures.Noise(x, y);
+    });
 }
