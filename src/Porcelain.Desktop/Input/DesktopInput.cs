@@ -30,8 +30,8 @@ public sealed class DesktopInput
     /// <summary>Call before the engine runs frame <paramref name="frame"/>: the scripted keys due then go down.</summary>
     public void BeforeFrame(int frame)
     {
-        foreach (var press in _presses)
-            if (press.Frame == frame) _script.Press(press.Key);
+        for (var i = 0; i < _presses.Count; i++)
+            if (_presses[i].Frame == frame) _script.Press(_presses[i].Key);
     }
 
     /// <summary>Gives the window's cursor the lock and visibility the game asked for this frame.</summary>

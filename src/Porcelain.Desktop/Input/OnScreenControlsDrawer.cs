@@ -23,8 +23,11 @@ internal static class OnScreenControlsDrawer
         Raylib.DrawCircleV(knob, layout.StickRadius * 0.45f, pad.StickOffset == Vector2.Zero ? Fill : Pressed);
         Raylib.DrawCircleLinesV(knob, layout.StickRadius * 0.45f, Ring);
 
-        foreach (var (button, center, radius) in layout.Buttons)
+        // Index loop and fixed labels: nothing is allocated while the controls are drawn each frame.
+        var buttons = layout.Buttons;
+        for (var i = 0; i < buttons.Count; i++)
         {
+            var (button, center, radius) = buttons[i];
             Raylib.DrawCircleV(center, radius, pad.IsHeld(button) ? Pressed : Fill);
             Raylib.DrawCircleLinesV(center, radius, Ring);
             var text = LabelOf(button);
@@ -36,7 +39,12 @@ internal static class OnScreenControlsDrawer
 
     private static string LabelOf(OnScreenButton button) => button switch
     {
+        OnScreenButton.Jump => "Jump",
+        OnScreenButton.Use => "Use",
         OnScreenButton.Flashlight => "Light",
-        _ => button.ToString(),
+        OnScreenButton.Crouch => "Crouch",
+        OnScreenButton.Run => "Run",
+        OnScreenButton.Pause => "Pause",
+        _ => "",
     };
 }

@@ -15,8 +15,10 @@ public sealed class DesktopPointer(IReadOnlyList<ScriptedClick> script, Func<Vec
 
     public void Feed(UiSystem ui, int frame)
     {
-        foreach (var click in script)
+        // An index loop: a foreach over the list's interface would allocate an enumerator every frame.
+        for (var i = 0; i < script.Count; i++)
         {
+            var click = script[i];
             if (frame != click.Frame && frame != click.Frame + 1) continue;
             ui.SetPointer(click.Position, held: frame == click.Frame);
             return;
