@@ -74,10 +74,6 @@ public abstract class Component
     /// <summary>Starts a timed routine: its first part runs now, the rest after each wait it yields.</summary>
     public Routine StartRoutine(IEnumerator body) => Engine.Routines.Start(this, body);
 
-    public void StopRoutine(Routine routine) => Engine.Routines.Stop(routine);
-
-    public void StopAllRoutines() => Engine.Routines.StopAll(this);
-
     /// <summary>Calls this component's parameterless method <paramref name="methodName"/> after a delay of scaled time.</summary>
     public void CallLater(string methodName, float delaySeconds) => Engine.DelayedCalls.Schedule(this, methodName, delaySeconds);
 

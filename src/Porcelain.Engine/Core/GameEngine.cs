@@ -72,8 +72,6 @@ public sealed class GameEngine
     /// <summary>The first active object with exactly this tag, or none.</summary>
     public SceneObject? FindWithTag(string tag) => Objects.FindWithTag(tag);
 
-    public List<SceneObject> FindAllWithTag(string tag) => Objects.FindAllWithTag(tag);
-
     /// <summary>Copies a template or a live object, with its whole tree, to the top of the world.</summary>
     public SceneObject Instantiate(SceneObject original)
     {

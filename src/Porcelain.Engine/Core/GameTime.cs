@@ -24,8 +24,6 @@ public sealed class GameTime
     /// <summary>Scaled seconds since the engine started.</summary>
     public double Time { get; private set; }
 
-    public double UnscaledTime { get; private set; }
-
     /// <summary>Frames begun since the engine started; the first frame is 1.</summary>
     public int FrameCount { get; private set; }
 
@@ -45,7 +43,6 @@ public sealed class GameTime
         var real = float.IsFinite(realDeltaSeconds) ? Math.Clamp(realDeltaSeconds, 0f, MaxFrameTime) : 0f;
         FrameCount++;
         UnscaledDeltaTime = real;
-        UnscaledTime += real;
         _frameDeltaTime = real * _timeScale;
         Time += _frameDeltaTime;
         PhysicsAccumulator += _frameDeltaTime;

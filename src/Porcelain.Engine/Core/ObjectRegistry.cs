@@ -46,14 +46,6 @@ internal sealed class ObjectRegistry(GameEngine engine)
         return null;
     }
 
-    public List<SceneObject> FindAllWithTag(string tag)
-    {
-        var found = new List<SceneObject>();
-        if (_byTag.TryGetValue(tag, out var tagged))
-            found.AddRange(tagged.Where(o => o.ActiveInHierarchy));
-        return found;
-    }
-
     private List<SceneObject> TagIndex(string tag)
     {
         if (!_byTag.TryGetValue(tag, out var tagged))

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Porcelain.Engine.Core;
 
-/// <summary>A running timed routine; it ends when its body ends, when stopped, or with its component.</summary>
+/// <summary>A running timed routine; it ends when its body ends or with its component.</summary>
 public sealed class Routine
 {
     internal Routine(Component owner, IEnumerator body)

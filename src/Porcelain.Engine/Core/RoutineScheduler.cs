@@ -18,8 +18,6 @@ internal sealed class RoutineScheduler(GameEngine engine)
         return routine;
     }
 
-    public void Stop(Routine routine) => routine.IsDone = true;
-
     public void StopAll(Component owner)
     {
         foreach (var routine in _running)

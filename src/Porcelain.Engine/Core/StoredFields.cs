@@ -16,12 +16,4 @@ public static class StoredFields
         field.SetValue(component, value);
         return component;
     }
-
-    /// <summary>Reads the public or [Stored] field <paramref name="fieldName"/> of <paramref name="component"/>.</summary>
-    public static object? Get(object component, string fieldName)
-    {
-        var field = SceneDataFields.Find(component.GetType(), fieldName)
-            ?? throw new ArgumentException($"{component.GetType().Name} has no scene field named {fieldName}", nameof(fieldName));
-        return field.GetValue(component);
-    }
 }

@@ -67,8 +67,6 @@ public sealed class PreferenceStore
 
     public void SetString(string key, string value) { Forget(key); _strings[key] = value; Save(); }
 
-    public void DeleteKey(string key) { Forget(key); Save(); }
-
     public void DeleteAll()
     {
         _floats.Clear();
