@@ -1,0 +1,36 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Input;
+using Porcelain.Engine.Physics;
+using Porcelain.Engine.Rendering;
+using Porcelain.Engine.UI;
+
+namespace Porcelain.Game.Interaction;
+
+/// <summary>Looks through the centre of the view for something usable, shows its prompt and uses it on E.</summary>
+public sealed class PlayerInteraction : Component
+{
+    private static readonly Vector2 ViewCentre = new(0.5f, 0.5f);
+
+    public Camera mainCam = null!;
+    public float interactionDistance = 10f;
+    public SceneObject interactionUI = null!;
+    public Text interactionText = null!;
+
+    protected override void OnFrame() => InteractionRay();
+
+    private void InteractionRay()
+    {
+        var ray = mainCam.ViewportPointToRay(ViewCentre);
+        if (PhysicsWorld.Of(Engine).Raycast(ray.Origin, ray.Direction, interactionDistance, out var hit)
+            && hit.Collider.SceneObject.GetComponent<IInteractable>() is { } usable)
+        {
+            // Written before the use: the new prompt shows from the next frame.
+            interactionText.Value = usable.GetDescription();
+            if (Input.GetKeyDown(Key.E)) usable.Interact();
+            interactionUI.SetActive(true);
+            return;
+        }
+        interactionUI.SetActive(false);
+    }
+}

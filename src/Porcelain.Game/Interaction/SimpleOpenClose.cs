@@ -1,0 +1,57 @@
+using Porcelain.Engine.Animation;
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Game.Interaction;
+
+/// <summary>
+/// A piece of furniture that a click opens or closes through its "Open" and "Close" states, optionally with a linked
+/// partner piece (the other wing of a double door) brought to the same state.
+/// </summary>
+public sealed class SimpleOpenClose : Component
+{
+    private const string OpenState = "Open", CloseState = "Close";
+
+    public bool objectOpen;
+
+    /// <summary>Whether the partner is open, as far as this piece knows.</summary>
+    public bool objectOpenAdditional;
+
+    public SceneObject? animateAdditional;
+
+    private AnimationController myAnimator = null!;
+    private AnimationController additionalAnimator = null!;
+    private bool hasAdditional;
+    private float myNormalizedTime;
+
+    protected override void OnFirstFrame()
+    {
+        myAnimator = SceneObject.GetComponentInParent<AnimationController>()!;
+        // Already open: shown at the end of its opening, with no motion.
+        if (objectOpen) myAnimator.Play(OpenState, 0, 1f);
+        if (animateAdditional is null) return;
+        var partner = animateAdditional.GetComponent<SimpleOpenClose>();
+        hasAdditional = partner is not null;
+        if (partner is null) return;
+        additionalAnimator = animateAdditional.GetComponent<AnimationController>()!;
+        objectOpenAdditional = partner.objectOpen;
+    }
+
+    // Reached by name, through the "ObjectClicked" message.
+    private void ObjectClicked()
+    {
+        myNormalizedTime = myAnimator.GetCurrentStateInfo(0).NormalizedTime;
+        // Still moving: the click is dropped, not kept for later.
+        if (myNormalizedTime < 1) return;
+        var open = !objectOpen;
+        myAnimator.Play(open ? OpenState : CloseState, 0, 0f);
+        objectOpen = open;
+        if (!hasAdditional) return;
+        var partner = animateAdditional!.GetComponent<SimpleOpenClose>()!;
+        partner.objectOpenAdditional = open;
+        // The partner moves only when it stood otherwise.
+        if (objectOpenAdditional == open) return;
+        additionalAnimator.Play(open ? OpenState : CloseState, 0, 0f);
+        objectOpenAdditional = open;
+        partner.objectOpen = open;
+    }
+}
