@@ -1,0 +1,23 @@
+using Porcelain.Engine.Audio;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Physics;
+
+namespace Porcelain.Game.Run;
+
+/// <summary>A battery pickup: the player inside its volume takes it, adding 15 to the flashlight's charge.</summary>
+public sealed class Battery : Component
+{
+    [Stored] private SceneObject _player = null!;
+    public AudioClip _audioClip = null!;
+    private AudioSource _audioSource = null!;
+
+    protected override void OnFirstFrame() => _audioSource = _player.GetComponent<AudioSource>()!;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!other.SceneObject.CompareTag("Player")) return;
+        _audioSource.PlayOneShot(_audioClip);
+        other.SceneObject.GetComponent<Fonarik>()!.Energy += 15;
+        Engine.Remove(SceneObject);
+    }
+}

@@ -1,0 +1,20 @@
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Input;
+using Porcelain.Engine.Physics;
+
+namespace Porcelain.Game.Run;
+
+/// <summary>The ending volume: the player walking in finishes the run with the ending screen.</summary>
+public sealed class Ending : Component
+{
+    public SceneObject _end = null!;
+    public SceneObject _player = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.SceneObject.CompareTag("Player")) return;
+        _player.SetActive(false);
+        _end.SetActive(true);
+        Input.CursorLock = CursorLockState.Unlocked;
+    }
+}

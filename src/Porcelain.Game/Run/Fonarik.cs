@@ -1,0 +1,75 @@
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Input;
+using Porcelain.Engine.UI;
+
+namespace Porcelain.Game.Run;
+
+/// <summary>
+/// The flashlight: F switches it, its charge drains one percent per second of on-time, and a flat charge ends the run
+/// with its own panel.
+/// </summary>
+public sealed class Fonarik : Component
+{
+    public Text txt = null!;
+    public int Energy = 0;
+    public SceneObject Light = null!;
+    public SceneObject _diedPanel = null!;
+    public SceneObject _player = null!;
+    public bool onLight = false;
+    private float scet;
+    private int shownEnergy = int.MinValue;
+    private string shownText = "";
+
+    protected override void OnFrame()
+    {
+        ShowCharge();
+        if (onLight)
+        {
+            scet += Time.DeltaTime;
+            if (scet >= 1f)
+            {
+                scet = 0;
+                Energy -= 1;
+            }
+        }
+        if (Energy >= 100) Energy = 100;
+        else if (Energy <= 0) RunFlat();
+        if (Input.GetKeyDown(Key.F)) Switch();
+    }
+
+    // Written before this frame's drain and clamp, so a battery's top-up shows for one frame; the text is made
+    // again only when the charge changed.
+    private void ShowCharge()
+    {
+        if (Energy != shownEnergy)
+        {
+            shownEnergy = Energy;
+            shownText = TextForm.Of(Energy) + "%";
+        }
+        txt.Value = shownText;
+    }
+
+    private void RunFlat()
+    {
+        onLight = false;
+        Light.SetActive(false);
+        Energy = 0;
+        _diedPanel.SetActive(true);
+        _player.SetActive(false);
+    }
+
+    private void Switch()
+    {
+        if (onLight)
+        {
+            Light.SetActive(false);
+            onLight = false;
+        }
+        else if (Energy >= 1)
+        {
+            Light.SetActive(true);
+            onLight = true;
+        }
+        else Light.SetActive(false);
+    }
+}

@@ -1,0 +1,25 @@
+using Porcelain.Engine.Animation;
+using Porcelain.Engine.Core;
+
+namespace Porcelain.Game.Run;
+
+/// <summary>
+/// Opens the gate at exactly 30 rolls, looked at once a frame: a count that jumps past 30 between two frames
+/// leaves this gate shut.
+/// </summary>
+public sealed class PaperBool : Component
+{
+    public AnimationController m_Animator = null!;
+    public bool isOpen = false;
+
+    protected override void OnFrame() => Interact();
+
+    public void Interact()
+    {
+        if (GetComponent<ToiletPicker>()!._toiletPaper == 30f) m_Animator.SetBool("isOpen", true);
+    }
+
+    public string GetDescription() => isOpen
+        ? "Press [E] to <color=red>close</color> the door"
+        : "Press [E] to <color=green>open</color> the door";
+}

@@ -1,0 +1,53 @@
+using System.Collections;
+using Porcelain.Engine.Audio;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Physics;
+using Porcelain.Game.Ads;
+
+namespace Porcelain.Game.Run;
+
+/// <summary>
+/// The jumpscare: a monster's touch flashes the scream picture for 0.3 s with a scream, and asks for an advert two
+/// seconds later. The countdown and the routine's wait both end the picture, whichever comes first.
+/// </summary>
+public sealed class PlayerControl : Component
+{
+    public SceneObject screamer = null!;
+    public AudioClip _audioClip = null!;
+    private AudioSource _audioSource = null!;
+    private bool isScreaming;
+    private float screamDuration = 0.3f;
+
+    protected override void OnFirstFrame() => _audioSource = GetComponent<AudioSource>()!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.SceneObject.CompareTag("enemy1") && !other.SceneObject.CompareTag("enemy2")) return;
+        CallLater(nameof(ShowInter), 2f);
+        _audioSource.PlayOneShot(_audioClip);
+        StartRoutine(ShowScreamer());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isScreaming) return;
+        screamDuration -= Time.DeltaTime;
+        if (screamDuration <= 0)
+        {
+            screamer.SetActive(false);
+            isScreaming = false;
+            screamDuration = 0.3f;
+        }
+    }
+
+    private void ShowInter() => MaX.Instance?.ShowInterstitial();
+
+    private IEnumerator ShowScreamer()
+    {
+        isScreaming = true;
+        screamer.SetActive(true);
+        yield return new WaitSeconds(screamDuration);
+        screamer.SetActive(false);
+        isScreaming = false;
+    }
+}

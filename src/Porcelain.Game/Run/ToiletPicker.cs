@@ -1,0 +1,36 @@
+using Porcelain.Engine.Animation;
+using Porcelain.Engine.Audio;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Physics;
+using Porcelain.Engine.UI;
+
+namespace Porcelain.Game.Run;
+
+/// <summary>Counts the rolls of toilet paper the player touches, and opens the gate at 45 rolls or more.</summary>
+public sealed class ToiletPicker : Component
+{
+    [Stored] private SceneObject _player = null!;
+    public AudioClip _audioClip = null!;
+    private AudioSource _audioSource = null!;
+    public float _toiletPaper = 0f;
+    public Text _tpaperText = null!;
+    public AnimationController anim = null!;
+
+    protected override void OnFirstFrame() => _audioSource = _player.GetComponent<AudioSource>()!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.SceneObject.CompareTag("Toiletpaper")) return;
+        _audioSource.PlayOneShot(_audioClip);
+        _toiletPaper += 1f;
+        _tpaperText.Value = TextForm.Of(_toiletPaper);
+        Engine.Remove(other.SceneObject);
+    }
+
+    protected override void OnPhysicsStep() => taper();
+
+    private void taper()
+    {
+        if (_toiletPaper >= 45f) anim.SetBool("isOpen", true);
+    }
+}
