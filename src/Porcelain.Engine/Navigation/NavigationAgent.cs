@@ -12,8 +12,9 @@ public sealed class NavigationAgent : Component
 {
     private const float SamePoint = 1e-3f;
 
-    // Closer than this to where it should stop counts as there: float steps could otherwise creep on for ever.
-    private const float Arrived = 1e-4f;
+    // It aims this far inside its stopping distance: float steps that aim at the stopping point itself come to rest
+    // a hair outside it, and "remaining within stopping distance" would never hold.
+    private const float Inside = 1e-4f;
 
     private readonly NavigationPath _path = new();
     private NavigationSystem _navigation = null!;
@@ -141,7 +142,7 @@ public sealed class NavigationAgent : Component
     {
         if (deltaTime <= 0) return;
         var toStop = RemainingDistance - StoppingDistance;
-        if (toStop <= Arrived)
+        if (toStop <= 0)
         {
             _speed = 0;
             return;
@@ -150,7 +151,7 @@ public sealed class NavigationAgent : Component
         // Brake in time to stop at the stopping distance.
         var wanted = Acceleration > 0 ? MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * toStop)) : Speed;
         _speed = _speed >= wanted || Acceleration <= 0 ? wanted : MathF.Min(wanted, _speed + Acceleration * deltaTime);
-        var step = MathF.Min(_speed * deltaTime, toStop);
+        var step = MathF.Min(_speed * deltaTime, toStop + Inside);
 
         var position = Feet;
         while (step > 0)
