@@ -1,0 +1,36 @@
+using System.Numerics;
+using Porcelain.Engine.Animation;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Navigation;
+
+namespace Porcelain.Game.Enemies;
+
+/// <summary>The monster's chase state: follows the player at speed 2, asks for an attack within 2 units, gives up beyond 10.</summary>
+public sealed class Chasing : StateBehaviour
+{
+    private readonly float attackRange = 2f;
+    private NavigationAgent agent = null!;
+    private SceneObject player = null!;
+
+    public override void OnStateEnter(AnimationController animator)
+    {
+        agent = animator.GetComponent<NavigationAgent>()!;
+        agent.Speed = 2;
+        player = animator.Engine.FindWithTag("Player")!;
+    }
+
+    public override void OnStateUpdate(AnimationController animator)
+    {
+        var target = player.Placement.Position;
+        agent.SetDestination(target);
+        var distance = Vector3.Distance(animator.Placement.Position, target);
+        if (distance < attackRange) animator.SetBool("isAttacking", true);
+        if (distance > 10) animator.SetBool("isChasing", false);
+    }
+
+    public override void OnStateExit(AnimationController animator)
+    {
+        agent.SetDestination(animator.Placement.Position);
+        agent.Speed = 2;
+    }
+}

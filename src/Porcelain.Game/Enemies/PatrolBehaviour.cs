@@ -1,0 +1,44 @@
+using System.Numerics;
+using Porcelain.Engine.Animation;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Navigation;
+
+namespace Porcelain.Game.Enemies;
+
+/// <summary>
+/// The monster's patrol state: walks to a random waypoint each time it arrives, ends the patrol after 10 s and asks for
+/// a chase while the player is near. The waypoints are the children of the object tagged <c>_pointsName</c>.
+/// </summary>
+public sealed class PatrolBehaviour : StateBehaviour
+{
+    private readonly List<SceneObject> points = [];
+    private readonly float chaseRange = 10f;
+    [Stored] private string _pointsName = "";
+    private float timer;
+    private NavigationAgent agent = null!;
+    private SceneObject player = null!;
+
+    /// <summary>The waypoints gathered so far: each entry appends the holder's children again.</summary>
+    internal IReadOnlyList<SceneObject> Points => points;
+
+    public override void OnStateEnter(AnimationController animator)
+    {
+        timer = 0;
+        points.AddRange(animator.Engine.FindWithTag(_pointsName)!.Children);
+        agent = animator.GetComponent<NavigationAgent>()!;
+        agent.SetDestination(points[0].Placement.Position);
+        player = animator.Engine.FindWithTag("Player")!;
+        animator.Log.Info("aaa");
+    }
+
+    public override void OnStateUpdate(AnimationController animator)
+    {
+        if (agent.RemainingDistance <= agent.StoppingDistance)
+            agent.SetDestination(points[animator.Engine.Random.Range(0, points.Count)].Placement.Position);
+        timer += animator.Time.DeltaTime;
+        if (timer > 10) animator.SetBool("isPatroling", false);
+        animator.SetBool("isChasing", Vector3.Distance(animator.Placement.Position, player.Placement.Position) < chaseRange);
+    }
+
+    public override void OnStateExit(AnimationController animator) => agent.SetDestination(animator.Placement.Position);
+}

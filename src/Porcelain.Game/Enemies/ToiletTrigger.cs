@@ -1,0 +1,18 @@
+using Porcelain.Engine.Animation;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Physics;
+
+namespace Porcelain.Game.Enemies;
+
+/// <summary>A volume in the level that opens its animated object (a door) whenever a monster enters; nothing shuts it again.</summary>
+public sealed class ToiletTrigger : Component
+{
+    [Stored] private AnimationController anim = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.GetComponent<EnemyCharacterController>() is null) return;
+        anim.SetBool("isOpen", true);
+        Log.Info("123");
+    }
+}
