@@ -1,0 +1,25 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Physics;
+using Porcelain.Game.Run;
+
+namespace Porcelain.Game.Enemies;
+
+/// <summary>A monster's contact volume: the player's touch costs 25 health and the monster is gone, for its spawner to replace.</summary>
+public sealed class EnemyDamage : Component
+{
+    public float health = 100f;
+    public float timeToRespawn = 10f;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.SceneObject.CompareTag("Player")) return;
+        var player = other.SceneObject.GetComponent<Player>();
+        if (player is null) return;
+        player.TakeDamage(25);
+        Engine.Remove(SceneObject);
+    }
+
+    /// <summary>Reached only by name from scene data: a copy of this monster at a fixed point of the house.</summary>
+    private void SpawnNewEnemy() => Engine.Instantiate(SceneObject, new Vector3(7, 2, 28.5f), Quaternion.Identity);
+}

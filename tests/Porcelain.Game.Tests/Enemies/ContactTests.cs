@@ -1,0 +1,121 @@
+using System.Numerics;
+using Porcelain.Engine.Animation;
+using Porcelain.Engine.Core;
+using Porcelain.Game.Enemies;
+using Porcelain.Game.Run;
+using Porcelain.Game.Tests.Run;
+
+namespace Porcelain.Game.Tests.Enemies;
+
+/// <summary>Monsters' contact volumes meeting the run's player through real trigger volumes, one physics step a frame.</summary>
+public sealed class ContactTests
+{
+    private static readonly Vector3 Spot = new(3, 0, 3);
+    private readonly RunRig _rig = new();
+
+    private SceneObject Monster<T>(string tag) where T : Component, new()
+    {
+        var monster = _rig.Walker(tag, Spot, contactVolume: true);
+        var graph = new AnimationGraph();
+        graph.AddState("Still");
+        graph.AddBool("isAttack", false);
+        monster.AddComponent<AnimationController>().Graph = graph;
+        monster.AddComponent<T>();
+        _rig.RunFrame();
+        return monster;
+    }
+
+    private void StepIn() => StepTo(Spot);
+
+    private void StepTo(Vector3 at)
+    {
+        _rig.MoveTo(at);
+        _rig.RunFrame();
+    }
+
+    [Fact]
+    public void The_player_s_touch_costs_25_and_the_monster_is_gone_at_the_end_of_the_frame_with_the_jumpscare_shown()
+    {
+        var monster = Monster<EnemyDamage>("enemy1");
+
+        StepIn();
+
+        Assert.Equal("75", _rig.HealthText.Value);
+        Assert.True(_rig.Screamer.ActiveSelf);
+        Assert.True(monster.IsRemoved);
+        Assert.DoesNotContain(monster, _rig.Engine.Roots);
+        Assert.Null(_rig.Engine.FindWithTag("enemy1"));
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Theory]
+    [InlineData("a walker without the player's tag")]
+    [InlineData("a player-tagged body without health")]
+    public void Any_other_touch_leaves_the_monster_alone(string who)
+    {
+        var monster = Monster<EnemyDamage>("enemy1");
+        var visitor = _rig.Walker(who == "a walker without the player's tag" ? "Untagged" : "Player", new Vector3(-3, 0, -3), contactVolume: false);
+        if (who == "a walker without the player's tag") visitor.AddComponent<Player>();
+        _rig.RunFrame();
+
+        visitor.Placement.Position = Spot;
+        _rig.RunFrames(3);
+
+        Assert.False(monster.IsRemoved, who);
+        Assert.Equal("health", _rig.HealthText.Value);
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
+    public void SpawnNewEnemy_called_by_name_places_a_copy_at_its_fixed_point()
+    {
+        var monster = Monster<EnemyDamage>("enemy1");
+
+        monster.SendMessage("SpawnNewEnemy");
+
+        var copy = Assert.Single(_rig.Engine.Roots, r => r.CompareTag("enemy1") && r != monster);
+        Assert.Equal(new Vector3(7, 2, 28.5f), copy.Placement.Position);
+        Assert.Equal(Quaternion.Identity, copy.Placement.Rotation);
+        Assert.NotNull(copy.GetComponent<EnemyDamage>());
+    }
+
+    [Fact]
+    public void The_toilet_bites_for_30_on_every_entry_without_a_cool_down_and_stops_when_the_player_leaves()
+    {
+        var toilet = Monster<ToiletAttack>("enemy2");
+        var anim = toilet.GetComponent<AnimationController>()!;
+
+        StepIn();
+        Assert.True(anim.GetBool("isAttack"));
+        Assert.Equal("70", _rig.HealthText.Value);
+        _rig.RunFrames(10);
+        Assert.Equal("70", _rig.HealthText.Value);
+
+        StepTo(RunRig.Away);
+        Assert.False(anim.GetBool("isAttack"));
+        StepIn();
+        StepTo(RunRig.Away);
+        StepIn();
+
+        Assert.Equal("10", _rig.HealthText.Value);
+        Assert.True(anim.GetBool("isAttack"));
+        Assert.False(toilet.IsRemoved);
+    }
+
+    [Fact]
+    public void Anything_leaving_the_toilet_s_volume_stops_the_bite_while_the_player_is_still_inside()
+    {
+        var toilet = Monster<ToiletAttack>("enemy2");
+        var anim = toilet.GetComponent<AnimationController>()!;
+        var crate = _rig.Walker("crate", Spot + new Vector3(0.3f, 0, 0), contactVolume: false);
+        _rig.RunFrame();
+
+        StepIn();
+        Assert.True(anim.GetBool("isAttack"));
+        crate.Placement.Position = new Vector3(-6, 0, 6);
+        _rig.RunFrame();
+
+        Assert.False(anim.GetBool("isAttack"));
+        Assert.Equal("70", _rig.HealthText.Value);
+    }
+}
