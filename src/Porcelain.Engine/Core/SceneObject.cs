@@ -112,6 +112,14 @@ public sealed class SceneObject
     /// <summary>Adds a component; on a live object outside a scene build its creation step runs at once.</summary>
     public T AddComponent<T>() where T : Component, new() => (T)Attach(new T());
 
+    /// <summary>Adds a component with <paramref name="configure"/> applied first, so even its creation step sees those settings.</summary>
+    public T AddComponent<T>(Action<T> configure) where T : Component, new()
+    {
+        var component = new T { SceneObject = this };
+        configure(component);
+        return (T)Attach(component);
+    }
+
     public Component AddComponent(Type type) => Attach((Component)Activator.CreateInstance(type)!);
 
     private Component Attach(Component component)
