@@ -1,6 +1,7 @@
 using Porcelain.Engine.Ads;
-using Porcelain.Engine.Core;
 using Porcelain.Game.Ads;
+using Porcelain.Scenes.Kit;
+using Porcelain.Scenes.Kit.SceneData;
 
 namespace Porcelain.Scenes;
 
@@ -10,21 +11,20 @@ public static class AdManagerBuilder
     /// <summary>The key stays out of the repository: it comes from this variable, and an empty one runs test adverts.</summary>
     public const string SdkKeyVariable = "PORCELAIN_AD_SDK_KEY";
 
-    public static SceneObject Build(GameEngine engine)
+    public static MaX Build(SceneKit kit)
     {
-        var manager = engine.CreateObject("AdManager");
-        manager.AddComponent<AdNetworkSetup>().Settings = new AdNetworkSettings
+        var manager = kit.Object("AdManager");
+        manager.AddComponent<AdNetworkSetup>(s => s.Settings = new AdNetworkSettings
         {
             InitializationDelay = 0.5f,
             LoadLatency = 1.5f,
             FillRate = 0.85f,
             BannerRefreshInterval = 30f,
             CloseDelay = 5f,
-        };
-        var max = manager.AddComponent<MaX>();
-        StoredFields.Set(max, "SdkKey", Environment.GetEnvironmentVariable(SdkKeyVariable) ?? "");
-        StoredFields.Set(max, "InterstitialAdUnitId", "porcelain-interstitial");
-        StoredFields.Set(max, "BannerAdUnitId", "porcelain-banner");
-        return manager;
+        });
+        return manager.AddComponent<MaX>(max => max.SetAdKeys(
+            sdkKey: Environment.GetEnvironmentVariable(SdkKeyVariable) ?? "",
+            interstitialAdUnitId: "porcelain-interstitial",
+            bannerAdUnitId: "porcelain-banner"));
     }
 }

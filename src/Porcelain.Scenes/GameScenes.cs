@@ -1,4 +1,5 @@
 using Porcelain.Engine.Core;
+using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Scenes;
@@ -13,7 +14,7 @@ public static class GameScenes
     public const string DesktopStart = MainMenu;
 
     public static SceneCatalog Catalog() => new(
-        new SceneDefinition(MainMenu, MainMenuScene.Build),
-        new SceneDefinition(House, HouseScene.Build),
-        new SceneDefinition(TestRoomScene.Name, TestRoomScene.Build));
+        SceneKit.Scene(MainMenu, MainMenuScene.Build),
+        SceneKit.Scene(House, HouseScene.Build),
+        SceneKit.Scene(TestRoomScene.Name, TestRoomScene.Build));
 }

@@ -1,5 +1,5 @@
-using Porcelain.Engine.Core;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Sounds;
 
 namespace Porcelain.Scenes;
@@ -7,10 +7,10 @@ namespace Porcelain.Scenes;
 /// <summary>The sound registry's object: the named sounds that doors and switches ask for.</summary>
 public static class SoundRegistryBuilder
 {
-    public static void Build(GameEngine engine) =>
-        engine.CreateObject("AudioManager").AddComponent<AudioManager>().sounds =
+    public static AudioManager Build(SceneKit kit) =>
+        kit.Object("AudioManager").AddComponent<AudioManager>(m => m.sounds =
         [
-            new Sound { name = "Door", clip = HorrorSounds.DoorCreak(), volume = 0.9f },
-            new Sound { name = "Switch", clip = HorrorSounds.LightSwitchClick(), volume = 0.8f },
-        ];
+            new Sound { name = "Door", clip = kit.Assets.Sound("Door creak", HorrorSounds.DoorCreak), volume = 0.9f },
+            new Sound { name = "Switch", clip = kit.Assets.Sound("Light switch click", HorrorSounds.LightSwitchClick), volume = 0.8f },
+        ]);
 }

@@ -1,6 +1,7 @@
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Tests.Audio;
+using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Scenes.Tests;
@@ -14,7 +15,7 @@ public sealed class TestRoomSoundsTests
         var device = new RecordingAudioDevice();
         var engine = new GameEngine(new EngineSetup
         {
-            Catalog = new SceneCatalog(new SceneDefinition(TestRoomScene.Name, e => TestRoomSounds.Build(e))),
+            Catalog = new SceneCatalog(SceneKit.Scene(TestRoomScene.Name, kit => TestRoomSounds.Build(kit, kit.Object("Listener")))),
             AudioDevice = _ => device,
         });
         engine.Start(0);

@@ -22,11 +22,12 @@ public sealed class RectPlacement : Component
     /// <summary>Makes a child of <paramref name="parent"/> placed at <paramref name="anchor"/>; returns its placement.</summary>
     public static RectPlacement CreateChild(SceneObject parent, string name, Anchor anchor, Vector2 offset, Vector2 size)
     {
-        var placement = parent.CreateChild(name).AddComponent<RectPlacement>();
-        placement.Anchor = anchor;
-        placement.Offset = offset;
-        placement.Size = size;
-        return placement;
+        return parent.CreateChild(name).AddComponent<RectPlacement>(p =>
+        {
+            p.Anchor = anchor;
+            p.Offset = offset;
+            p.Size = size;
+        });
     }
 
     /// <summary>The rectangle in window pixels, inside <paramref name="parent"/>, at <paramref name="scale"/> window pixels per reference pixel.</summary>

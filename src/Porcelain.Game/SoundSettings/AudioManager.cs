@@ -27,14 +27,15 @@ public sealed class AudioManager : Component
         SceneObject.SurviveSceneLoads();
         foreach (var sound in sounds)
         {
-            var source = SceneObject.AddComponent<AudioSource>();
-            // Registry sounds play only when asked for by name.
-            source.PlayOnAwake = false;
-            source.Clip = sound.clip;
-            source.Volume = sound.volume;
-            source.Pitch = sound.pitch;
-            source.Loop = sound.loop;
-            sound.source = source;
+            sound.source = SceneObject.AddComponent<AudioSource>(source =>
+            {
+                // Registry sounds play only when asked for by name.
+                source.PlayOnAwake = false;
+                source.Clip = sound.clip;
+                source.Volume = sound.volume;
+                source.Pitch = sound.pitch;
+                source.Loop = sound.loop;
+            });
         }
     }
 

@@ -1,5 +1,5 @@
 using Porcelain.Engine.Rendering;
-using Porcelain.Scenes.Building;
+using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Menus;
 

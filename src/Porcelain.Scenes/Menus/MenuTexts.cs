@@ -1,3 +1,5 @@
+using Porcelain.Scenes.Kit;
+
 namespace Porcelain.Scenes.Menus;
 
 /// <summary>The menus' labels in Russian, English and Chinese.</summary>

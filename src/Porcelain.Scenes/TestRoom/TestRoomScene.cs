@@ -1,4 +1,4 @@
-using Porcelain.Engine.Core;
+using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.TestRoom;
 
@@ -10,10 +10,10 @@ public static class TestRoomScene
 {
     public const string Name = "TestRoom";
 
-    public static void Build(GameEngine engine)
+    public static void Build(SceneKit kit)
     {
-        TestRoomWorld.Build(engine);
-        var playSound = TestRoomWidgets.Build(engine);
-        playSound.Clicked.Subscribe(TestRoomSounds.Build(engine).Play);
+        var world = TestRoomWorld.Build(kit);
+        var playSound = TestRoomWidgets.Build(kit);
+        playSound.Clicked.Subscribe(TestRoomSounds.Build(kit, world.Camera).Play);
     }
 }

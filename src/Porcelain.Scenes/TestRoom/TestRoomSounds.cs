@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
+using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Sounds;
 
 namespace Porcelain.Scenes.TestRoom;
@@ -14,26 +15,26 @@ public static class TestRoomSounds
     /// <summary>Where the drone hums: beside the lamp.</summary>
     public static readonly Vector3 DronePosition = new(1.5f, 2f, 3f);
 
-    /// <summary>Builds the sounds; returns the click player for the room's button.</summary>
-    public static OneShotPlayer Build(GameEngine engine)
+    /// <summary>Builds the sounds, heard at <paramref name="listener"/>; returns the click player for the room's button.</summary>
+    public static OneShotPlayer Build(SceneKit kit, SceneObject listener)
     {
-        engine.FindWithTag("MainCamera")?.AddComponent<AudioListener>();
+        listener.AddComponent<AudioListener>();
 
-        var drone = engine.CreateObject(DroneName);
-        drone.Placement.Position = DronePosition;
-        var hum = drone.AddComponent<AudioSource>();
-        hum.Clip = HorrorSounds.AmbientDrone();
-        hum.Loop = true;
-        hum.SpatialBlend = 1f;
-        hum.MinDistance = 1.5f;
-        hum.Volume = 0.7f;
+        kit.Object(DroneName, position: DronePosition).AddComponent<AudioSource>(hum =>
+        {
+            hum.Clip = kit.Assets.Sound("Ambient drone", HorrorSounds.AmbientDrone);
+            hum.Loop = true;
+            hum.SpatialBlend = 1f;
+            hum.MinDistance = 1.5f;
+            hum.Volume = 0.7f;
+        });
 
-        var click = engine.CreateObject(ClickName);
-        var clickSource = click.AddComponent<AudioSource>();
-        clickSource.PlayOnAwake = false;
-        var player = click.AddComponent<OneShotPlayer>();
-        player.source = clickSource;
-        player.clip = HorrorSounds.LightSwitchClick();
-        return player;
+        var click = kit.Object(ClickName);
+        var clickSource = click.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
+        return click.AddComponent<OneShotPlayer>(p =>
+        {
+            p.source = clickSource;
+            p.clip = kit.Assets.Sound("Light switch click", HorrorSounds.LightSwitchClick);
+        });
     }
 }

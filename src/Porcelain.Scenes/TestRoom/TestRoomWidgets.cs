@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
+using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.TestRoom;
 
@@ -24,49 +25,33 @@ public static class TestRoomWidgets
     public const string PlaySoundClickedLog = "Play sound clicked";
 
     /// <summary>Builds the widgets; returns the "Play sound" button for the room's sounds to answer.</summary>
-    public static Button Build(GameEngine engine)
+    public static Button Build(SceneKit kit)
     {
-        var canvasObject = engine.CreateObject("TestRoomCanvas");
-        canvasObject.AddComponent<Canvas>();
+        var canvas = kit.Canvas("TestRoomCanvas");
 
-        var panel = Placed(canvasObject, "Panel", Anchor.TopLeft, new(40, 40), new(560, 600));
-        panel.AddComponent<Image>().Color = new UiColor(0.05f, 0.04f, 0.04f, 0.85f);
+        var panel = kit.Placed(canvas, "Panel", Anchor.TopLeft, new(40, 40), new(560, 600));
+        panel.AddComponent<Image>(i => i.Color = new UiColor(0.05f, 0.04f, 0.04f, 0.85f));
 
-        Label(panel, "Russian", Russian, new(24, 24), 36);
-        Label(panel, "English", English, new(24, 84), 36);
-        Label(panel, "Chinese", Chinese, new(24, 144), 36);
-        Label(panel, "Prompt", Prompt, new(24, 214), 28);
+        Label(kit, panel, "Russian", Russian, new(24, 24), 36);
+        Label(kit, panel, "English", English, new(24, 84), 36);
+        Label(kit, panel, "Chinese", Chinese, new(24, 144), 36);
+        Label(kit, panel, "Prompt", Prompt, new(24, 214), 28);
 
-        Label(panel, "VolumeLabel", "Volume", new(24, 300), 26, width: 140);
-        var slider = Placed(panel, "VolumeSlider", Anchor.TopLeft, new(170, 300), new(260, 40)).AddComponent<Slider>();
-        slider.Value = 0.5f;
-        var readout = Label(panel, "VolumeValue", Readout(slider.Value), new(446, 300), 26, width: 90);
+        Label(kit, panel, "VolumeLabel", "Volume", new(24, 300), 26, width: 140);
+        var slider = kit.Placed(panel, "VolumeSlider", Anchor.TopLeft, new(170, 300), new(260, 40)).AddComponent<Slider>(s => s.Value = 0.5f);
+        var readout = Label(kit, panel, "VolumeValue", Readout(slider.Value), new(446, 300), 26, width: 90);
         slider.ValueChanged.Subscribe(() => readout.Value = Readout(slider.Value));
 
-        var toggleObject = Placed(panel, "MusicToggle", Anchor.TopLeft, new(24, 370), new(40, 40));
+        var toggleObject = kit.Placed(panel, "MusicToggle", Anchor.TopLeft, new(24, 370), new(40, 40));
         toggleObject.AddComponent<Toggle>();
-        Label(toggleObject, "MusicLabel", "Music", new(56, 0), 26, width: 200);
+        Label(kit, toggleObject, "MusicLabel", "Music", new(56, 0), 26, width: 200);
 
-        var buttonObject = Placed(panel, PlaySoundButtonName, Anchor.TopLeft, new(24, 450), new(260, 60));
-        var playSound = buttonObject.AddComponent<Button>();
-        playSound.Clicked.Subscribe(() => engine.Log.Info(PlaySoundClickedLog));
-        var label = Placed(buttonObject, "PlaySoundLabel", Anchor.Stretch, Vector2.Zero, Vector2.Zero).AddComponent<Text>();
-        label.Value = PlaySoundLabel;
-        label.FontSize = 28;
-        label.Alignment = TextAlignment.Center;
-        return playSound;
+        return kit.FixedButton(panel, PlaySoundButtonName, PlaySoundLabel, Anchor.TopLeft, new(24, 450), new(260, 60),
+            () => kit.Engine.Log.Info(PlaySoundClickedLog), fontSize: 28);
     }
 
     private static string Readout(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
 
-    private static Text Label(SceneObject parent, string name, string value, Vector2 at, float size, float width = 512)
-    {
-        var text = Placed(parent, name, Anchor.TopLeft, at, new(width, 48)).AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = size;
-        return text;
-    }
-
-    private static SceneObject Placed(SceneObject parent, string name, Anchor anchor, Vector2 offset, Vector2 size) =>
-        RectPlacement.CreateChild(parent, name, anchor, offset, size).SceneObject;
+    private static Text Label(SceneKit kit, SceneObject parent, string name, string value, Vector2 at, float size, float width = 512) =>
+        kit.Fixed(parent, name, value, Anchor.TopLeft, at, new(width, 48), size, TextAlignment.Left);
 }

@@ -1,6 +1,6 @@
 using Porcelain.Engine.Rendering;
 
-namespace Porcelain.Scenes.Building;
+namespace Porcelain.Scenes.Kit;
 
 /// <summary>Textures drawn from code: grey patterns that a material's colour tints, and a repeatable noise for grain.</summary>
 public static class ProceduralTextures
