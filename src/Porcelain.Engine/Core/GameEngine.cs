@@ -92,8 +92,19 @@ public sealed class GameEngine
     /// <summary>Removes an object with its tree at the end of the frame; until then it is still found.</summary>
     public void Remove(SceneObject sceneObject) => Runner.Remove(sceneObject);
 
-    /// <summary>Removes a component at the end of the frame; until then it is still found.</summary>
-    public void Remove(Component component) => Runner.Remove(component);
+    /// <summary>
+    /// Removes a component at the end of the frame; until then it is still found. One that another component on its
+    /// object requires stays, and the refusal is logged.
+    /// </summary>
+    public void Remove(Component component)
+    {
+        if (RequiredComponents.NeedOf(component) is { } dependant)
+        {
+            Log.Error($"{component.GetType().Name} on '{component.SceneObject.Name}' cannot be removed: {dependant.GetType().Name} requires it");
+            return;
+        }
+        Runner.Remove(component);
+    }
 
     /// <summary>
     /// Runs one frame: input and outside events, physics steps, first-frame steps, per-frame steps, routines and delayed calls,

@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace Porcelain.Engine.Core;
 
-/// <summary>The fields of a type that are scene data: public instance fields and private ones marked [Stored].</summary>
+/// <summary>
+/// The fields of a type that are scene data: public instance fields and private ones marked [Stored], except those
+/// marked [NonSerialized] (values a component works out for itself at run time).
+/// </summary>
 internal static class SceneDataFields
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Cache = new();
@@ -20,7 +23,7 @@ internal static class SceneDataFields
             foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 var isSceneData = field.IsPublic || field.IsDefined(typeof(StoredAttribute));
-                if (isSceneData && !field.IsInitOnly && !field.IsLiteral)
+                if (isSceneData && !field.IsInitOnly && !field.IsLiteral && !field.IsDefined(typeof(NonSerializedAttribute)))
                     fields.Add(field);
             }
         }

@@ -109,18 +109,40 @@ public sealed class SceneObject
     /// <summary>Keeps this object's whole hierarchy alive across scene loads.</summary>
     public void SurviveSceneLoads() => Root.SurvivesSceneLoads = true;
 
-    /// <summary>Adds a component; on a live object outside a scene build its creation step runs at once.</summary>
-    public T AddComponent<T>() where T : Component, new() => (T)Attach(new T());
+    /// <summary>
+    /// Adds a component, after the components it requires that the object lacks; on a live object outside a scene
+    /// build its creation step runs at once.
+    /// </summary>
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(typeof(T));
 
     /// <summary>Adds a component with <paramref name="configure"/> applied first, so even its creation step sees those settings.</summary>
     public T AddComponent<T>(Action<T> configure) where T : Component, new()
     {
+        AddRequired(typeof(T));
         var component = new T { SceneObject = this };
         configure(component);
         return (T)Attach(component);
     }
 
-    public Component AddComponent(Type type) => Attach((Component)Activator.CreateInstance(type)!);
+    public Component AddComponent(Type type)
+    {
+        AddRequired(type);
+        return Attach((Component)Activator.CreateInstance(type)!);
+    }
+
+    /// <summary>Whether a component of <paramref name="type"/>, other than <paramref name="except"/>, is here and staying.</summary>
+    internal bool HasComponent(Type type, Component? except = null)
+    {
+        foreach (var component in _components)
+            if (component != except && !component.IsRemoved && type.IsInstanceOfType(component)) return true;
+        return false;
+    }
+
+    private void AddRequired(Type type)
+    {
+        foreach (var required in RequiredComponents.Of(type))
+            if (!HasComponent(required)) AddComponent(required);
+    }
 
     private Component Attach(Component component)
     {

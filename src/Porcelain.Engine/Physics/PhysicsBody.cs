@@ -95,7 +95,6 @@ internal sealed class PhysicsBody
             Body.MotionType = motion;
             if (motion == MotionType.Kinematic) Body.Velocity = default;
         }
-        if (Body.AffectedByGravity != owner.UseGravity) Body.AffectedByGravity = owner.UseGravity;
         if (owner.Mass != _mass) RefreshMass();
         if (owner.Drag != _drag || fixedDeltaTime != _dragStep)
         {

@@ -37,7 +37,9 @@ public sealed class PhysicsWorld : IPhysicsSystem
     {
         _world = new World
         {
-            Gravity = new JVector(0, -Gravity, 0),
+            // Gravity is ours to add (Rigidbody.ApplyForces): the library readies it at the end of a step for the
+            // next one, so a new body would float through its first step.
+            Gravity = JVector.Zero,
             BroadPhaseFilter = new TriggerPairFilter(),
         };
         _triggers = new TriggerTracker(engine, _world.DynamicTree);
@@ -95,7 +97,7 @@ public sealed class PhysicsWorld : IPhysicsSystem
     {
         body.SyncSettings(fixedDeltaTime);
         if (body.PlacementMoved) body.PullPose();
-        body.Owner!.ApplyForce(fixedDeltaTime);
+        body.Owner!.ApplyForces(fixedDeltaTime);
     }
 
     /// <summary>Moves a collider's own body to its object, and rebuilds its shape when its settings or frame changed.</summary>

@@ -39,14 +39,16 @@ public sealed class Rigidbody : Component
 
     internal PhysicsBody? Body { get; set; }
 
-    /// <summary>Turns the forces added since the last step into this step's change of velocity.</summary>
-    internal void ApplyForce(float fixedDeltaTime)
+    /// <summary>Turns gravity and the forces added since the last step into this step's change of velocity.</summary>
+    internal void ApplyForces(float fixedDeltaTime)
     {
         var force = _force;
         _force = Vector3.Zero;
-        if (force == Vector3.Zero || Body is not { IsDynamic: true } body) return;
+        if (Body is not { IsDynamic: true } body) return;
         var change = force * (fixedDeltaTime / MathF.Max(Mass, 1e-4f));
-        body.Body.Velocity += change.ToJitter();
+        // A sleeping body stays asleep until something wakes it; only then does it fall again.
+        if (UseGravity && body.Body.IsActive) change.Y -= PhysicsWorld.Gravity * fixedDeltaTime;
+        if (change != Vector3.Zero) body.Body.Velocity += change.ToJitter();
     }
 
     protected internal override void OnEnable() => PhysicsWorld.Of(Engine).Add(this);

@@ -14,6 +14,7 @@ public sealed class ObjectCopyTests
         public List<SceneObject> Waypoints = [];
         [Stored] private string _pointsName = "";
         public bool Created;
+        [NonSerialized] public float? CapturedHeight;
         private int _stepsTaken;
 
         public string PointsName => _pointsName;
@@ -41,6 +42,7 @@ public sealed class ObjectCopyTests
         monster.Waypoints.Add(eye);
         monster.Waypoints.Add(player);
         StoredFields.Set(monster, "_pointsName", "points2");
+        monster.CapturedHeight = 1.7f;
 
         var copy = engine.Instantiate(template, new Vector3(1, 2, 3), Quaternion.Identity);
         var copied = copy.GetComponent<Monster>()!;
@@ -51,6 +53,7 @@ public sealed class ObjectCopyTests
         Assert.Same(player, copied.Player);
         Assert.Equal(40, copied.Health);
         Assert.Equal("points2", copied.PointsName);
+        Assert.Null(copied.CapturedHeight);
         Assert.NotSame(monster.Waypoints, copied.Waypoints);
         Assert.Equal([copy.Children[0], player], copied.Waypoints);
         Assert.True(copied.Created, "the creation step runs after the scene data is copied");

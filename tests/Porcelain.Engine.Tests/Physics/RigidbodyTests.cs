@@ -37,6 +37,18 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void NewBodyFallsFromItsFirstStep()
+    {
+        var body = Ball(new Vector3(0, 10, 0));
+
+        for (var step = 1; step <= 4; step++)
+        {
+            _host.RunFrame();
+            Assert.Equal(-9.81f * 0.02f * step, body.Velocity.Y, 4);
+        }
+    }
+
+    [Fact]
     public void BodyFallingUnderGravityLandsOnTheFloorAndRests()
     {
         PhysicsScene.Floor(Engine);
