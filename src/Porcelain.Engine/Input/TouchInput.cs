@@ -60,8 +60,9 @@ public sealed class TouchInput
     }
 
     /// <summary>
-    /// The smoothed axis value. Movement axes move toward the raw value at <see cref="AxisSmoothingRate"/> and snap to 0
-    /// when the raw value reverses; look axes are motion deltas and need no smoothing, so they equal the raw value.
+    /// The smoothed axis value. Movement axes grow toward the raw value at <see cref="AxisSmoothingRate"/>, snap to 0
+    /// when the raw value reverses and follow it down at once; look axes are motion deltas and need no smoothing, so
+    /// they equal the raw value.
     /// </summary>
     public float GetAxis(string name) => _smoothed.TryGetValue(name, out var value) ? value : GetAxisRaw(name);
 
@@ -93,6 +94,8 @@ public sealed class TouchInput
     private static float Smooth(float current, float target, float deltaTime)
     {
         if (current * target < 0) current = 0;
+        // Letting go stops at once: a walker that eased off over a third of a second would slide on.
+        if (Math.Abs(target) <= Math.Abs(current)) return target;
         var step = AxisSmoothingRate * deltaTime;
         return Math.Abs(target - current) <= step ? target : current + MathF.Sign(target - current) * step;
     }

@@ -28,10 +28,15 @@ internal sealed class PhysicsBody
         // Contacts keep to our own numbers: no friction of its own choosing beyond a plain default, no bounce.
         Body.Restitution = 0;
         Body.MotionType = owner is null ? (upright ? MotionType.Kinematic : MotionType.Static) : MotionType.Dynamic;
+        if (owner is not null) Body.BeginCollide += TakeLowerFriction;
         PullPose();
     }
 
     public RigidBody Body { get; }
+
+    // The library would take the higher of the two; a frictionless walker must stay frictionless on any floor.
+    private static void TakeLowerFriction(Arbiter contact) =>
+        contact.Handle.Data.Friction = MathF.Min(contact.Body1.Friction, contact.Body2.Friction);
     public Placement Placement { get; }
 
     /// <summary>The rigid body component this body simulates; none for static colliders and character controllers.</summary>
@@ -96,6 +101,9 @@ internal sealed class PhysicsBody
             if (motion == MotionType.Kinematic) Body.Velocity = default;
         }
         if (owner.Mass != _mass) RefreshMass();
+        var friction = float.IsFinite(owner.Friction) ? MathF.Max(owner.Friction, 0) : 0;
+        if (Body.Friction != friction) Body.Friction = friction;
+        if (Body.EnableCcd != owner.ContinuousCollision) Body.EnableCcd = owner.ContinuousCollision;
         if (owner.Drag != _drag || fixedDeltaTime != _dragStep)
         {
             _drag = owner.Drag;

@@ -19,7 +19,20 @@ public sealed class Rigidbody : Component
 
     [field: Stored] public bool UseGravity { get; set; } = true;
 
+    /// <summary>
+    /// How strongly its contacts resist sliding, from 0 (none) up; a contact takes the lower of its two sides, from when
+    /// it begins. A walker that sets its own velocity wants 0, so it neither loses speed on the floor nor clings to the
+    /// walls it brushes.
+    /// </summary>
+    [field: Stored] public float Friction { get; set; } = 0.2f;
+
     [field: Stored] public bool IsKinematic { get; set; }
+
+    /// <summary>
+    /// Finds contacts before the body reaches them, so a fast body neither passes through thin colliders nor sinks
+    /// into the floor it lands on; costs more per step.
+    /// </summary>
+    [field: Stored] public bool ContinuousCollision { get; set; }
 
     [field: Stored] public RotationLock FreezeRotation { get; set; }
 

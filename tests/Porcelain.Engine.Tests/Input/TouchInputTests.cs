@@ -36,7 +36,7 @@ public sealed class TouchInputTests
     }
 
     [Fact]
-    public void Smoothed_movement_axes_follow_the_raw_value_at_a_fixed_rate_and_snap_to_zero_on_reversal()
+    public void Smoothed_movement_axes_grow_at_a_fixed_rate_snap_to_zero_on_reversal_and_follow_a_release_at_once()
     {
         var host = new HeadlessHost(frameTime: 0.1f);
         var input = host.Engine.Input;
@@ -51,6 +51,13 @@ public sealed class TouchInputTests
         host.Input.SetAxis(AxisNames.Vertical, -1);
         host.RunFrame();
         Assert.Equal(-TouchInput.AxisSmoothingRate * 0.1f, input.GetAxis(AxisNames.Vertical), 4);
+
+        host.Input.SetAxis(AxisNames.Vertical, -0.1f);
+        host.RunFrame();
+        Assert.Equal(-0.1f, input.GetAxis(AxisNames.Vertical));
+        host.Input.SetAxis(AxisNames.Vertical, 0);
+        host.RunFrame();
+        Assert.Equal(0f, input.GetAxis(AxisNames.Vertical));
     }
 
     [Fact]

@@ -115,6 +115,47 @@ public sealed class RigidbodyTests
         Assert.True(Quaternion.Dot(Quaternion.Identity, walker.Placement.Rotation) > 0.9999f);
     }
 
+    [Theory]
+    [InlineData(0f, 2f)]
+    [InlineData(0.2f, 0f)]
+    public void FrictionOfTheBodyDecidesHowAWalkerSlidesOnAFloorOfDefaultFriction(float friction, float speedAfterASecond)
+    {
+        PhysicsScene.Floor(Engine);
+        var walker = Engine.CreateObject("walker");
+        PhysicsScene.Capsule(walker);
+        var body = PhysicsScene.Body(walker);
+        body.FreezeRotation = RotationLock.All;
+        body.Friction = friction;
+        _host.RunFrames(5);
+
+        body.Velocity = new Vector3(2, body.Velocity.Y, 0);
+        _host.RunSeconds(1.2f);
+
+        Assert.Equal(speedAfterASecond, body.Velocity.X, 2);
+    }
+
+    [Fact]
+    public void ContinuousCollisionKeepsALandingBodyOutOfTheFloor()
+    {
+        PhysicsScene.Floor(Engine);
+        var walker = Engine.CreateObject("walker");
+        walker.Placement.Position = new Vector3(0, 1, 0);
+        PhysicsScene.Capsule(walker);
+        var body = PhysicsScene.Body(walker);
+        body.FreezeRotation = RotationLock.All;
+        body.ContinuousCollision = true;
+
+        var lowest = float.MaxValue;
+        for (var i = 0; i < 60; i++)
+        {
+            _host.RunFrame();
+            lowest = MathF.Min(lowest, walker.Placement.Position.Y);
+        }
+
+        // Without it the body lands at 4.4 units a second and sinks some 8 cm in before it is pushed out.
+        Assert.True(lowest > -0.01f, $"sank to {lowest}");
+    }
+
     [Fact]
     public void KinematicBodyIgnoresGravityAndFollowsItsPlacement()
     {
