@@ -2,13 +2,15 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Raylib_cs;
+using EngineMesh = Porcelain.Engine.Rendering.Mesh;
 using GpuMaterial = Raylib_cs.Material;
 
 namespace Porcelain.Desktop.Rendering;
 
 /// <summary>
 /// Draws the main camera's view of the world with the lighting shader: frustum-culled meshes, the nearest lights,
-/// fog into black. Meshes and textures go to the card once. Needs the window open.
+/// fog into black. Meshes and textures go to the card once, and leave it when no scene object uses them after a load.
+/// Needs the window open.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -17,8 +19,8 @@ public sealed class SceneRenderer : IDisposable
     private const float FogDensity = 0.075f;
 
     private readonly LitShader _shader = new();
-    private readonly GpuMeshes _meshes = new();
-    private readonly GpuTextures _textures = new();
+    private readonly GpuCache<EngineMesh, Raylib_cs.Mesh> _meshes = new(LiveAssets.Meshes, MeshUpload.Upload, Raylib.UnloadMesh);
+    private readonly GpuCache<Texture, Texture2D> _textures = new(LiveAssets.MaterialTextures, UploadTiling, Raylib.UnloadTexture);
     private readonly ViewSelection _view = new();
     private readonly Texture2D _white;
     private GpuMaterial _material;
@@ -35,6 +37,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The 3D pass; call between BeginDrawing and EndDrawing, before any 2D overlay.</summary>
     public void Draw(GameEngine engine)
     {
+        _meshes.Refresh(engine);
+        _textures.Refresh(engine);
         var world = RenderWorld.Of(engine);
         var camera = world.MainCamera;
         if (camera is null)
@@ -63,6 +67,16 @@ public sealed class SceneRenderer : IDisposable
         albedo.Texture = material?.Texture is { } texture ? _textures.Get(texture) : _white;
         _shader.SetSurface(material?.Emissive ?? RenderColor.Black, material?.Tiling ?? Vector2.One);
         Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), _material, FrameConverter.ModelMatrix(renderer.Placement.LocalToWorld));
+    }
+
+    // Surface textures repeat across a mesh and are seen from afar, so they get mipmaps.
+    private static Texture2D UploadTiling(Texture texture)
+    {
+        var gpu = TextureUpload.Upload(texture);
+        Raylib.GenTextureMipmaps(ref gpu);
+        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
+        return gpu;
     }
 
     // What entering raylib's 3D mode does, with our own matrices.

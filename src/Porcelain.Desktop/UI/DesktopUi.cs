@@ -7,6 +7,7 @@ namespace Porcelain.Desktop.UI;
 /// <summary>The window's side of the widgets: feeds the pointer in before each frame and draws the canvases over the 3D frame.</summary>
 public sealed class DesktopUi : IDisposable
 {
+    private readonly GameEngine _engine;
     private readonly UiSystem _ui;
     private readonly DesktopPointer _pointer;
     private readonly FontLibrary _fonts;
@@ -15,6 +16,7 @@ public sealed class DesktopUi : IDisposable
     /// <summary>Needs the window open: the glyph atlases are textures. <paramref name="coveredAt"/> tells where something drawn over the widgets takes the pointer.</summary>
     public DesktopUi(GameEngine engine, IReadOnlyList<ScriptedClick> clicks, Func<Vector2, bool> coveredAt)
     {
+        _engine = engine;
         _ui = UiSystem.Of(engine);
         _pointer = new DesktopPointer(clicks, coveredAt);
         _fonts = FontLibrary.ForGame(engine.Log.Warning);
@@ -25,7 +27,7 @@ public sealed class DesktopUi : IDisposable
     public void FeedPointer(int frame) => _pointer.Feed(_ui, frame);
 
     /// <summary>Call after the 3D world is drawn, before the frame ends.</summary>
-    public void Draw() => _renderer.Draw(_ui);
+    public void Draw() => _renderer.Draw(_engine, _ui);
 
     public void Dispose()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Porcelain.Desktop.Rendering;
+using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Raylib_cs;
 using EngineTexture = Porcelain.Engine.Rendering.Texture;
@@ -13,13 +14,14 @@ public sealed class UiRenderer : IDisposable
 {
     private readonly FontLibrary _fonts;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = [];
-    private readonly Dictionary<EngineTexture, Texture2D> _textures = [];
+    private readonly GpuCache<EngineTexture, Texture2D> _textures = new(LiveAssets.Pictures, UploadPicture, Raylib.UnloadTexture);
 
     public UiRenderer(FontLibrary fonts) => _fonts = fonts;
 
     /// <summary>Lays out and draws every shown canvas of <paramref name="ui"/>, lowest sort order first.</summary>
-    public void Draw(UiSystem ui)
+    public void Draw(GameEngine engine, UiSystem ui)
     {
+        _textures.Refresh(engine);
         // Laid out again: objects may have been shown or hidden since the frame began.
         ui.Layout();
         var canvases = ui.Canvases;
@@ -37,11 +39,7 @@ public sealed class UiRenderer : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var texture in _textures.Values) Raylib.UnloadTexture(texture);
-        _textures.Clear();
-    }
+    public void Dispose() => _textures.Dispose();
 
     private void Draw(Widget widget)
     {
@@ -65,7 +63,7 @@ public sealed class UiRenderer : IDisposable
             Raylib.DrawRectangleRec(rect, tint);
             return;
         }
-        var texture = TextureOf(image.Texture);
+        var texture = _textures.Get(image.Texture);
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), rect, Vector2.Zero, 0, tint);
     }
 
@@ -130,12 +128,10 @@ public sealed class UiRenderer : IDisposable
         Raylib.DrawRectangleRec(new Rectangle(box.X + inset, box.Y + inset, side - 2 * inset, side - 2 * inset), UiTheme.Accent);
     }
 
-    private Texture2D TextureOf(EngineTexture picture)
+    private static Texture2D UploadPicture(EngineTexture picture)
     {
-        if (_textures.TryGetValue(picture, out var texture)) return texture;
-        texture = TextureUpload.Upload(picture);
+        var texture = TextureUpload.Upload(picture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        _textures[picture] = texture;
         return texture;
     }
 

@@ -4,23 +4,9 @@ using EngineMesh = Porcelain.Engine.Rendering.Mesh;
 
 namespace Porcelain.Desktop.Rendering;
 
-/// <summary>Meshes uploaded to the graphics card, once each, on first draw; kept until the renderer closes.</summary>
-public sealed class GpuMeshes : IDisposable
+/// <summary>Hands an engine mesh to the graphics card; the caller keeps the result and unloads it.</summary>
+public static class MeshUpload
 {
-    private readonly Dictionary<EngineMesh, Mesh> _uploaded = new(ReferenceEqualityComparer.Instance);
-
-    public int Count => _uploaded.Count;
-
-    public Mesh Get(EngineMesh mesh)
-    {
-        if (!_uploaded.TryGetValue(mesh, out var gpu))
-        {
-            gpu = Upload(mesh);
-            _uploaded[mesh] = gpu;
-        }
-        return gpu;
-    }
-
     /// <summary>Copies the mesh into raylib's buffers (16-bit indices) and sends it to the card.</summary>
     public static Mesh Upload(EngineMesh mesh)
     {
@@ -45,11 +31,5 @@ public sealed class GpuMeshes : IDisposable
         }
         Raylib.UploadMesh(ref gpu, false);
         return gpu;
-    }
-
-    public void Dispose()
-    {
-        foreach (var gpu in _uploaded.Values) Raylib.UnloadMesh(gpu);
-        _uploaded.Clear();
     }
 }
