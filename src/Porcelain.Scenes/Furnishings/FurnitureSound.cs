@@ -10,6 +10,8 @@ internal sealed class FurnitureSound(AudioClip clip) : StateBehaviour
     {
         // A piece set open in the scene starts at the end of its opening: no motion, so no sound.
         if (controller.GetCurrentStateInfo(0).NormalizedTime >= 1) return;
-        controller.GetComponent<AudioSource>()?.PlayOneShot(clip);
+        if (controller.GetComponent<AudioSource>() is not { } source) return;
+        source.Clip = clip;
+        source.Play();
     }
 }

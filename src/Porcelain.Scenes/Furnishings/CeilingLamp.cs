@@ -1,0 +1,36 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Rendering;
+using Porcelain.Game.Interaction;
+using Porcelain.Scenes.Kit;
+
+namespace Porcelain.Scenes.Furnishings;
+
+/// <summary>A bulb hanging on its cord from the ceiling, under a dark shade or bare, optionally flickering.</summary>
+public static class CeilingLamp
+{
+    private static readonly RenderColor Warm = new(1f, 0.8f, 0.55f);
+
+    /// <summary>Builds the lamp with its root at <paramref name="ceiling"/>, the bulb <paramref name="drop"/> units below.</summary>
+    public static CeilingLampParts Build(SceneKit kit, SceneObject parent, Vector3 ceiling, float intensity, float range,
+        float drop = 0.6f, bool shaded = true, bool flickers = false)
+    {
+        var assets = kit.Assets;
+        var root = kit.Object("Ceiling lamp", parent, ceiling);
+        kit.Drawn(root, "Rose", assets.Cylinder(0.05f, 0.03f), FurnishingLook.Shade(assets), new Vector3(0, -0.015f, 0));
+        kit.Drawn(root, "Cord", assets.Cylinder(0.006f, drop), FurnishingLook.Shade(assets), new Vector3(0, -drop / 2, 0));
+        if (shaded)
+            kit.Drawn(root, "Shade", assets.Cylinder(0.17f, 0.13f), FurnishingLook.Shade(assets), new Vector3(0, -drop - 0.02f, 0));
+        var bulb = kit.Drawn(root, "Bulb", assets.Sphere(0.045f), FurnishingLook.BulbLit(assets), new Vector3(0, -drop - 0.1f, 0));
+        var light = kit.PointLight(bulb, Warm, intensity, range);
+        bulb.AddComponent<BulbGlow>(g =>
+        {
+            g.light = light;
+            g.bulb = bulb.GetComponent<MeshRenderer>()!;
+            g.lit = FurnishingLook.BulbLit(assets);
+            g.dark = FurnishingLook.BulbDark(assets);
+        });
+        var flicker = flickers ? bulb.AddComponent<LightHub>(h => h.constantIntens = intensity) : null;
+        return new CeilingLampParts(root, light, flicker);
+    }
+}
