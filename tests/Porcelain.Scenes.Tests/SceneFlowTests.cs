@@ -3,31 +3,20 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
-using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
-using Porcelain.Scenes;
+using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests;
 
 /// <summary>The game's own scenes, headless, driven through their buttons as a player clicks them.</summary>
-public sealed class SceneFlowTests : IDisposable
+public sealed class SceneFlowTests : ClassWideInstancesTest
 {
     private readonly HeadlessHost _host = new(GameScenes.Catalog(), frameTime: 0.02f);
 
     public SceneFlowTests()
     {
-        MaX.ForgetInstance();
-        AudioManager.ForgetInstance();
-        PauseMenu.PauseGame = false;
         _host.Engine.Start(0);
         _host.RunFrames(5);
-    }
-
-    public void Dispose()
-    {
-        MaX.ForgetInstance();
-        AudioManager.ForgetInstance();
-        PauseMenu.PauseGame = false;
     }
 
     private void Click(string buttonName)

@@ -1,8 +1,8 @@
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
-using Porcelain.Engine.Tests.Audio;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
+using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Scenes.Tests;
 

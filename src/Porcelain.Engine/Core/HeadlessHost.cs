@@ -17,7 +17,7 @@ public sealed class HeadlessHost
             InputSources = [Input],
             Keyboard = Input,
             Preferences = preferences,
-            LinkOpener = linkOpener is null ? _ => new RecordingLinkOpener() : _ => linkOpener,
+            LinkOpener = _ => linkOpener ?? NoLinkOpener.Instance,
             RandomSeed = seed,
         });
     }

@@ -1,5 +1,6 @@
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
+using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Engine.Tests.Ads;
 

@@ -1,5 +1,6 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Engine.Tests.Animation;
 
@@ -159,13 +160,12 @@ public sealed class StateMachineTests
         var idle = graph.AddState("Idle");
         graph.AddTransition(idle, graph.AddState("Chase")).When("isChasing");
         AnimationController controller = null!;
-        var host = new HeadlessHost(new SceneCatalog(new SceneDefinition("house", engine =>
+        var host = HeadlessScenes.Started(engine =>
         {
             controller = engine.CreateObject("monster").AddComponent<AnimationController>();
             controller.Graph = graph;
             controller.SetBool("isChasing", true);
-        })));
-        host.Engine.Start(0);
+        });
         host.RunFrames(2);
 
         Assert.Empty(host.Engine.Log.Entries);

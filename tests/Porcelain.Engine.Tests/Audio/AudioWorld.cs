@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
+using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Engine.Tests.Audio;
 

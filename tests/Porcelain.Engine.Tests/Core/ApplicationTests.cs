@@ -1,4 +1,5 @@
 using Porcelain.Engine.Core;
+using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Engine.Tests.Core;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Porcelain.Engine.Core;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Engine.Tests.Core;
 
@@ -74,14 +75,14 @@ public sealed class TimeTests
     [Fact]
     public void The_time_scale_outlives_a_scene_load()
     {
-        var host = new HeadlessHost(new SceneCatalog(new SceneDefinition("a", _ => { }), new SceneDefinition("b", _ => { })));
+        var host = HeadlessScenes.MenuAndHouse();
         host.Engine.Start(0);
         host.Engine.Time.TimeScale = 0;
 
         host.Engine.Scenes.Load(1);
         host.RunFrame();
 
-        Assert.Equal("b", host.Engine.Scenes.ActiveName);
+        Assert.Equal(HeadlessScenes.House, host.Engine.Scenes.ActiveName);
         Assert.Equal(0, host.Engine.Time.TimeScale);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Engine.Tests.Navigation;
 
@@ -9,12 +10,7 @@ namespace Porcelain.Engine.Tests.Navigation;
 internal static class NavigationScenes
 {
     /// <summary>Loads a scene built by <paramref name="build"/>, so the grid is baked as at any scene load.</summary>
-    public static HeadlessHost Load(Action<GameEngine> build)
-    {
-        var host = new HeadlessHost(new SceneCatalog(new SceneDefinition("navigation", build)));
-        host.Engine.Start(0);
-        return host;
-    }
+    public static HeadlessHost Load(Action<GameEngine> build) => HeadlessScenes.Started(build);
 
     public static SceneObject Box(GameEngine engine, string name, Vector3 centre, Vector3 size, SceneObject? parent = null)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Engine.Tests.Physics;
 

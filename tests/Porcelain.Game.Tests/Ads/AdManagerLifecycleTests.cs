@@ -2,10 +2,11 @@ using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Ads;
+using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Ads;
 
-public sealed class AdManagerLifecycleTests
+public sealed class AdManagerLifecycleTests : ClassWideInstancesTest
 {
     [Fact]
     public void The_first_manager_registers_and_survives_scene_loads()

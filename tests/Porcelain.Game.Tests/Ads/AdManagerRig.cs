@@ -1,12 +1,16 @@
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Ads;
+using Porcelain.TestSupport;
+using Porcelain.TestSupport.Doubles;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.Ads;
 
 /// <summary>
 /// Scene 0 holds an ad manager, scene 1 nothing; a scripted SDK (or the simulated network) stands behind it.
 /// Frames last a quarter second so that every back-off delay and one-second wait lands on a frame exactly.
+/// The manager registers itself class-wide: tests that use the rig derive from <see cref="ClassWideInstancesTest"/>.
 /// </summary>
 internal sealed class AdManagerRig
 {
@@ -17,10 +21,7 @@ internal sealed class AdManagerRig
     public AdManagerRig(int screenWidth = 1280, int screenHeight = 720, bool resetGameData = false,
         Func<GameEngine, AdSdk>? sdk = null, Action<GameEngine>? beforeStart = null)
     {
-        MaX.ForgetInstance();
-        Host = new HeadlessHost(new SceneCatalog(
-            new SceneDefinition("MainMenu", engine => BuildManager(engine, resetGameData)),
-            new SceneDefinition("House", engine => engine.CreateObject("House"))), frameTime: 0.25f);
+        Host = HeadlessScenes.MenuAndHouse(engine => BuildManager(engine, resetGameData), engine => engine.CreateObject("House"), frameTime: 0.25f);
         var made = sdk?.Invoke(Host.Engine) ?? new ScriptedAdSdk(Host.Engine);
         Sdk = AdSdk.Install(Host.Engine, made);
         Host.Engine.Application.SetScreenSize(screenWidth, screenHeight);

@@ -1,8 +1,9 @@
 using Porcelain.Engine.Ads;
+using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Ads;
 
-public sealed class InterstitialTests
+public sealed class InterstitialTests : ClassWideInstancesTest
 {
     private const string Unit = AdManagerRig.InterstitialUnit;
 

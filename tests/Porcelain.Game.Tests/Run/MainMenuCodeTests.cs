@@ -3,10 +3,12 @@ using Porcelain.Engine.Core;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
 using Porcelain.Game.Tests.Ads;
+using Porcelain.TestSupport;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.Run;
 
-public sealed class MainMenuCodeTests
+public sealed class MainMenuCodeTests : ClassWideInstancesTest
 {
     [Theory]
     [InlineData(false, 0)]
@@ -43,8 +45,7 @@ public sealed class MainMenuCodeTests
     [Fact]
     public void Without_an_ad_manager_the_buttons_still_play_and_quit()
     {
-        MaX.ForgetInstance();
-        var host = new HeadlessHost(new SceneCatalog(new SceneDefinition("MainMenu", _ => { }), new SceneDefinition("House", _ => { })));
+        var host = HeadlessScenes.MenuAndHouse();
         host.Engine.Start(0);
         var menu = host.Engine.CreateObject("menu").AddComponent<MainMenuCode>();
 

@@ -1,26 +1,23 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Run;
+using Porcelain.TestSupport;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.Run;
 
-public sealed class PauseMenuTests : IDisposable
+public sealed class PauseMenuTests : ClassWideInstancesTest
 {
     private readonly HeadlessHost _host;
     private readonly PauseMenu _menu;
 
     public PauseMenuTests()
     {
-        PauseMenu.PauseGame = false;
-        _host = new HeadlessHost(new SceneCatalog(
-            new SceneDefinition("MainMenu", e => e.CreateObject("title")),
-            new SceneDefinition("House", BuildHouse)));
+        _host = HeadlessScenes.MenuAndHouse(e => e.CreateObject("title"), BuildHouse);
         _host.Engine.Start(1);
         _menu = _host.Engine.FindWithTag("GameController")!.GetComponent<PauseMenu>()!;
         _host.RunFrame();
     }
-
-    public void Dispose() => PauseMenu.PauseGame = false;
 
     private static void BuildHouse(GameEngine engine)
     {

@@ -1,10 +1,12 @@
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Game.SoundSettings;
+using Porcelain.TestSupport;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.SoundSettings;
 
-public sealed class AudioManagerTests : IDisposable
+public sealed class AudioManagerTests : ClassWideInstancesTest
 {
     private static readonly AudioClip Creak = new("creak", new float[4_800], 1, 48_000);
     private static readonly AudioClip Click = new("click", new float[4_800], 1, 48_000);
@@ -12,15 +14,10 @@ public sealed class AudioManagerTests : IDisposable
 
     public AudioManagerTests()
     {
-        AudioManager.ForgetInstance();
-        _host = new HeadlessHost(new SceneCatalog(
-            new SceneDefinition("MainMenu", BuildRegistry),
-            new SceneDefinition("House", e => e.CreateObject("house"))));
+        _host = HeadlessScenes.MenuAndHouse(BuildRegistry, e => e.CreateObject("house"));
         _host.Engine.Start(0);
         _host.RunFrame();
     }
-
-    public void Dispose() => AudioManager.ForgetInstance();
 
     private static void BuildRegistry(GameEngine engine)
     {
@@ -81,7 +78,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void An_empty_registry_finds_nothing_and_fails_nothing()
     {
-        AudioManager.ForgetInstance();
+        Reset();
         var host = new HeadlessHost();
         var empty = host.Engine.CreateObject("AudioManager").AddComponent<AudioManager>();
 

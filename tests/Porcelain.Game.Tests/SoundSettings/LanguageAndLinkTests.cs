@@ -1,5 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Game.SoundSettings;
+using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Game.Tests.SoundSettings;
 

@@ -1,6 +1,7 @@
+using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 
-namespace Porcelain.Engine.Ads;
+namespace Porcelain.TestSupport.Doubles;
 
 /// <summary>
 /// A test script's ad SDK: records every call the game makes and reports only what the script tells it to,

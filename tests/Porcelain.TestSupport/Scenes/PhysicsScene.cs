@@ -2,7 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 
-namespace Porcelain.Engine.Tests.Physics;
+namespace Porcelain.TestSupport.Scenes;
 
 /// <summary>Small physics scenes for tests and benchmarks: boxes, capsules and bodies placed in world units.</summary>
 public static class PhysicsScene

@@ -2,7 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 
-namespace Porcelain.Engine.Tests.Navigation;
+namespace Porcelain.TestSupport.Scenes;
 
 /// <summary>
 /// A house-sized scene: a 40 x 40 floor split into 5 x 5 rooms by walls with a doorway in each, and furniture along

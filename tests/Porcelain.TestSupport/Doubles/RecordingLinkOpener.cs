@@ -1,6 +1,8 @@
-namespace Porcelain.Engine.Core;
+using Porcelain.Engine.Core;
 
-/// <summary>Keeps the links it was asked to open instead of opening them (headless runs).</summary>
+namespace Porcelain.TestSupport.Doubles;
+
+/// <summary>Keeps the links it was asked to open instead of opening them (tests read them back).</summary>
 public sealed class RecordingLinkOpener : ILinkOpener
 {
     private readonly List<Uri> _opened = [];

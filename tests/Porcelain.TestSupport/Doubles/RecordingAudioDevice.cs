@@ -1,6 +1,6 @@
 using Porcelain.Engine.Audio;
 
-namespace Porcelain.Engine.Tests.Audio;
+namespace Porcelain.TestSupport.Doubles;
 
 /// <summary>A silent device that also remembers what each voice was last told, to look at volume and pan.</summary>
 public sealed class RecordingAudioDevice : IAudioDevice
