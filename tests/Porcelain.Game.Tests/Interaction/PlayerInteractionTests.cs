@@ -5,11 +5,12 @@ using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Interaction;
 using Porcelain.Game.SoundSettings;
+using Porcelain.TestSupport;
 using static Porcelain.Game.Tests.Interaction.InteractionScene;
 
 namespace Porcelain.Game.Tests.Interaction;
 
-public sealed class PlayerInteractionTests : IDisposable
+public sealed class PlayerInteractionTests : ClassWideInstancesTest
 {
     private const string OpenPrompt = "Press [E] to <color=green>open</color> the door";
     private const string ClosePrompt = "Press [E] to <color=red>close</color> the door";
@@ -17,10 +18,6 @@ public sealed class PlayerInteractionTests : IDisposable
     private HeadlessHost _host = null!;
     private SceneObject _prompt = null!;
     private Text _text = null!;
-
-    public PlayerInteractionTests() => AudioManager.ForgetInstance();
-
-    public void Dispose() => AudioManager.ForgetInstance();
 
     private static AnimationGraph DoorGraph(bool isOpenStartsAs = false)
     {
