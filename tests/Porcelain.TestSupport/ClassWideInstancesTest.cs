@@ -6,14 +6,14 @@ namespace Porcelain.TestSupport;
 
 /// <summary>
 /// Base of every test class that touches the game's class-wide instances (the ad manager, the sound registry, the
-/// pause flag): its tests run one at a time in one collection, each starting and ending with them reset.
+/// pause flag): its tests run one at a time in one collection, and each ends with them reset, so the next one starts
+/// as a new process would. The reset waits for the end because a derived class's field initializers run before any
+/// base constructor, and a rig made there may already have registered its managers.
 /// </summary>
 [Collection(Collection)]
 public abstract class ClassWideInstancesTest : IDisposable
 {
     public const string Collection = "Class-wide instances";
-
-    protected ClassWideInstancesTest() => Reset();
 
     /// <summary>Forgets every class-wide instance, as a new process would start.</summary>
     public static void Reset()

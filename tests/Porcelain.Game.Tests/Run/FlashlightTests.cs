@@ -1,9 +1,10 @@
 using System.Numerics;
 using Porcelain.Engine.Input;
+using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
 
-public sealed class FlashlightTests
+public sealed class FlashlightTests : ClassWideInstancesTest
 {
     private static void PressF(RunRig rig)
     {

@@ -8,13 +8,16 @@ using Porcelain.Engine.Physics;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
+using Porcelain.TestSupport;
+using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Game.Tests.Run;
 
 /// <summary>
 /// A game scene cut down to the run: a stand-in player (tag "Player", a kinematic capsule moved by its placement, a
 /// sound source and the run's components) with its texts and panels, two gates, and pickups, monsters and an ending
-/// volume placed on request. Each frame is one physics step unless a test changes the frame time.
+/// volume placed on request. Each frame is one physics step unless a test changes the frame time. A death asks the
+/// class-wide ad manager for an advert: tests that use the rig derive from <see cref="ClassWideInstancesTest"/>.
 /// </summary>
 internal sealed class RunRig
 {
@@ -22,7 +25,6 @@ internal sealed class RunRig
 
     public RunRig(int energy = 85, bool withAdManager = false)
     {
-        MaX.ForgetInstance();
         Engine = new GameEngine(new EngineSetup
         {
             Catalog = new SceneCatalog(new SceneDefinition("House", Build)),

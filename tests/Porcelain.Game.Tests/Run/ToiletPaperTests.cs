@@ -1,10 +1,11 @@
 using System.Numerics;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Run;
+using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
 
-public sealed class ToiletPaperTests
+public sealed class ToiletPaperTests : ClassWideInstancesTest
 {
     private static readonly Vector3 Shelf = new(3, 0, 0);
 
