@@ -2,24 +2,13 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
-using Porcelain.Game.Ads;
-using Porcelain.Game.Run;
-using Porcelain.Game.SoundSettings;
+using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Kit;
 
 /// <summary>Loading a scene again makes no new meshes, materials, textures or sounds: it takes the ones made the first time.</summary>
-public sealed class AssetReuseTests : IDisposable
+public sealed class AssetReuseTests : ClassWideInstancesTest
 {
-    public AssetReuseTests() => Dispose();
-
-    public void Dispose()
-    {
-        MaX.ForgetInstance();
-        AudioManager.ForgetInstance();
-        PauseMenu.PauseGame = false;
-    }
-
     [Theory]
     [InlineData(GameScenes.MainMenu)]
     [InlineData(GameScenes.House)]
