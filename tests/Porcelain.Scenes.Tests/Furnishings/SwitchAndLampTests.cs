@@ -2,11 +2,12 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.Furnishings;
+using Porcelain.TestSupport;
 using static Porcelain.Scenes.Tests.Furnishings.FurnishingScene;
 
 namespace Porcelain.Scenes.Tests.Furnishings;
 
-public sealed class SwitchAndLampTests
+public sealed class SwitchAndLampTests : ClassWideInstancesTest
 {
     private static (HeadlessHost Host, WallSwitchParts Switch, CeilingLampParts Lamp) Wired(bool startsOn)
     {
