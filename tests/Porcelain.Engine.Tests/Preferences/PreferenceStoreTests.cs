@@ -8,6 +8,8 @@ public sealed class PreferenceStoreTests : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("porcelain-prefs-test");
     private readonly DebugLog _log = new();
 
+    private string PreferencesPath => Path.Combine(_folder.FullName, PreferenceStore.FileName);
+
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
@@ -47,10 +49,15 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("[1, 2, 3]")]
     [InlineData("{\"floats\": {\"volume\": \"loud\"}}")]
     [InlineData("{\"strings\": 5}")]
+    [InlineData("{\"strings\": {\"Language\": null}}")]
+    [InlineData("{\"floats\": {\"volume\": null}}")]
+    [InlineData("{\"floats\": null}")]
+    [InlineData("{\"floats\": {\"volume\": 0.5, \"volume\": 0.7}}")]
+    [InlineData("{\"ints\": {\"runs\": 1.5}}")]
+    [InlineData("")]
     public void A_file_that_is_not_valid_is_set_aside_logged_and_the_store_starts_empty(string content)
     {
-        var path = Path.Combine(_folder.FullName, PreferenceStore.FileName);
-        File.WriteAllText(path, content);
+        File.WriteAllText(PreferencesPath, content);
 
         var store = PreferenceStore.InFolder(_folder.FullName, _log);
 
@@ -61,6 +68,90 @@ public sealed class PreferenceStoreTests : IDisposable
 
         store.SetString("Language", "Eng");
         Assert.Equal("Eng", PreferenceStore.InFolder(_folder.FullName, _log).GetString("Language"));
+    }
+
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"Infinity\"")]
+    [InlineData("\"-Infinity\"")]
+    [InlineData("1e39")]
+    public void A_stored_float_that_is_not_finite_reads_as_absent(string stored)
+    {
+        File.WriteAllText(PreferencesPath, $"{{\"floats\": {{\"volume\": {stored}, \"gamma\": 0.5}}}}");
+
+        var store = PreferenceStore.InFolder(_folder.FullName, _log);
+
+        Assert.False(store.HasKey("volume"));
+        Assert.Equal(1f, store.GetFloat("volume", 1f));
+        Assert.Equal(0.5f, store.GetFloat("gamma"));
+        Assert.Empty(Directory.GetFiles(_folder.FullName, "*.unreadable-*"));
+
+        store.SetFloat("gamma", float.NaN);
+        Assert.False(store.HasKey("gamma"));
+        Assert.False(PreferenceStore.InFolder(_folder.FullName, _log).HasKey("gamma"));
+    }
+
+    [Fact]
+    public void A_file_larger_than_the_store_ever_writes_is_set_aside()
+    {
+        var valid = "{\"strings\": {\"Language\": \"Ru\"}}";
+        File.WriteAllText(PreferencesPath, valid + new string(' ', 1 << 20));
+
+        var store = PreferenceStore.InFolder(_folder.FullName, _log);
+
+        Assert.False(store.HasKey("Language"));
+        Assert.Single(Directory.GetFiles(_folder.FullName, PreferenceStore.FileName + ".unreadable-*"));
+    }
+
+    [Fact]
+    public async Task A_named_pipe_in_place_of_the_file_is_set_aside_without_waiting_for_a_writer()
+    {
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", PreferencesPath)) await mkfifo.WaitForExitAsync();
+
+        var opening = Task.Run(() => PreferenceStore.InFolder(_folder.FullName, _log));
+        var finished = await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(10))) == opening;
+        // Had the store opened the pipe, it waits for a writer: be one, so the test ends.
+        if (!finished) await File.WriteAllTextAsync(PreferencesPath, "{}");
+
+        Assert.True(finished, "the store opened the named pipe and waited on it");
+        Assert.Single(Directory.GetFiles(_folder.FullName, PreferenceStore.FileName + ".unreadable-*"));
+        (await opening).SetString("Language", "Eng");
+        Assert.Equal("Eng", PreferenceStore.InFolder(_folder.FullName, _log).GetString("Language"));
+    }
+
+    [Fact]
+    public void Two_stores_on_one_file_keep_each_others_changes()
+    {
+        var first = PreferenceStore.InFolder(_folder.FullName, _log);
+        var second = PreferenceStore.InFolder(_folder.FullName, _log);
+
+        first.SetString("Language", "Ru");
+        second.SetFloat("volume", 0.3f);
+        first.SetInt("runs", 2);
+
+        var reopened = PreferenceStore.InFolder(_folder.FullName, _log);
+        Assert.Equal("Ru", reopened.GetString("Language"));
+        Assert.Equal(0.3f, reopened.GetFloat("volume"));
+        Assert.Equal(2, reopened.GetInt("runs"));
+
+        second.DeleteAll();
+        Assert.False(PreferenceStore.InFolder(_folder.FullName, _log).HasKey("Language"));
+    }
+
+    [Fact]
+    public void Changes_that_could_not_be_saved_are_saved_with_the_next_one()
+    {
+        var folder = Path.Combine(_folder.FullName, "later");
+        File.WriteAllText(folder, "");
+        var store = PreferenceStore.InFolder(folder, _log);
+        store.SetFloat("volume", 0.5f);
+
+        File.Delete(folder);
+        store.SetString("Language", "Ru");
+
+        var reopened = PreferenceStore.InFolder(folder, _log);
+        Assert.Equal(0.5f, reopened.GetFloat("volume"));
+        Assert.Equal("Ru", reopened.GetString("Language"));
     }
 
     [Fact]
