@@ -39,6 +39,11 @@ public sealed class DesktopHost
 
     public int Run()
     {
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 1;
+        }
         _benchmark = _options.BenchmarkFrames > 0 ? new BenchmarkRun(_options.BenchmarkFrames) : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Vsync caps the frame rate, except when frames are being timed. No multisampling: on a software
@@ -61,6 +66,7 @@ public sealed class DesktopHost
             Preferences = PreferenceStore.ForUser,
             LinkOpener = log => new SystemLinkOpener(log),
             LogEcho = Console.Out,
+            LogEchoFrom = _options.Verbose ? LogLevel.Info : LogLevel.Warning,
             InputSources = _input.Sources,
             Keyboard = _input.Keyboard,
             AudioDevice = RaylibAudioDevice.OpenOrSilent,
@@ -118,7 +124,7 @@ public sealed class DesktopHost
             if (engine.Scenes.LoadCount != scenesLoaded)
             {
                 scenesLoaded = engine.Scenes.LoadCount;
-                Console.WriteLine($"Scene {engine.Scenes.ActiveIndex}: {engine.Scenes.ActiveName}");
+                engine.Log.Info($"Scene {engine.Scenes.ActiveIndex}: {engine.Scenes.ActiveName}");
             }
             if (_captureThisFrame || benchmark is { Done: true }) break;
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Porcelain.Desktop.Input;
 using Porcelain.Desktop.UI;
@@ -5,60 +6,77 @@ using Porcelain.Desktop.UI;
 namespace Porcelain.Desktop;
 
 /// <summary>
-/// Options for automated runs of the window (the window tests and the benchmark): start in a named scene, click at
-/// window positions and press keys in given frames, give every frame a fixed length so runs repeat, capture a frame to a PNG file
-/// after some frames, or time some frames without the frame-rate cap; then quit. A player starts the game with none.
+/// The program's options. A player starts the game with none, or with --verbose to see the whole debug log; the rest
+/// are for automated runs of the window (the window tests and the benchmark): start in a named scene, click at
+/// window positions and press keys in given frames, give every frame a fixed length so runs repeat, capture a frame
+/// to a PNG file after some frames, or time some frames without the frame-rate cap; then quit.
 /// </summary>
 public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterFrames = 30, string? Scene = null,
     IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0,
-    IReadOnlyList<ScriptedPress>? Presses = null)
+    IReadOnlyList<ScriptedPress>? Presses = null, bool Verbose = false, bool Help = false)
 {
+    private static readonly (string Name, string Value, string Meaning)[] Table =
+    [
+        ("--help", "", "print these options and quit"),
+        ("--verbose", "", "echo the whole debug log to the terminal, not only its warnings and errors"),
+        ("--scene", "NAME", "start in the named scene"),
+        ("--press", "KEY@FRAME", "press a key (by its name, e.g. Escape@120) in a frame from 1; may repeat"),
+        ("--click", "X,Y@FRAME", "click at a window position (e.g. 640,360@20) in a frame from 1; may repeat"),
+        ("--fixed-frame-time", "SECONDS", "give every frame this length, more than 0"),
+        ("--capture", "FILE", "save a frame to this PNG file, then quit"),
+        ("--capture-after-frames", "N", "the frame to capture, from 1 (30 when not given)"),
+        ("--benchmark-frames", "N", "time N frames, from 1, without the frame-rate cap, then quit"),
+    ];
+
+    /// <summary>The options, one a line, as --help prints them.</summary>
+    public static string Usage { get; } = "Options:\n" + string.Join('\n', Table.Select(o => $"  {$"{o.Name} {o.Value}",-32}{o.Meaning}"));
+
     public IReadOnlyList<ScriptedClick> Clicks { get; init; } = Clicks ?? [];
     public IReadOnlyList<ScriptedPress> Presses { get; init; } = Presses ?? [];
 
-    public static LaunchOptions Parse(string[] args)
+    /// <summary>Reads the program's arguments; on an unknown option or a bad value, says why in one line.</summary>
+    public static bool TryParse(string[] args, [NotNullWhen(true)] out LaunchOptions? options, [NotNullWhen(false)] out string? error)
     {
-        var options = new LaunchOptions();
-        var clicks = new List<ScriptedClick>();
-        var presses = new List<ScriptedPress>();
+        options = new LaunchOptions();
         for (var i = 0; i < args.Length; i++)
         {
-            var value = i + 1 < args.Length ? args[i + 1] : null;
-            switch (args[i])
+            var name = args[i];
+            var known = Array.FindIndex(Table, o => o.Name == name);
+            var valueName = known < 0 ? null : Table[known].Value;
+            if (valueName is null)
             {
-                case "--capture" when value is not null:
-                    options = options with { CapturePath = value };
-                    i++;
-                    break;
-                case "--capture-after-frames" when int.TryParse(value, out var frames):
-                    options = options with { CaptureAfterFrames = Math.Max(1, frames) };
-                    i++;
-                    break;
-                case "--scene" when value is not null:
-                    options = options with { Scene = value };
-                    i++;
-                    break;
-                case "--click" when ScriptedClick.TryParse(value ?? "", out var scripted):
-                    clicks.Add(scripted);
-                    i++;
-                    break;
-                case "--press" when ScriptedPress.TryParse(value ?? "", out var press):
-                    presses.Add(press);
-                    i++;
-                    break;
-                case "--fixed-frame-time" when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0:
-                    options = options with { FixedFrameTime = seconds };
-                    i++;
-                    break;
-                case "--benchmark-frames" when int.TryParse(value, out var timed):
-                    options = options with { BenchmarkFrames = Math.Max(1, timed) };
-                    i++;
-                    break;
-                default:
-                    Console.Error.WriteLine($"Unknown option {args[i]}");
-                    break;
+                error = $"Unknown option {name}; --help lists the options";
+                return false;
             }
+            if (valueName.Length == 0)
+            {
+                options = name == "--help" ? options with { Help = true } : options with { Verbose = true };
+                continue;
+            }
+            if (++i == args.Length || With(options, name, args[i]) is not { } next)
+            {
+                error = $"{name} takes {valueName}: {Table[known].Meaning}{(i < args.Length ? $"; {args[i]} is not one" : "")}";
+                return false;
+            }
+            options = next;
         }
-        return options with { Clicks = clicks, Presses = presses };
+        error = null;
+        return true;
     }
+
+    private static LaunchOptions? With(LaunchOptions options, string name, string value) => name switch
+    {
+        "--scene" => options with { Scene = value },
+        "--press" when ScriptedPress.TryParse(value, out var press) => options with { Presses = [.. options.Presses, press] },
+        "--click" when ScriptedClick.TryParse(value, out var click) => options with { Clicks = [.. options.Clicks, click] },
+        "--fixed-frame-time" when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            && float.IsFinite(seconds) && seconds > 0 => options with { FixedFrameTime = seconds },
+        "--capture" => options with { CapturePath = value },
+        "--capture-after-frames" when Count(value) is { } frames => options with { CaptureAfterFrames = frames },
+        "--benchmark-frames" when Count(value) is { } frames => options with { BenchmarkFrames = frames },
+        _ => null,
+    };
+
+    private static int? Count(string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count >= 1 ? count : null;
 }

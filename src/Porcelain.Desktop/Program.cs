@@ -1,3 +1,13 @@
 using Porcelain.Desktop;
 
-return new DesktopHost(LaunchOptions.Parse(args)).Run();
+if (!LaunchOptions.TryParse(args, out var options, out var error))
+{
+    Console.Error.WriteLine(error);
+    return 1;
+}
+if (options.Help)
+{
+    Console.WriteLine(LaunchOptions.Usage);
+    return 0;
+}
+return new DesktopHost(options).Run();

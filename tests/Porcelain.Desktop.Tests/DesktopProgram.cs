@@ -10,7 +10,16 @@ public static class DesktopProgram
         RunWithPreferences(Directory.CreateTempSubdirectory("porcelain-prefs").FullName, timeout, arguments);
 
     /// <summary>Runs the game with its preferences in <paramref name="preferencesFolder"/>, as a player's restarts share them.</summary>
-    public static (int ExitCode, string Output) RunWithPreferences(string preferencesFolder, TimeSpan timeout, params string[] arguments)
+    public static (int ExitCode, string Output) RunWithPreferences(string preferencesFolder, TimeSpan timeout, params string[] arguments) =>
+        Start(preferencesFolder, new Dictionary<string, string?>(), timeout, arguments);
+
+    /// <summary>Runs the game with these environment variables set, or removed where null, and fresh preferences.</summary>
+    public static (int ExitCode, string Output) RunWithEnvironment(IReadOnlyDictionary<string, string?> environment, TimeSpan timeout,
+        params string[] arguments) =>
+        Start(Directory.CreateTempSubdirectory("porcelain-prefs").FullName, environment, timeout, arguments);
+
+    private static (int ExitCode, string Output) Start(string preferencesFolder, IReadOnlyDictionary<string, string?> environment,
+        TimeSpan timeout, string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -21,6 +30,9 @@ public static class DesktopProgram
         start.ArgumentList.Add(ProgramPath());
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         start.Environment[Engine.Preferences.PreferenceStore.FolderVariable] = preferencesFolder;
+        foreach (var (name, value) in environment)
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
 
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();

@@ -94,7 +94,7 @@ public sealed class MainMenuWindowTests
         var path = Path.Combine(Directory.CreateTempSubdirectory("porcelain-menu").FullName, "game.png");
 
         var (exitCode, output) = DesktopProgram.Run(Timeout,
-            "--fixed-frame-time", FrameTime, "--click", $"{PlayButton}@100", "--capture", path, "--capture-after-frames", "130");
+            "--verbose", "--fixed-frame-time", FrameTime, "--click", $"{PlayButton}@100", "--capture", path, "--capture-after-frames", "130");
 
         Assert.True(exitCode == 0, output);
         Assert.Contains("Scene 0: MainMenu", output);
@@ -134,7 +134,7 @@ public sealed class MainMenuWindowTests
         Assert.True(edge > 0.95 && Edge(playing) < 0.5, $"no Resume button on the pause panel ({edge:P0} of its edge)");
 
         var path = Path.Combine(Directory.CreateTempSubdirectory("porcelain-menu").FullName, "flow.png");
-        var (exitCode, output) = DesktopProgram.Run(Timeout, "--fixed-frame-time", FrameTime,
+        var (exitCode, output) = DesktopProgram.Run(Timeout, "--verbose", "--fixed-frame-time", FrameTime,
             "--click", $"{PlayButton}@60", "--press", "Escape@120", "--click", $"{PauseMenuButton}@150",
             "--click", $"{PlayButton}@260", "--capture", path, "--capture-after-frames", "300");
 

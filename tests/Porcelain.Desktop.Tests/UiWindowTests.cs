@@ -43,7 +43,7 @@ public sealed class UiWindowTests
     [WindowFact]
     public void A_click_on_the_button_runs_its_bound_operation()
     {
-        var (_, output) = Capture("--click", $"{ButtonX},{ButtonY}@3");
+        var (_, output) = Capture("--verbose", "--click", $"{ButtonX},{ButtonY}@3");
 
         Assert.Contains(TestRoomWidgets.PlaySoundClickedLog, output);
     }

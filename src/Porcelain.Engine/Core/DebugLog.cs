@@ -2,9 +2,9 @@ namespace Porcelain.Engine.Core;
 
 /// <summary>
 /// The developers' log: fixed texts written by components and the engine. Keeps the latest lines in memory
-/// for tests and echoes each line to an optional writer.
+/// for tests and echoes each line from <paramref name="echoFrom"/> up to an optional writer.
 /// </summary>
-public sealed class DebugLog(TextWriter? echo = null)
+public sealed class DebugLog(TextWriter? echo = null, LogLevel echoFrom = LogLevel.Info)
 {
     /// <summary>How many lines the in-memory record keeps; older ones are dropped so a long session cannot grow it without end.</summary>
     public const int RecordLimit = 10_000;
@@ -30,6 +30,6 @@ public sealed class DebugLog(TextWriter? echo = null)
     {
         if (_entries.Count >= RecordLimit) _entries.RemoveRange(0, RecordLimit / 2);
         _entries.Add(new LogEntry(level, text));
-        echo?.WriteLine(level == LogLevel.Info ? text : $"[{level}] {text}");
+        if (level >= echoFrom) echo?.WriteLine(level == LogLevel.Info ? text : $"[{level}] {text}");
     }
 }

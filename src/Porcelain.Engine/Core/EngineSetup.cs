@@ -16,4 +16,6 @@ public sealed record EngineSetup
     public Func<DebugLog, IAudioDevice>? AudioDevice { get; init; }
     public int RandomSeed { get; init; } = Environment.TickCount;
     public TextWriter? LogEcho { get; init; }
+    /// <summary>The least level of the log's lines that reach <see cref="LogEcho"/>; all are recorded.</summary>
+    public LogLevel LogEchoFrom { get; init; } = LogLevel.Info;
 }

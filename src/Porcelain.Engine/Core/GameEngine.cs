@@ -11,7 +11,7 @@ public sealed class GameEngine
 {
     public GameEngine(EngineSetup setup)
     {
-        Log = new DebugLog(setup.LogEcho);
+        Log = new DebugLog(setup.LogEcho, setup.LogEchoFrom);
         Time = new GameTime();
         Input = new TouchInput(setup.InputSources);
         Keyboard = setup.Keyboard ?? NoKeyboard.Instance;

@@ -1,0 +1,43 @@
+using Porcelain.Desktop.Input;
+using Porcelain.Engine.Input;
+
+namespace Porcelain.Desktop.Tests;
+
+public sealed class LaunchOptionsTests
+{
+    [Fact]
+    public void Options_and_their_values_are_read()
+    {
+        Assert.True(LaunchOptions.TryParse(
+            ["--verbose", "--scene", "TestRoom", "--press", "escape@120", "--press", "F@3", "--fixed-frame-time", "0.02",
+                "--capture-after-frames", "5"],
+            out var options, out _));
+
+        Assert.True(options.Verbose);
+        Assert.Equal("TestRoom", options.Scene);
+        Assert.Equal([new ScriptedPress(Key.Escape, 120), new ScriptedPress(Key.F, 3)], options.Presses);
+        Assert.Equal(0.02f, options.FixedFrameTime);
+        Assert.Equal(5, options.CaptureAfterFrames);
+        Assert.False(options.Help);
+    }
+
+    [Theory]
+    [InlineData("--press", "9999@5")]
+    [InlineData("--press", "1@5")]
+    [InlineData("--press", "None@5")]
+    [InlineData("--press", "Escape@0")]
+    [InlineData("--click", "640,360")]
+    [InlineData("--fixed-frame-time", "NaN")]
+    [InlineData("--fixed-frame-time", "0")]
+    [InlineData("--capture-after-frames", "-3")]
+    [InlineData("--benchmark-frames", "many")]
+    [InlineData("--scene")]
+    [InlineData("--fly")]
+    [InlineData("-h")]
+    public void An_unknown_option_or_a_bad_value_is_refused_naming_the_option(params string[] arguments)
+    {
+        Assert.False(LaunchOptions.TryParse(arguments, out _, out var error));
+        Assert.Contains(arguments[0], error);
+        Assert.DoesNotContain('\n', error);
+    }
+}
