@@ -20,11 +20,11 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         ("--help", "", "print these options and quit"),
         ("--verbose", "", "echo the whole debug log to the terminal, not only its warnings and errors"),
         ("--scene", "NAME", "start in the named scene"),
-        ("--press", "KEY@FRAME", "press a key (by its name, e.g. Escape@120) in a frame from 1; may repeat"),
-        ("--click", "X,Y@FRAME", "click at a window position (e.g. 640,360@20) in a frame from 1; may repeat"),
+        ("--press", "KEY@FRAME", "press a key by its name, e.g. Escape@120, in a frame from 1; may repeat"),
+        ("--click", "X,Y@FRAME", "click at a window position, e.g. 640,360@20, in a frame from 1; may repeat"),
         ("--fixed-frame-time", "SECONDS", "give every frame this length, more than 0"),
         ("--capture", "FILE", "save a frame to this PNG file, then quit"),
-        ("--capture-after-frames", "N", "the frame to capture, from 1 (30 when not given)"),
+        ("--capture-after-frames", "N", "the frame to capture, from 1; 30 when not given"),
         ("--benchmark-frames", "N", "time N frames, from 1, without the frame-rate cap, then quit"),
     ];
 
@@ -55,7 +55,8 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
             }
             if (++i == args.Length || With(options, name, args[i]) is not { } next)
             {
-                error = $"{name} takes {valueName}: {Table[known].Meaning}{(i < args.Length ? $"; {args[i]} is not one" : "")}";
+                var wanted = $"{name} {valueName} ({Table[known].Meaning})";
+                error = i < args.Length ? $"{args[i]} is not a value for {wanted}" : $"{wanted} is missing its value";
                 return false;
             }
             options = next;
