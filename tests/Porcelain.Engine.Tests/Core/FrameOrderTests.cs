@@ -49,6 +49,22 @@ public sealed class FrameOrderTests
         public void Animate(float deltaTime) => recorder.Steps.Add("animate");
     }
 
+    // Methods that share a step's name but not its parameters: only the real steps are steps.
+    private sealed class OverloadedStepNames : Component
+    {
+        public List<string> Steps = [];
+
+        protected internal override void OnFrame() => Steps.Add("frame");
+        public void OnFrame(int times) => Steps.Add($"frame x{times}");
+        public void OnTriggerEnter(string name) => Steps.Add($"enter {name}");
+    }
+
+    private sealed class OnlyOverloads : Component
+    {
+        public void OnFrame(int times) { }
+        public void OnLateFrame(float delay) { }
+    }
+
     [Fact]
     public void A_frame_runs_physics_and_triggers_then_frames_then_routines_then_animation_then_late_steps_then_removals()
     {
@@ -110,5 +126,19 @@ public sealed class FrameOrderTests
         host.RunFrame();
 
         Assert.Equal(1, host.Engine.Runner.FrameStepCount);
+    }
+
+    [Fact]
+    public void A_component_with_its_own_overloads_of_step_names_is_added_and_runs_only_its_steps()
+    {
+        var host = new HeadlessHost();
+        var overloaded = host.Engine.CreateObject("overloaded").AddComponent<OverloadedStepNames>();
+        host.Engine.CreateObject("only overloads").AddComponent<OnlyOverloads>();
+
+        host.RunFrames(2);
+
+        Assert.Equal(["frame", "frame"], overloaded.Steps);
+        Assert.Equal(1, host.Engine.Runner.FrameStepCount);
+        Assert.Empty(host.Engine.Log.Entries);
     }
 }
