@@ -42,42 +42,6 @@ public static class HorrorSounds
             .Normalize(0.75f).ToClip("Switch click");
     }
 
-    /// <summary>A battery snapped into the flashlight: a metal clink and a faint rising hum, 0.4 seconds.</summary>
-    public static AudioClip BatteryPickup()
-    {
-        var clink = Waveform.Tone(Wave.Sine, 1850f, 0.25f).Mix(Waveform.Tone(Wave.Sine, 2730f, 0.25f), 0.6f)
-            .Shape(Envelope.Hit(0.001f, 0.22f));
-        var hum = Waveform.Sweep(Wave.Square, 180f, 420f, 0.35f).LowPass(900f).Shape(new Envelope(0.05f, 0.1f, 0.6f, 0.15f));
-        return Waveform.Silence(0.4f).Mix(clink).Mix(hum, 0.35f, 0.05f).Normalize(0.7f).ToClip("Battery pickup");
-    }
-
-    /// <summary>A roll of paper grabbed: a short crinkly rustle, 0.35 seconds.</summary>
-    public static AudioClip PaperPickup()
-    {
-        var random = new Random(21);
-        var crinkles = new float[40];
-        for (var i = 0; i < crinkles.Length; i++) crinkles[i] = random.NextDouble() < 0.45 ? (float)random.NextDouble() : 0.1f;
-        return Waveform.Noise(NoiseColor.White, 0.35f, seed: 22).HighPass(1200f).LowPass(6000f)
-            .Shape(t => crinkles[Math.Min(crinkles.Length - 1, (int)(t / 0.35f * crinkles.Length))])
-            .Shape(new Envelope(0.01f, 0.1f, 0.6f, 0.12f))
-            .Normalize(0.6f).ToClip("Paper pickup");
-    }
-
-    /// <summary>The jumpscare's shriek: detuned voices rising and falling with a shake, over hiss, 1.3 seconds.</summary>
-    public static AudioClip Scream()
-    {
-        const float length = 1.3f;
-        float Contour(float t) => 520f + 700f * MathF.Sin(MathF.PI * MathF.Min(1f, t / (length * 0.55f)) * 0.5f) - 250f * MathF.Max(0f, t - 0.8f);
-        var scream = Waveform.Silence(length);
-        foreach (var detune in new[] { 1f, 1.012f, 0.985f, 1.5f })
-            scream.Mix(Waveform.Tone(Wave.Saw, length, t => Contour(t) * detune * (1f + 0.03f * MathF.Sin(2 * MathF.PI * 7.5f * t))),
-                detune == 1.5f ? 0.25f : 0.5f);
-        scream.Mix(Waveform.Noise(NoiseColor.White, length, seed: 31).HighPass(1500f), 0.35f);
-        return scream.LowPass(5000f).HighPass(200f)
-            .Shape(new Envelope(0.03f, 0.25f, 0.75f, 0.4f))
-            .Normalize(0.9f).ToClip("Scream");
-    }
-
     /// <summary>The menu's music: a low, beating drone with a breathing rumble; 8 seconds that loop without a seam.</summary>
     public static AudioClip AmbientDrone()
     {

@@ -120,6 +120,37 @@ public sealed class Waveform
         return this;
     }
 
+    /// <summary>
+    /// A resonant band-pass filter: keeps what lies near <paramref name="centreHertz"/> at its level and thins out the
+    /// rest, the more so the higher <paramref name="q"/> (a vowel's formants, a hollow ring).
+    /// </summary>
+    public Waveform BandPass(float centreHertz, float q)
+    {
+        var w0 = 2 * MathF.PI * Math.Clamp(centreHertz, 1f, SampleRate * 0.45f) / SampleRate;
+        var alpha = MathF.Sin(w0) / (2 * MathF.Max(q, 0.1f));
+        var a0 = 1 + alpha;
+        float b0 = alpha / a0, b2 = -alpha / a0, a1 = -2 * MathF.Cos(w0) / a0, a2 = (1 - alpha) / a0;
+        float x1 = 0, x2 = 0, y1 = 0, y2 = 0;
+        for (var i = 0; i < Samples.Length; i++)
+        {
+            var x = Samples[i];
+            var y = b0 * x + b2 * x2 - a1 * y1 - a2 * y2;
+            x2 = x1;
+            x1 = x;
+            y2 = y1;
+            y1 = y;
+            Samples[i] = y;
+        }
+        return this;
+    }
+
+    /// <summary>Overdrives the sound into a soft clip: <paramref name="drive"/> above 1 roughens it, and no sample passes full scale.</summary>
+    public Waveform Distort(float drive)
+    {
+        for (var i = 0; i < Samples.Length; i++) Samples[i] = MathF.Tanh(Samples[i] * drive);
+        return this;
+    }
+
     public Waveform Gain(float factor)
     {
         for (var i = 0; i < Samples.Length; i++) Samples[i] *= factor;

@@ -4,23 +4,28 @@ using Porcelain.Scenes.Sounds;
 namespace Porcelain.Scenes.Tests.Sounds;
 
 /// <summary>The made sounds: the right length, loud enough to hear, never past full scale.</summary>
-public sealed class HorrorSoundsTests
+public sealed class MadeSoundsTests
 {
+    private static readonly Type[] Makers = [typeof(HorrorSounds), typeof(RunSounds)];
+
     public static TheoryData<string, float, float> Recipes => new()
     {
         { nameof(HorrorSounds.Footsteps), 1.0f, 1.0f },
         { nameof(HorrorSounds.RunningSteps), 0.6f, 0.6f },
         { nameof(HorrorSounds.DoorCreak), 1.0f, 1.5f },
         { nameof(HorrorSounds.LightSwitchClick), 0.05f, 0.2f },
-        { nameof(HorrorSounds.BatteryPickup), 0.2f, 0.6f },
-        { nameof(HorrorSounds.PaperPickup), 0.2f, 0.6f },
-        { nameof(HorrorSounds.Scream), 1.0f, 2.0f },
         { nameof(HorrorSounds.AmbientDrone), 8.0f, 8.0f },
         { nameof(HorrorSounds.LandingThump), 0.15f, 0.5f },
         { nameof(HorrorSounds.Jump), 0.15f, 0.5f },
+        { nameof(RunSounds.BatteryPickup), 0.2f, 0.6f },
+        { nameof(RunSounds.PaperPickup), 0.2f, 0.6f },
+        { nameof(RunSounds.Scream), 1.0f, 2.0f },
     };
 
-    private static AudioClip Make(string recipe) => (AudioClip)typeof(HorrorSounds).GetMethod(recipe)!.Invoke(null, null)!;
+    private static IEnumerable<System.Reflection.MethodInfo> AllRecipes =>
+        Makers.SelectMany(t => t.GetMethods()).Where(m => m.IsStatic && m.ReturnType == typeof(AudioClip));
+
+    private static AudioClip Make(string recipe) => (AudioClip)AllRecipes.Single(m => m.Name == recipe).Invoke(null, null)!;
 
     [Theory]
     [MemberData(nameof(Recipes))]
@@ -38,9 +43,8 @@ public sealed class HorrorSoundsTests
     [Fact]
     public void Every_recipe_is_tested_and_makes_the_same_sound_each_time()
     {
-        var recipes = typeof(HorrorSounds).GetMethods().Where(m => m.IsStatic && m.ReturnType == typeof(AudioClip)).Select(m => m.Name);
-        Assert.Equal(recipes.Order(), Recipes.Select(row => (string)row[0]).Order());
-        Assert.Equal(HorrorSounds.Scream().Samples, HorrorSounds.Scream().Samples);
+        Assert.Equal(AllRecipes.Select(m => m.Name).Order(), Recipes.Select(row => (string)row[0]).Order());
+        Assert.Equal(RunSounds.Scream().Samples, RunSounds.Scream().Samples);
     }
 
     [Theory]
