@@ -1,0 +1,11 @@
+using Porcelain.Engine.Core;
+using Porcelain.Engine.UI;
+
+namespace Porcelain.Scenes.Run;
+
+/// <summary>
+/// What a run shows on screen: the in-play interface with its three numbers and the use prompt, the on-screen
+/// joystick, the three end screens and the jumpscare picture, all but the interface and joystick hidden at the start.
+/// </summary>
+public sealed record RunHudParts(SceneObject Canvas, Text Health, Text Charge, Text Rolls, Text Prompt, SceneObject Joystick,
+    SceneObject GameOverPanel, SceneObject FlatBatteryPanel, SceneObject EndingScreen, SceneObject Jumpscare);
