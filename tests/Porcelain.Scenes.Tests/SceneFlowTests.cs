@@ -98,6 +98,6 @@ public sealed class SceneFlowTests : ClassWideInstancesTest
 
     private static class GameOverDebugKeyFor
     {
-        public const Key EndRun = TestRoom.GameOverDebugKey.EndRunKey;
+        public const Key EndRun = TestRoom.RunDebugKeys.EndRunKey;
     }
 }

@@ -113,7 +113,7 @@ public static class JumpscarePicture
         var lid = centre.Y - 0.07f + 0.6f * inward;
         var glow = 0.9f * MathF.Exp(-MathF.Max(0, MathF.Sqrt(d) - 1) * 3.2f);
         // A furrowed brow: deep shadow just over the lid.
-        var brow = p.Y < lid && p.Y > lid - 0.1f && d < 2.2f ? 0.35f : 1f;
+        var brow = p.Y < lid && p.Y > lid - 0.08f && d < 2.2f ? 0.1f : 1f;
         var lit = (under + new Vector3(glow, glow * 0.08f, glow * 0.02f)) * brow;
         if (d >= 1 || p.Y < lid) return lit;
         var heat = 1 - MathF.Sqrt(d);

@@ -31,7 +31,6 @@ public static class PaperGate
         kit.Solid(root, "Right post", post, iron, new Vector3((Width + 0.12f) / 2, (Height + 0.15f) / 2, 0));
         kit.Solid(root, "Lintel", assets.Box(new Vector3(Width + 0.36f, 0.15f, 0.16f)), iron, new Vector3(0, Height + 0.075f, 0));
 
-        var animator = root.AddComponent<AnimationController>(a => a.Graph = Lift());
         var grille = kit.Drawn(root, "Grille", assets.Box(new Vector3(Width - 0.02f, Bar, Bar)), iron, new Vector3(0, 0.1f, 0));
         kit.Drawn(grille, "Crossbar", assets.Box(new Vector3(Width - 0.02f, Bar, Bar)), iron, new Vector3(0, Height - 0.3f, 0));
         var bar = assets.Box(new Vector3(Bar, Height - 0.1f, Bar));
@@ -43,6 +42,8 @@ public static class PaperGate
             c.Center = new Vector3(0, (Height - 0.1f) / 2 - 0.1f, 0);
             c.Size = new Vector3(Width, Height - 0.1f, 0.1f);
         });
+        // Added once the grille exists, so the controller finds the object it moves.
+        var animator = root.AddComponent<AnimationController>(a => a.Graph = Lift());
         return new PaperGateParts(root, animator);
     }
 
@@ -51,7 +52,7 @@ public static class PaperGate
         var down = new Vector3(0, 0.1f, 0);
         var up = new Vector3(0, Height - 0.05f, 0);
         var graph = new AnimationGraph();
-        var shut = graph.AddState("Shut", new AnimationClip("gate shut").Position("Grille", new(0, down)));
+        var shut = graph.AddState("Shut", new AnimationClip("gate shut").Position("Grille", new Keyframe<Vector3>(0, down)));
         var lifting = graph.AddState("Open", new AnimationClip("gate lift").Position("Grille",
             new(0, down), new(0.4f, down + new Vector3(0, 0.08f, 0)), new(LiftSeconds, up)));
         graph.AddTransition(shut, lifting).When("isOpen").Blend(0);

@@ -10,12 +10,12 @@ using Porcelain.Scenes.Menus;
 namespace Porcelain.Scenes.Run;
 
 /// <summary>
-/// The screen of a run: health, charge and rolls at the top left with their icons, a small crosshair with the use
+/// The screen of a run: health, charge and rolls in a strip at the top with their icons, a small crosshair with the use
 /// prompt under it, the joystick, the game-over, flat-battery and ending screens, and the jumpscare over everything.
 /// </summary>
 public static class RunHud
 {
-    private const float NumberSize = 30f;
+    private const float NumberSize = 30f, StatWidth = 150f;
     private static readonly UiColor Crosshair = new(0.92f, 0.9f, 0.85f, 0.55f);
 
     /// <summary>Builds the screen; the health and roll texts start as given, the charge text is written from the first frame.</summary>
@@ -26,7 +26,7 @@ public static class RunHud
         joystick.AddComponent<OnScreenControls>();
 
         var canvas = kit.Canvas("RunCanvas", sortOrder: 5);
-        var stats = kit.Panel(canvas, "Stats", Anchor.TopLeft, new(24, 24), new(200, 150), new UiColor(0, 0, 0, 0.35f));
+        var stats = kit.Panel(canvas, "Stats", Anchor.Top, new(0, 14), new(3 * StatWidth + 16, 52), new UiColor(0, 0, 0, 0.4f));
         var health = Stat(kit, stats, "Health", 0, assets.Texture("Heart icon", HudIcons.Heart), TextForm.Of(startingHealth));
         var charge = Stat(kit, stats, "Charge", 1, assets.Texture("Battery icon", HudIcons.Battery), "");
         var rolls = Stat(kit, stats, "Rolls", 2, assets.Texture("Roll icon", HudIcons.Roll), TextForm.Of(startingRolls));
@@ -56,12 +56,12 @@ public static class RunHud
         return new RunHudParts(canvas, health, charge, rolls, prompt, joystick, gameOver, flat, ending, jumpscare);
     }
 
-    // One number with its icon, in row 0, 1 or 2 of the panel.
-    private static Text Stat(SceneKit kit, SceneObject stats, string name, int row, Texture icon, string value)
+    // One number with its icon, in column 0, 1 or 2 of the strip.
+    private static Text Stat(SceneKit kit, SceneObject stats, string name, int column, Texture icon, string value)
     {
-        var top = 12 + row * 44;
-        kit.Placed(stats, name + "Icon", Anchor.TopLeft, new(14, top), new(36, 36)).AddComponent<Image>(i => i.Texture = icon);
-        return kit.Fixed(stats, name, value, Anchor.TopLeft, new(62, top), new(130, 36), NumberSize, TextAlignment.Left);
+        var left = 12 + column * StatWidth;
+        kit.Placed(stats, name + "Icon", Anchor.TopLeft, new(left, 8), new(36, 36)).AddComponent<Image>(i => i.Texture = icon);
+        return kit.Fixed(stats, name, value, Anchor.TopLeft, new(left + 46, 8), new(StatWidth - 52, 36), NumberSize, TextAlignment.Left);
     }
 
     private static SceneObject EndScreen(SceneKit kit, SceneObject canvas, string name, LocalizedText title, LocalizedText? line, UiColor shade)

@@ -15,5 +15,6 @@ public static class TestRoomScene
         var world = TestRoomWorld.Build(kit);
         var playSound = TestRoomWidgets.Build(kit);
         playSound.Clicked.Subscribe(TestRoomSounds.Build(kit, world.Camera).Play);
+        TestRoomRun.Build(kit, world);
     }
 }

@@ -4,7 +4,7 @@ using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.TestRoom;
 
-/// <summary>The test room's floor, walls, a table, a lamp and the camera with its spot light.</summary>
+/// <summary>The test room's floor, walls, a table, a lamp and the camera; the flashlight comes with the run.</summary>
 public static class TestRoomWorld
 {
     /// <summary>Half the room's width and depth, and its height, in world units.</summary>
@@ -49,7 +49,6 @@ public static class TestRoomWorld
         kit.PointLight(lamp, new RenderColor(1f, 0.8f, 0.55f), intensity: 1.1f, range: 3.8f);
 
         var camera = kit.MainCamera("Camera", CameraPosition, TableTop).SceneObject;
-        kit.SpotLight(kit.Object("Flashlight", camera), new RenderColor(0.95f, 0.95f, 1f), intensity: 1.8f, range: 14f, angle: 44f);
         return new TestRoomParts(room, table, camera);
     }
 
