@@ -8,6 +8,7 @@ public sealed class CursorControl
 {
     private bool _wasFocused = true;
 
+    /// <summary>The cursor mode for this frame; gives up the lock when the window has just lost focus.</summary>
     public CursorMode Update(TouchInput input, bool windowFocused)
     {
         if (_wasFocused && !windowFocused && input.CursorLock == CursorLockState.Locked) input.CursorLock = CursorLockState.Unlocked;

@@ -1,5 +1,6 @@
 namespace Porcelain.Engine.Input;
 
+/// <summary>Whether the cursor is held in the window.</summary>
 public enum CursorLockState
 {
     /// <summary>The cursor moves freely and clicks reach the widgets.</summary>

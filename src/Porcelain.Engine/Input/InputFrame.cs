@@ -19,20 +19,25 @@ public sealed class InputFrame
     /// <summary>Whether the on-screen controls are shown now; they answer touches only then.</summary>
     public bool OnScreenControlsShown { get; internal set; }
 
+    /// <summary>Scroll wheel motion this frame.</summary>
     public Vector2 Scroll { get; private set; }
 
+    /// <summary>The key is held this frame.</summary>
     public void HoldKey(Key key) => KeysHeld[(int)key] = true;
 
     /// <summary>The key went down this frame, even if it is already up again.</summary>
     public void PressKey(Key key) => KeysPressed[(int)key] = true;
 
+    /// <summary>The named button is held this frame.</summary>
     public void HoldButton(string name) => ButtonsHeld.Add(name);
 
+    /// <summary>The named button went down this frame, even if it is already up again.</summary>
     public void PressButton(string name) => ButtonsPressed.Add(name);
 
     /// <summary>Adds to a raw axis; several sources add up.</summary>
     public void AddAxis(string name, float value) => Axes[name] = Axes.GetValueOrDefault(name) + value;
 
+    /// <summary>Adds scroll wheel motion; several sources add up.</summary>
     public void AddScroll(Vector2 delta) => Scroll += delta;
 
     internal void Clear()

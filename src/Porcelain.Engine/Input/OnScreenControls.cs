@@ -8,7 +8,9 @@ namespace Porcelain.Engine.Input;
 /// </summary>
 public sealed class OnScreenControls : Component
 {
+    /// <inheritdoc/>
     protected internal override void OnEnable() => Input.OnScreenControlsShownBy(+1);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => Input.OnScreenControlsShownBy(-1);
 }

@@ -37,8 +37,10 @@ public sealed class OnScreenLayout
         LookAreaLeft = screenSize.X * 0.4f;
     }
 
+    /// <summary>The window size this layout was made for, in pixels.</summary>
     public Vector2 ScreenSize { get; }
 
+    /// <summary>The centre of the stick's ring.</summary>
     public Vector2 StickCenter { get; }
 
     /// <summary>How far the stick's knob can go from its centre, in pixels.</summary>
@@ -47,8 +49,10 @@ public sealed class OnScreenLayout
     /// <summary>The look area runs from this x to the right edge, wherever no button is.</summary>
     public float LookAreaLeft { get; }
 
+    /// <summary>Each button with its centre and its radius.</summary>
     public IReadOnlyList<(OnScreenButton Button, Vector2 Center, float Radius)> Buttons => _buttons;
 
+    /// <summary>The layout for a window of <paramref name="screenSize"/> pixels.</summary>
     public static OnScreenLayout For(Vector2 screenSize) => new(screenSize);
 
     /// <summary>The button under <paramref name="point"/>, if any.</summary>
@@ -62,5 +66,6 @@ public sealed class OnScreenLayout
     /// <summary>A touch this near the stick takes hold of it (a little beyond its ring, for thumbs).</summary>
     public bool GrabsStick(Vector2 point) => Vector2.Distance(point, StickCenter) <= 1.6f * StickRadius;
 
+    /// <summary>Whether a touch at <paramref name="point"/> turns the view.</summary>
     public bool InLookArea(Vector2 point) => point.X >= LookAreaLeft && ButtonAt(point) is null;
 }

@@ -21,6 +21,7 @@ public sealed class OnScreenPad : IInputSource
     private readonly bool[] _latched = new bool[AllButtons.Length];
     private int _trackedCount;
 
+    /// <summary>A pad worked by the pointers <paramref name="pointers"/> report.</summary>
     public OnScreenPad(IPointerSource pointers)
     {
         _pointers = pointers;
@@ -39,6 +40,7 @@ public sealed class OnScreenPad : IInputSource
     /// <summary>Whether a button is held down now, or latched on for the toggles.</summary>
     public bool IsHeld(OnScreenButton button) => _held[(int)button] || _latched[(int)button];
 
+    /// <inheritdoc/>
     public void Sample(InputFrame frame)
     {
         Shown = frame.OnScreenControlsShown;

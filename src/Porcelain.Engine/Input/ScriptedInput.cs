@@ -14,17 +14,22 @@ public sealed class ScriptedInput : IInputSource, IEngineKeyboard
     private readonly Dictionary<string, float> _axes = [];
     private System.Numerics.Vector2 _scrollNext;
 
+    /// <summary>Holds the key until it is released.</summary>
     public void Hold(Key key) => _held.Add(key);
 
+    /// <summary>Lets go of a held key.</summary>
     public void Release(Key key) => _held.Remove(key);
 
     /// <summary>The key goes down in the next frame and is up again after it.</summary>
     public void Press(Key key) => _pressNext.Add(key);
 
+    /// <summary>Holds the named button until it is released.</summary>
     public void HoldButton(string name) => _buttonsHeld.Add(name);
 
+    /// <summary>Lets go of a held button.</summary>
     public void ReleaseButton(string name) => _buttonsHeld.Remove(name);
 
+    /// <summary>The named button goes down in the next frame only.</summary>
     public void PressButton(string name) => _buttonPressNext.Add(name);
 
     /// <summary>Holds a raw axis at <paramref name="value"/> until set again.</summary>
@@ -33,6 +38,7 @@ public sealed class ScriptedInput : IInputSource, IEngineKeyboard
     /// <summary>Scrolls in the next frame only.</summary>
     public void Scroll(float vertical) => _scrollNext += new System.Numerics.Vector2(0, vertical);
 
+    /// <inheritdoc/>
     public void Sample(InputFrame frame)
     {
         foreach (var key in _held) frame.HoldKey(key);
@@ -47,5 +53,6 @@ public sealed class ScriptedInput : IInputSource, IEngineKeyboard
         _scrollNext = default;
     }
 
+    /// <inheritdoc/>
     public bool WentDown(Key key) => _pressedNow.Contains(key);
 }

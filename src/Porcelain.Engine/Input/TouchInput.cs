@@ -25,6 +25,7 @@ public sealed class TouchInput
     private readonly Dictionary<string, float> _smoothed = [];
     private int _onScreenControls;
 
+    /// <summary>A layer that merges <paramref name="sources"/> in their order.</summary>
     public TouchInput(IEnumerable<IInputSource> sources)
     {
         _sources = [.. sources];
@@ -33,23 +34,31 @@ public sealed class TouchInput
         foreach (var axis in SmoothedAxes) _smoothed[axis] = 0;
     }
 
+    /// <summary>Whether the cursor is held in the window; the window applies it each frame.</summary>
     public CursorLockState CursorLock { get; set; } = CursorLockState.Unlocked;
 
+    /// <summary>Whether the cursor shows while it is not locked.</summary>
     public bool CursorVisible { get; set; } = true;
 
+    /// <summary>Scroll wheel motion this frame.</summary>
     public Vector2 ScrollDelta => _frame.Scroll;
 
     /// <summary>Whether an active object marked with <see cref="OnScreenControls"/> asks for the on-screen joystick and buttons.</summary>
     public bool OnScreenControlsShown => _onScreenControls > 0;
 
+    /// <summary>Adds a source, sampled after the others.</summary>
     public void AddSource(IInputSource source) => _sources.Add(source);
 
+    /// <summary>Whether the key is held now.</summary>
     public bool GetKey(Key key) => _frame.KeysHeld[(int)key];
 
+    /// <summary>Whether the key went down this frame.</summary>
     public bool GetKeyDown(Key key) => _keysDown[(int)key];
 
+    /// <summary>Whether the named button is held now.</summary>
     public bool GetButton(string name) => _frame.ButtonsHeld.Contains(name);
 
+    /// <summary>Whether the named button went down this frame.</summary>
     public bool GetButtonDown(string name) => _buttonsDown.Contains(name);
 
     /// <summary>The raw axis value: movement axes clamped to [-1, 1], look axes as the frame's motion.</summary>
