@@ -3,6 +3,7 @@ namespace Porcelain.Engine.Ads;
 /// <summary>The house adverts the simulated network serves: products for people who live in dark houses.</summary>
 public static class AdCreatives
 {
+    /// <summary>The full-screen cards, shown in turn.</summary>
     public static IReadOnlyList<AdCreative> Interstitials { get; } =
     [
         new("glowmate-card", "GLOWMATE NIGHTLIGHT", "The dark is only scary if you let it in.", "Order tonight"),
@@ -12,6 +13,7 @@ public static class AdCreatives
         new("quietstep-card", "QUIETSTEP SLIPPERS", "Walk the hallway. Unheard.", "Try a pair"),
     ];
 
+    /// <summary>The banner strips, shown in turn.</summary>
     public static IReadOnlyList<AdCreative> Banners { get; } =
     [
         new("everbright-strip", "EVERBRIGHT", "Batteries that outlast the night", "Buy"),

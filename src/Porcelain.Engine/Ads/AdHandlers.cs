@@ -9,8 +9,10 @@ public sealed class AdHandlers<THandler> where THandler : Delegate
     // Copied on every change, so a report can walk its snapshot without copying.
     private THandler[] _handlers = [];
 
+    /// <summary>How many handlers are subscribed.</summary>
     public int Count => _handlers.Length;
 
+    /// <summary>Adds a handler at the end of the list; the same one may be added twice.</summary>
     public void Subscribe(THandler handler)
     {
         ArgumentNullException.ThrowIfNull(handler);

@@ -8,8 +8,10 @@ namespace Porcelain.Engine.Ads;
 /// </summary>
 public sealed class AdNetworkSetup : Component
 {
+    /// <summary>The settings for the simulated network.</summary>
     [field: Stored] public AdNetworkSettings Settings { get; set; } = new();
 
+    /// <inheritdoc/>
     protected internal override void OnCreate()
     {
         if (AdSdk.Of(Engine) is SimulatedAdNetwork network) network.Configure(Settings);

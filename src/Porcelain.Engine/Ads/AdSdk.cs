@@ -12,8 +12,10 @@ public abstract class AdSdk : IFrameStartSystem
     private readonly List<Action> _reports = [];
     private readonly HashSet<Delegate> _toldInitialized = [];
 
+    /// <summary>An SDK that serves <paramref name="engine"/>.</summary>
     protected AdSdk(GameEngine engine) => Engine = engine;
 
+    /// <summary>The engine the SDK serves.</summary>
     protected GameEngine Engine { get; }
 
     /// <summary>The engine's SDK; the simulated network when none was installed.</summary>
@@ -30,15 +32,25 @@ public abstract class AdSdk : IFrameStartSystem
         return sdk;
     }
 
+    /// <summary>Called once the SDK has started, with its configuration.</summary>
     public AdHandlers<Action<SdkConfiguration>> Initialized { get; } = new();
+    /// <summary>Called when an interstitial has loaded for an ad unit.</summary>
     public AdHandlers<Action<string, AdInfo>> InterstitialLoaded { get; } = new();
+    /// <summary>Called when an interstitial could not load.</summary>
     public AdHandlers<Action<string, AdErrorInfo>> InterstitialLoadFailed { get; } = new();
+    /// <summary>Called when a loaded interstitial could not be shown.</summary>
     public AdHandlers<Action<string, AdErrorInfo>> InterstitialDisplayFailed { get; } = new();
+    /// <summary>Called when a shown interstitial has been closed.</summary>
     public AdHandlers<Action<string, AdInfo>> InterstitialHidden { get; } = new();
+    /// <summary>Called when a shown interstitial has earned revenue.</summary>
     public AdHandlers<Action<string, AdInfo>> InterstitialRevenuePaid { get; } = new();
+    /// <summary>Called on every banner load, the refreshes included.</summary>
     public AdHandlers<Action<string, AdInfo>> BannerLoaded { get; } = new();
+    /// <summary>Called when a banner could not load.</summary>
     public AdHandlers<Action<string, AdErrorInfo>> BannerLoadFailed { get; } = new();
+    /// <summary>Called when the player clicks a banner.</summary>
     public AdHandlers<Action<string, AdInfo>> BannerClicked { get; } = new();
+    /// <summary>Called when a banner has earned revenue.</summary>
     public AdHandlers<Action<string, AdInfo>> BannerRevenuePaid { get; } = new();
 
     /// <summary>True while a full-screen advert covers the window: the host runs no engine frame meanwhile.</summary>
@@ -68,6 +80,7 @@ public abstract class AdSdk : IFrameStartSystem
     /// <summary>Makes the banner at a position, or moves it there when it exists.</summary>
     public abstract void CreateBanner(string adUnitId, BannerPosition position);
 
+    /// <summary>Colours the space behind the banner.</summary>
     public abstract void SetBannerBackgroundColor(string adUnitId, AdColor color);
 
     /// <summary>From now on the SDK reloads the banner by itself and reports every load.</summary>
@@ -119,6 +132,7 @@ public abstract class AdSdk : IFrameStartSystem
         _reports.RemoveRange(0, count);
     }
 
+    /// <summary>Starts or ends covering the window, raising the matching event once per change.</summary>
     protected void SetSuspended(bool suspended)
     {
         if (SuspendsGame == suspended) return;
@@ -137,14 +151,23 @@ public abstract class AdSdk : IFrameStartSystem
             if (_toldInitialized.Add(handler)) Call(handler, () => handler(configuration));
     });
 
+    /// <summary>Reports an interstitial loaded, at the next frame start.</summary>
     protected void ReportInterstitialLoaded(string adUnitId, AdInfo info) => Report(InterstitialLoaded, adUnitId, info);
+    /// <summary>Reports an interstitial load failure, at the next frame start.</summary>
     protected void ReportInterstitialLoadFailed(string adUnitId, AdErrorInfo error) => Report(InterstitialLoadFailed, adUnitId, error);
+    /// <summary>Reports an interstitial display failure, at the next frame start.</summary>
     protected void ReportInterstitialDisplayFailed(string adUnitId, AdErrorInfo error) => Report(InterstitialDisplayFailed, adUnitId, error);
+    /// <summary>Reports an interstitial closed, at the next frame start.</summary>
     protected void ReportInterstitialHidden(string adUnitId, AdInfo info) => Report(InterstitialHidden, adUnitId, info);
+    /// <summary>Reports an interstitial's revenue, at the next frame start.</summary>
     protected void ReportInterstitialRevenuePaid(string adUnitId, AdInfo info) => Report(InterstitialRevenuePaid, adUnitId, info);
+    /// <summary>Reports a banner loaded, at the next frame start.</summary>
     protected void ReportBannerLoaded(string adUnitId, AdInfo info) => Report(BannerLoaded, adUnitId, info);
+    /// <summary>Reports a banner load failure, at the next frame start.</summary>
     protected void ReportBannerLoadFailed(string adUnitId, AdErrorInfo error) => Report(BannerLoadFailed, adUnitId, error);
+    /// <summary>Reports a banner click, at the next frame start.</summary>
     protected void ReportBannerClicked(string adUnitId, AdInfo info) => Report(BannerClicked, adUnitId, info);
+    /// <summary>Reports a banner's revenue, at the next frame start.</summary>
     protected void ReportBannerRevenuePaid(string adUnitId, AdInfo info) => Report(BannerRevenuePaid, adUnitId, info);
 
     private void Report<T>(AdHandlers<Action<string, T>> handlers, string adUnitId, T record) => _reports.Add(() =>

@@ -10,6 +10,7 @@ namespace Porcelain.Engine.Ads;
 /// </summary>
 public sealed class SimulatedAdNetwork : AdSdk
 {
+    /// <summary>The network name the adverts report.</summary>
     public const string NetworkName = "Porcelain House Ads";
 
     // Most empty answers are plain no-fill; the rest are the network's own troubles.
@@ -30,6 +31,7 @@ public sealed class SimulatedAdNetwork : AdSdk
     private bool _emptyKeyWarned;
     private bool _initializing;
 
+    /// <summary>A network for <paramref name="engine"/>; given <paramref name="settings"/>, a scene's setup changes nothing.</summary>
     public SimulatedAdNetwork(GameEngine engine, AdNetworkSettings? settings = null) : base(engine)
     {
         Apply(settings ?? new AdNetworkSettings());
@@ -39,6 +41,7 @@ public sealed class SimulatedAdNetwork : AdSdk
     /// <summary>Seconds on the network's own clock since it was made.</summary>
     public double Clock { get; private set; }
 
+    /// <summary>Whether start-up has finished.</summary>
     public bool IsInitialized { get; private set; }
 
     /// <summary>The interstitial covering the window, or none.</summary>
@@ -47,6 +50,7 @@ public sealed class SimulatedAdNetwork : AdSdk
     /// <summary>Seconds until the shown interstitial may be closed; 0 once it may.</summary>
     public float SecondsUntilClosable => Shown is null ? 0 : (float)Math.Max(0, Shown.ClosableAt - Clock);
 
+    /// <summary>The banners made so far, for the desktop to draw.</summary>
     public IReadOnlyList<SimulatedBanner> Banners => _banners;
 
     /// <summary>Takes the scene's settings unless some were taken already.</summary>
@@ -71,8 +75,10 @@ public sealed class SimulatedAdNetwork : AdSdk
         _random = settings.Seed is { } seed ? new Random(seed) : new Random();
     }
 
+    /// <inheritdoc/>
     public override void SetSdkKey(string? sdkKey) => _sdkKey = sdkKey ?? "";
 
+    /// <inheritdoc/>
     public override void InitializeSdk()
     {
         var testMode = string.IsNullOrWhiteSpace(_sdkKey);
@@ -117,9 +123,11 @@ public sealed class SimulatedAdNetwork : AdSdk
         });
     }
 
+    /// <inheritdoc/>
     public override bool IsInterstitialReady(string adUnitId) =>
         Shown is null && _interstitials.TryGetValue(adUnitId, out var unit) && unit.Ready is not null;
 
+    /// <inheritdoc/>
     public override void ShowInterstitial(string adUnitId)
     {
         if (Shown is not null)
@@ -159,6 +167,7 @@ public sealed class SimulatedAdNetwork : AdSdk
         if (FindBanner(adUnitId) is { Visible: true, Info: { } info }) ReportBannerClicked(adUnitId, info);
     }
 
+    /// <inheritdoc/>
     public override void CreateBanner(string adUnitId, BannerPosition position)
     {
         if (FindBanner(adUnitId) is { } existing) { existing.Position = position; return; }
@@ -167,11 +176,13 @@ public sealed class SimulatedAdNetwork : AdSdk
         LoadBanner(banner);
     }
 
+    /// <inheritdoc/>
     public override void SetBannerBackgroundColor(string adUnitId, AdColor color)
     {
         if (FindBanner(adUnitId) is { } banner) banner.Background = color;
     }
 
+    /// <inheritdoc/>
     public override void StartBannerAutoRefresh(string adUnitId)
     {
         if (FindBanner(adUnitId) is not { AutoRefresh: false } banner) return;
@@ -185,16 +196,19 @@ public sealed class SimulatedAdNetwork : AdSdk
         });
     }
 
+    /// <inheritdoc/>
     public override void ShowBanner(string adUnitId)
     {
         if (FindBanner(adUnitId) is { } banner) banner.Visible = true;
     }
 
+    /// <inheritdoc/>
     public override void HideBanner(string adUnitId)
     {
         if (FindBanner(adUnitId) is { } banner) banner.Visible = false;
     }
 
+    /// <inheritdoc/>
     public override void AdvanceClock(float realSeconds)
     {
         if (!(realSeconds > 0)) return;
