@@ -10,8 +10,10 @@ public sealed class AnimationClip(string name)
 {
     private readonly List<ClipTrack> _tracks = [];
 
+    /// <summary>The clip's name, for logs.</summary>
     public string Name { get; } = name;
 
+    /// <summary>One track for each object the clip moves.</summary>
     public IReadOnlyList<ClipTrack> Tracks => _tracks;
 
     /// <summary>Seconds from the start to the last key.</summary>

@@ -40,12 +40,14 @@ public sealed class AnimationController : Component
         }
     }
 
+    /// <summary>Sets a bool parameter; a name the graph does not have is warned of once and ignored.</summary>
     public void SetBool(string name, bool value)
     {
         var index = Parameter(name);
         if (index >= 0) _values[index] = value;
     }
 
+    /// <summary>A bool parameter's value; false, warned of once, for a name the graph does not have.</summary>
     public bool GetBool(string name)
     {
         var index = Parameter(name);
@@ -95,14 +97,17 @@ public sealed class AnimationController : Component
         return null;
     }
 
+    /// <inheritdoc/>
     protected internal override void OnCreate()
     {
         _system = AnimationSystem.Of(Engine);
         EnsureBuilt();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => _system.Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => _system.Remove(this);
 
     /// <summary>One animation step: pending exit and entry, time, transitions, the state's update, then the pose.</summary>

@@ -13,6 +13,7 @@ public sealed class AnimationGraph
     private readonly List<bool> _defaults = [];
     private AnimationState? _initial;
 
+    /// <summary>The states in the order they were added.</summary>
     public IReadOnlyList<AnimationState> States => _states;
 
     /// <summary>All transitions in the order they are tried; the first ready one is taken.</summary>
@@ -37,6 +38,7 @@ public sealed class AnimationGraph
 
     internal int ParameterCount => _defaults.Count;
 
+    /// <summary>Adds a state; its name must be new to the graph.</summary>
     public AnimationState AddState(string name, AnimationClip? clip = null, bool loop = false, float speed = 1f)
     {
         EnsureEditable();
@@ -46,6 +48,7 @@ public sealed class AnimationGraph
         return state;
     }
 
+    /// <summary>A transition tried while the controller is in <paramref name="from"/>.</summary>
     public AnimationTransition AddTransition(AnimationState from, AnimationState to) => Add(from, to);
 
     /// <summary>A transition tried in whatever state the controller is, except the state it leads to.</summary>

@@ -15,11 +15,13 @@ public sealed class AnimationState
         Speed = speed;
     }
 
+    /// <summary>The state's name, unique in its graph.</summary>
     public string Name { get; }
 
     /// <summary>The clip it plays; none for a state that moves nothing.</summary>
     public AnimationClip? Clip { get; }
 
+    /// <summary>Whether its clip starts again at the end instead of holding the last pose.</summary>
     public bool Loop { get; }
 
     /// <summary>Multiplies the passing of time in this state.</summary>
@@ -43,5 +45,6 @@ public sealed class AnimationState
         return this;
     }
 
+    /// <summary>Attaches a behaviour of type <typeparamref name="T"/>, made once per controller.</summary>
     public AnimationState AddBehaviour<T>() where T : StateBehaviour, new() => AddBehaviour(() => new T());
 }

@@ -6,5 +6,6 @@ namespace Porcelain.Engine.Animation;
 /// </summary>
 public readonly record struct AnimationStateInfo(string Name, float NormalizedTime, float Length, bool Loop)
 {
+    /// <summary>Whether this is the state named <paramref name="name"/>.</summary>
     public bool IsName(string name) => Name == name;
 }

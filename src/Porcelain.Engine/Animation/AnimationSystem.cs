@@ -11,8 +11,10 @@ public sealed class AnimationSystem : IAnimationSystem
 
     private AnimationSystem() { }
 
+    /// <summary>The engine's animation system, made on first use.</summary>
     public static AnimationSystem Of(GameEngine engine) => engine.Systems.GetOrCreate(() => new AnimationSystem());
 
+    /// <inheritdoc/>
     public void Animate(float deltaTime)
     {
         _animating = true;

@@ -18,8 +18,10 @@ public sealed class AnimationTransition
     /// <summary>The state it leaves; none for a transition from any state.</summary>
     public AnimationState? From { get; }
 
+    /// <summary>The state it leads to.</summary>
     public AnimationState To { get; }
 
+    /// <summary>The conditions that must all hold.</summary>
     public IReadOnlyList<TransitionCondition> Conditions => _conditions;
 
     /// <summary>Normalized time of the state left that must have been reached; none to leave at any time.</summary>
@@ -38,6 +40,7 @@ public sealed class AnimationTransition
         return this;
     }
 
+    /// <summary>Waits until the state left has reached <paramref name="normalizedTime"/>.</summary>
     public AnimationTransition AfterExitTime(float normalizedTime)
     {
         Graph.EnsureEditable();
@@ -45,6 +48,7 @@ public sealed class AnimationTransition
         return this;
     }
 
+    /// <summary>Crossfades the two states' poses over <paramref name="seconds"/>.</summary>
     public AnimationTransition Blend(float seconds)
     {
         Graph.EnsureEditable();

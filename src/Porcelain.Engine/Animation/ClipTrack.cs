@@ -8,9 +8,13 @@ namespace Porcelain.Engine.Animation;
 /// </summary>
 public sealed class ClipTrack(string path)
 {
+    /// <summary>The object's path from the controller's own; empty for the controller's own.</summary>
     public string Path { get; } = path;
+    /// <summary>Local position keys, or none.</summary>
     public Keyframe<Vector3>[]? Position { get; internal set; }
+    /// <summary>Local rotation keys, or none.</summary>
     public Keyframe<Quaternion>[]? Rotation { get; internal set; }
+    /// <summary>Local scale keys, or none.</summary>
     public Keyframe<Vector3>[]? Scale { get; internal set; }
 
     internal float Length => MathF.Max(Last(Position), MathF.Max(Last(Rotation), Last(Scale)));

@@ -7,9 +7,12 @@ namespace Porcelain.Engine.Animation;
 /// </summary>
 public abstract class StateBehaviour
 {
+    /// <summary>Called in the update the state becomes active.</summary>
     public virtual void OnStateEnter(AnimationController controller) { }
 
+    /// <summary>Called once per update while the state stays active.</summary>
     public virtual void OnStateUpdate(AnimationController controller) { }
 
+    /// <summary>Called in the update the state is left.</summary>
     public virtual void OnStateExit(AnimationController controller) { }
 }

@@ -16,20 +16,24 @@ public sealed class AudioClip
         SampleRate = sampleRate;
     }
 
+    /// <summary>The clip's name, for logs and lookups.</summary>
     public string Name { get; }
 
     /// <summary>The samples, interleaved by channel.</summary>
     public float[] Samples { get; }
 
+    /// <summary>One for mono, two for stereo.</summary>
     public int Channels { get; }
 
     /// <summary>Frames per second (one frame holds one sample per channel).</summary>
     public int SampleRate { get; }
 
+    /// <summary>Samples per channel.</summary>
     public int FrameCount => Samples.Length / Channels;
 
     /// <summary>Length in seconds at pitch 1.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

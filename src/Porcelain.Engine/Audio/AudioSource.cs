@@ -36,6 +36,7 @@ public sealed class AudioSource : Component
     [field: Stored]
     public float Pitch { get; set => field = float.IsFinite(value) ? Math.Max(value, 0f) : 1f; } = 1f;
 
+    /// <summary>Whether the clip starts again when it ends.</summary>
     [field: Stored] public bool Loop { get; set; }
 
     /// <summary>The positional share from 0 (heard alike everywhere) to 1 (fully placed in the world).</summary>
@@ -103,12 +104,14 @@ public sealed class AudioSource : Component
         if (voice != 0) _oneShots.Add(new OneShot(voice, scale));
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable()
     {
         Engine.Audio.AddSource(this);
         if (PlayOnAwake && Clip is not null) Play();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnDisable()
     {
         Stop();

@@ -19,6 +19,7 @@ public sealed class AudioSystem : IFrameStartSystem
         Device = device;
     }
 
+    /// <summary>The device the voices play on.</summary>
     public IAudioDevice Device { get; }
 
     /// <summary>The listener sounds are heard from: the one enabled last, or none.</summary>
@@ -34,6 +35,7 @@ public sealed class AudioSystem : IFrameStartSystem
         Device.PauseAll();
     }
 
+    /// <summary>Lets every sound held by <see cref="PauseAll"/> go on.</summary>
     public void ResumeAll()
     {
         AllPaused = false;

@@ -12,10 +12,13 @@ public interface IAudioDevice : IDisposable
     /// <summary>Changes a voice's volume, pitch, pan and looping; an ended voice is left alone.</summary>
     void Change(int voice, VoiceSettings settings);
 
+    /// <summary>Holds a voice where it is.</summary>
     void Pause(int voice);
 
+    /// <summary>Lets a paused voice go on.</summary>
     void Resume(int voice);
 
+    /// <summary>Ends a voice; its number is never named again.</summary>
     void Stop(int voice);
 
     /// <summary>Whether the voice has neither ended nor been stopped; a paused voice still counts.</summary>
@@ -27,6 +30,7 @@ public interface IAudioDevice : IDisposable
     /// <summary>Holds every voice where it is (a full-screen advertisement covers the window); voices started meanwhile wait too.</summary>
     void PauseAll();
 
+    /// <summary>Lets every voice held by <see cref="PauseAll"/> go on.</summary>
     void ResumeAll();
 
     /// <summary>Called once a frame with the real seconds that passed.</summary>

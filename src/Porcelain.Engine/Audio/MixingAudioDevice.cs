@@ -14,6 +14,7 @@ public abstract class MixingAudioDevice : IAudioDevice
     private Voice[] _voices = new Voice[32];
     private bool _allPaused;
 
+    /// <inheritdoc/>
     public int Start(AudioClip clip, VoiceSettings settings)
     {
         ArgumentNullException.ThrowIfNull(clip);
@@ -32,53 +33,63 @@ public abstract class MixingAudioDevice : IAudioDevice
         }
     }
 
+    /// <inheritdoc/>
     public void Change(int voice, VoiceSettings settings)
     {
         lock (_lock)
             if (TryFind(voice, out var slot)) _voices[slot].Settings = Sanitize(settings);
     }
 
+    /// <inheritdoc/>
     public void Pause(int voice)
     {
         lock (_lock)
             if (TryFind(voice, out var slot)) _voices[slot].Paused = true;
     }
 
+    /// <inheritdoc/>
     public void Resume(int voice)
     {
         lock (_lock)
             if (TryFind(voice, out var slot)) _voices[slot].Paused = false;
     }
 
+    /// <inheritdoc/>
     public void Stop(int voice)
     {
         lock (_lock)
             if (TryFind(voice, out var slot)) _voices[slot].Clip = null;
     }
 
+    /// <inheritdoc/>
     public bool IsPlaying(int voice)
     {
         lock (_lock) return TryFind(voice, out _);
     }
 
+    /// <inheritdoc/>
     public float Position(int voice)
     {
         lock (_lock)
             return TryFind(voice, out var slot) ? (float)(_voices[slot].Position / _voices[slot].Clip!.SampleRate) : 0f;
     }
 
+    /// <inheritdoc/>
     public void PauseAll()
     {
         lock (_lock) _allPaused = true;
     }
 
+    /// <inheritdoc/>
     public void ResumeAll()
     {
         lock (_lock) _allPaused = false;
     }
 
+    /// <inheritdoc/>
     public abstract void Update(float realSeconds);
 
+    /// <inheritdoc/>
     public virtual void Dispose() => GC.SuppressFinalize(this);
 
     /// <summary>Lets every running voice move on by <paramref name="seconds"/> of real time without producing sound.</summary>

@@ -6,5 +6,6 @@ namespace Porcelain.Engine.Audio;
 /// </summary>
 public sealed class SilentAudioDevice : MixingAudioDevice
 {
+    /// <inheritdoc/>
     public override void Update(float realSeconds) => Advance(realSeconds);
 }

@@ -6,6 +6,7 @@ namespace Porcelain.Engine.Audio.Synthesis;
 /// </summary>
 public sealed class Waveform
 {
+    /// <summary>The sample rate made sounds use unless told otherwise.</summary>
     public const int DefaultSampleRate = 44100;
 
     private Waveform(float[] samples, int sampleRate)
@@ -14,10 +15,13 @@ public sealed class Waveform
         SampleRate = sampleRate;
     }
 
+    /// <summary>The samples, in [-1, 1] until mixed louder.</summary>
     public float[] Samples { get; private set; }
 
+    /// <summary>Samples per second.</summary>
     public int SampleRate { get; }
 
+    /// <summary>Length in seconds.</summary>
     public float Length => (float)Samples.Length / SampleRate;
 
     /// <summary>The largest absolute sample.</summary>
@@ -31,6 +35,7 @@ public sealed class Waveform
         }
     }
 
+    /// <summary>A silent sound of <paramref name="seconds"/>.</summary>
     public static Waveform Silence(float seconds, int sampleRate = DefaultSampleRate) => new(new float[FrameCount(seconds, sampleRate)], sampleRate);
 
     /// <summary>Noise in [-1, 1]; the same <paramref name="seed"/> gives the same noise.</summary>
@@ -151,6 +156,7 @@ public sealed class Waveform
         return this;
     }
 
+    /// <summary>Multiplies every sample by <paramref name="factor"/>.</summary>
     public Waveform Gain(float factor)
     {
         for (var i = 0; i < Samples.Length; i++) Samples[i] *= factor;
@@ -193,6 +199,7 @@ public sealed class Waveform
         return this;
     }
 
+    /// <summary>A clip of a copy of the samples, so later changes here leave it alone.</summary>
     public AudioClip ToClip(string name) => new(name, (float[])Samples.Clone(), 1, SampleRate);
 
     private float Smoothing(float cutoffHertz)
