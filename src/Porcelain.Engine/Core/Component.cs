@@ -30,9 +30,13 @@ public abstract class Component
     /// <summary>The placement of this component's object.</summary>
     public Placement Placement => SceneObject.Placement;
 
+    /// <summary>The engine the component's object lives in.</summary>
     public GameEngine Engine => SceneObject.Engine;
+    /// <summary>The engine's clock.</summary>
     public GameTime Time => Engine.Time;
+    /// <summary>The engine's touch-input layer.</summary>
     public TouchInput Input => Engine.Input;
+    /// <summary>The engine's debug log.</summary>
     public DebugLog Log => Engine.Log;
 
     /// <summary>Whether the component wants its steps; it gets them only while its object is active too.</summary>
@@ -59,16 +63,27 @@ public abstract class Component
     /// <summary>True once removal was asked for; the component is still found until the end of the frame.</summary>
     public bool IsRemoved => RemovalPending || RemovalDone;
 
+    /// <summary>Called once when the component is created.</summary>
     protected internal virtual void OnCreate() { }
+    /// <summary>Called whenever the component becomes active and enabled.</summary>
     protected internal virtual void OnEnable() { }
+    /// <summary>Called whenever the component stops being active and enabled, removal included.</summary>
     protected internal virtual void OnDisable() { }
+    /// <summary>Called once, before its first per-frame step.</summary>
     protected internal virtual void OnFirstFrame() { }
+    /// <summary>Called every frame while active and enabled.</summary>
     protected internal virtual void OnFrame() { }
+    /// <summary>Called every frame after every component's per-frame step.</summary>
     protected internal virtual void OnLateFrame() { }
+    /// <summary>Called every fixed physics step.</summary>
     protected internal virtual void OnPhysicsStep() { }
+    /// <summary>Called when this object and <paramref name="other"/> start overlapping, one of them a trigger.</summary>
     protected internal virtual void OnTriggerEnter(Collider other) { }
+    /// <summary>Called every fixed step while this object and <paramref name="other"/> go on overlapping.</summary>
     protected internal virtual void OnTriggerStay(Collider other) { }
+    /// <summary>Called when this object and <paramref name="other"/> stop overlapping.</summary>
     protected internal virtual void OnTriggerLeave(Collider other) { }
+    /// <summary>Called once when the component's removal completes.</summary>
     protected internal virtual void OnRemove() { }
 
     /// <summary>Starts a timed routine: its first part runs now, the rest after each wait it yields.</summary>
@@ -77,5 +92,6 @@ public abstract class Component
     /// <summary>Calls this component's parameterless method <paramref name="methodName"/> after a delay of scaled time.</summary>
     public void CallLater(string methodName, float delaySeconds) => Engine.DelayedCalls.Schedule(this, methodName, delaySeconds);
 
+    /// <summary>The first component on this object that is a <typeparamref name="T"/>.</summary>
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 }

@@ -11,19 +11,25 @@ public sealed class DebugLog(TextWriter? echo = null, LogLevel echoFrom = LogLev
 
     private readonly List<LogEntry> _entries = [];
 
+    /// <summary>The lines recorded so far, oldest first.</summary>
     public IReadOnlyList<LogEntry> Entries => _entries;
 
+    /// <summary>Writes an information line.</summary>
     public void Info(string text) => Write(LogLevel.Info, text);
 
+    /// <summary>Writes a warning line.</summary>
     public void Warning(string text) => Write(LogLevel.Warning, text);
 
+    /// <summary>Writes an error line.</summary>
     public void Error(string text) => Write(LogLevel.Error, text);
 
     /// <summary>Whether any recorded line reads exactly <paramref name="text"/>.</summary>
     public bool Contains(string text) => _entries.Exists(e => e.Text == text);
 
+    /// <summary>How many recorded lines read exactly <paramref name="text"/>.</summary>
     public int Count(string text) => _entries.Count(e => e.Text == text);
 
+    /// <summary>Forgets the recorded lines.</summary>
     public void Clear() => _entries.Clear();
 
     private void Write(LogLevel level, string text)

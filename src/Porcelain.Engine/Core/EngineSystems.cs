@@ -23,6 +23,7 @@ public sealed class EngineSystems(DebugLog log)
         return made;
     }
 
+    /// <summary>The layer of type <typeparamref name="T"/>, or none when it has not been made.</summary>
     public T? Find<T>() where T : class, IEngineSystem =>
         _byType.TryGetValue(typeof(T), out var existing) ? (T)existing : null;
 

@@ -9,8 +9,10 @@ public sealed class Event
     // Copied on every change, so a raise can walk its snapshot without copying.
     private Action[] _subscribers = [];
 
+    /// <summary>How many callbacks are subscribed.</summary>
     public int Count => _subscribers.Length;
 
+    /// <summary>Adds a callback at the end of the list; the same one may be added twice.</summary>
     public void Subscribe(Action callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
@@ -25,6 +27,7 @@ public sealed class Event
         _subscribers = [.. _subscribers[..index], .. _subscribers[(index + 1)..]];
     }
 
+    /// <summary>Calls every subscriber in subscription order.</summary>
     public void Raise()
     {
         foreach (var subscriber in _subscribers)

@@ -14,8 +14,10 @@ public sealed class GameApplication(DebugLog log, ILinkOpener linkOpener)
     /// <summary>Screen height in pixels, as the host last reported it.</summary>
     public int ScreenHeight { get; private set; } = 720;
 
+    /// <summary>Asks the host to end the program after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Records the screen size the host reports.</summary>
     public void SetScreenSize(int width, int height)
     {
         ScreenWidth = width;

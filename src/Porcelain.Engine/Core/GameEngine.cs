@@ -9,6 +9,7 @@ namespace Porcelain.Engine.Core;
 /// </summary>
 public sealed class GameEngine
 {
+    /// <summary>An engine on what the host hands it.</summary>
     public GameEngine(EngineSetup setup)
     {
         Log = new DebugLog(setup.LogEcho, setup.LogEchoFrom);
@@ -30,20 +31,28 @@ public sealed class GameEngine
         Scenes = new SceneLoader(this, setup.Catalog);
     }
 
+    /// <summary>The developers' log.</summary>
     public DebugLog Log { get; }
+    /// <summary>The game clock.</summary>
     public GameTime Time { get; }
+    /// <summary>The touch-input layer.</summary>
     public TouchInput Input { get; }
 
     /// <summary>The engine's own keyboard, apart from the touch-input layer (the debug keys).</summary>
     public IEngineKeyboard Keyboard { get; }
 
+    /// <summary>The player's stored preferences.</summary>
     public PreferenceStore Preferences { get; }
+    /// <summary>What the game asks of the program around it.</summary>
     public GameApplication Application { get; }
+    /// <summary>The game's random numbers.</summary>
     public GameRandom Random { get; }
+    /// <summary>Which scene is loaded, and loading the next.</summary>
     public SceneLoader Scenes { get; }
 
     /// <summary>Sound sources, the listener and the device they play on.</summary>
     public AudioSystem Audio { get; }
+    /// <summary>The engine's layers: physics, navigation, animation, UI and the like.</summary>
     public EngineSystems Systems { get; }
 
     internal ObjectRegistry Objects { get; }

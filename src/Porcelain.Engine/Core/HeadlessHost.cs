@@ -6,6 +6,7 @@ namespace Porcelain.Engine.Core;
 /// <summary>Runs the engine without a window: fixed frame time and scripted input, for tests and benchmarks.</summary>
 public sealed class HeadlessHost
 {
+    /// <summary>A windowless engine on <paramref name="catalog"/>, with a fixed frame time and seed.</summary>
     public HeadlessHost(SceneCatalog? catalog = null, float frameTime = 1f / 60f, int seed = 1, Func<DebugLog, PreferenceStore>? preferences = null,
         ILinkOpener? linkOpener = null)
     {
@@ -22,14 +23,18 @@ public sealed class HeadlessHost
         });
     }
 
+    /// <summary>The engine it runs.</summary>
     public GameEngine Engine { get; }
+    /// <summary>The scripted input, which also serves as the engine's keyboard.</summary>
     public ScriptedInput Input { get; }
 
     /// <summary>Real seconds each frame lasts.</summary>
     public float FrameTime { get; set; }
 
+    /// <summary>Runs one frame of <see cref="FrameTime"/>.</summary>
     public void RunFrame() => Engine.RunFrame(FrameTime);
 
+    /// <summary>Runs <paramref name="count"/> frames.</summary>
     public void RunFrames(int count)
     {
         for (var i = 0; i < count; i++) Engine.RunFrame(FrameTime);

@@ -19,22 +19,27 @@ public sealed class Placement
 
     internal Placement(SceneObject sceneObject) => SceneObject = sceneObject;
 
+    /// <summary>The object this placement belongs to.</summary>
     public SceneObject SceneObject { get; }
 
+    /// <summary>The parent object's placement, or none for a top-level object.</summary>
     public Placement? Parent => SceneObject.Parent?.Placement;
 
+    /// <summary>Position relative to the parent.</summary>
     public Vector3 LocalPosition
     {
         get => _localPosition;
         set { _localPosition = value; MarkMoved(); }
     }
 
+    /// <summary>Rotation relative to the parent, kept normalized.</summary>
     public Quaternion LocalRotation
     {
         get => _localRotation;
         set { _localRotation = Quaternion.Normalize(value); MarkMoved(); }
     }
 
+    /// <summary>Scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => _localScale;
@@ -74,10 +79,14 @@ public sealed class Placement
     /// <summary>World scale, ignoring any skew a rotated parent with uneven scale gives.</summary>
     public Vector3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
 
+    /// <summary>The object's forward axis (+z) in world space.</summary>
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    /// <summary>The object's right axis (+x) in world space.</summary>
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    /// <summary>The object's up axis (+y) in world space.</summary>
     public Vector3 Up => Vector3.Transform(WorldUp, Rotation);
 
+    /// <summary>Sets world position and rotation together.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Position = position;
@@ -87,6 +96,7 @@ public sealed class Placement
     /// <summary>Turns the object so its forward axis points at a world position, keeping world up as up.</summary>
     public void LookAt(Vector3 worldTarget) => LookAt(worldTarget, WorldUp);
 
+    /// <summary>Turns the object so its forward axis points at a world position, with up leaning to <paramref name="worldUp"/>.</summary>
     public void LookAt(Vector3 worldTarget, Vector3 worldUp)
     {
         var forward = worldTarget - Position;
@@ -119,10 +129,13 @@ public sealed class Placement
     public static Quaternion AxisAngle(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * (MathF.PI / 180f));
 
+    /// <summary>A local point in world space.</summary>
     public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
+    /// <summary>A local direction in world space, unscaled.</summary>
     public Vector3 TransformDirection(Vector3 localDirection) => Vector3.Transform(localDirection, Rotation);
 
+    /// <summary>A world point in local space.</summary>
     public Vector3 InverseTransformPoint(Vector3 worldPoint) =>
         Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse) : worldPoint - Position;
 

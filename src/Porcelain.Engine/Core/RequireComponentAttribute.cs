@@ -7,5 +7,6 @@ namespace Porcelain.Engine.Core;
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
 public sealed class RequireComponentAttribute(Type required) : Attribute
 {
+    /// <summary>The component type the marked component needs.</summary>
     public Type Required { get; } = required;
 }

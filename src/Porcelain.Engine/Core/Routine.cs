@@ -16,5 +16,6 @@ public sealed class Routine
     internal double ResumeAt { get; set; }
     internal int ResumeFrame { get; set; }
 
+    /// <summary>Whether the routine has ended, with its body or with its component.</summary>
     public bool IsDone { get; internal set; }
 }

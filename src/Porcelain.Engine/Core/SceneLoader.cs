@@ -12,16 +12,19 @@ public sealed class SceneLoader
         Catalog = catalog;
     }
 
+    /// <summary>The scenes that can be loaded.</summary>
     public SceneCatalog Catalog { get; }
 
     /// <summary>The index of the scene now loaded, or -1 before the first load.</summary>
     public int ActiveIndex { get; private set; } = -1;
 
+    /// <summary>The name of the scene now loaded, or empty before the first load.</summary>
     public string ActiveName => ActiveIndex >= 0 ? Catalog.Scenes[ActiveIndex].Name : "";
 
     /// <summary>How many scene loads have completed.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>Loads the scene at <paramref name="index"/> at the end of this frame; a bad index is logged.</summary>
     public void Load(int index)
     {
         if (index < 0 || index >= Catalog.Scenes.Count)
@@ -32,6 +35,7 @@ public sealed class SceneLoader
         _requested = index;
     }
 
+    /// <summary>Loads the scene named <paramref name="name"/> at the end of this frame; an unknown name is logged.</summary>
     public void Load(string name)
     {
         var index = Catalog.IndexOf(name);

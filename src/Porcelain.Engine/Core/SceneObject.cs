@@ -18,8 +18,11 @@ public sealed class SceneObject
         Placement = new Placement(this);
     }
 
+    /// <summary>The engine the object belongs to.</summary>
     public GameEngine Engine { get; }
+    /// <summary>The object's name, not necessarily unique.</summary>
     public string Name { get; set; }
+    /// <summary>Where the object is.</summary>
     public Placement Placement { get; }
 
     /// <summary>The tag, compared exactly.</summary>
@@ -34,6 +37,7 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>Whether the object's tag is exactly <paramref name="tag"/>.</summary>
     public bool CompareTag(string tag) => _tag == tag;
 
     /// <summary>The object's own active flag.</summary>
@@ -52,8 +56,11 @@ public sealed class SceneObject
     internal bool RemovalDone { get; set; }
     internal bool SurvivesSceneLoads { get; private set; }
 
+    /// <summary>The object this one hangs under, or none at the top.</summary>
     public SceneObject? Parent { get; private set; }
+    /// <summary>The child objects in order.</summary>
     public IReadOnlyList<SceneObject> Children => _children;
+    /// <summary>The components in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The top of this object's hierarchy.</summary>
@@ -124,6 +131,7 @@ public sealed class SceneObject
         return (T)Attach(component);
     }
 
+    /// <summary>Adds a component of <paramref name="type"/>, with any component it requires first.</summary>
     public Component AddComponent(Type type)
     {
         AddRequired(type);
@@ -169,6 +177,7 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>Every component on this object that is a <typeparamref name="T"/>, in order.</summary>
     public List<T> GetComponents<T>() where T : class
     {
         var found = new List<T>();
@@ -203,6 +212,7 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>Every <typeparamref name="T"/> on this object and its descendants, depth first in sibling order.</summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
@@ -242,5 +252,6 @@ public sealed class SceneObject
             _children[i].RefreshActiveInHierarchy();
     }
 
+    /// <inheritdoc/>
     public override string ToString() => Name;
 }

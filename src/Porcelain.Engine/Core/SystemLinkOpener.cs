@@ -5,6 +5,7 @@ namespace Porcelain.Engine.Core;
 /// <summary>Opens a link with the desktop's own handler program, passing it as one argument, never through a shell.</summary>
 public sealed class SystemLinkOpener(DebugLog log) : ILinkOpener
 {
+    /// <inheritdoc/>
     public void Open(Uri link)
     {
         var start = new ProcessStartInfo(HandlerProgram()) { UseShellExecute = false };
