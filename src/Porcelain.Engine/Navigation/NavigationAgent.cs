@@ -77,8 +77,10 @@ public sealed class NavigationAgent : Component
         if (!Retarget(grid, feet, target)) Plan(feet, target);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnCreate() => _navigation = NavigationSystem.Of(Engine);
 
+    /// <inheritdoc/>
     protected internal override void OnFrame()
     {
         if (!HasPath) return;

@@ -7,8 +7,10 @@ public sealed class NavigationPath
 {
     private Vector3[] _corners = new Vector3[16];
 
+    /// <summary>How many corners the path has.</summary>
     public int CornerCount { get; private set; }
 
+    /// <summary>The corners in order, the start first.</summary>
     public ReadOnlySpan<Vector3> Corners => _corners.AsSpan(0, CornerCount);
 
     /// <summary>True when the path ends at the point asked for; false when that cannot be reached and it ends at the nearest point that can.</summary>

@@ -28,6 +28,7 @@ public sealed class CharacterController : Collider
     /// <summary>True when the last <see cref="Move"/> ended standing on something.</summary>
     public bool IsGrounded { get; private set; }
 
+    /// <inheritdoc/>
     public override Bounds WorldBounds
     {
         get

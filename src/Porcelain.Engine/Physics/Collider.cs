@@ -35,7 +35,9 @@ public abstract class Collider : Component
     /// <summary>The shape settings as they stand now.</summary>
     internal abstract ShapeSettings Settings { get; }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => PhysicsWorld.Of(Engine).Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => PhysicsWorld.Of(Engine).Remove(this);
 }

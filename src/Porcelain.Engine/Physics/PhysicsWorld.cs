@@ -51,8 +51,10 @@ public sealed class PhysicsWorld : IPhysicsSystem
         GC.AddMemoryPressure(_world.RawData.TotalBytesAllocated);
     }
 
-    // The library keeps its bodies and contacts in unmanaged memory; an engine that is dropped (each test makes one)
-    // gives it back here.
+    /// <summary>
+    /// The library keeps its bodies and contacts in unmanaged memory; an engine that is dropped (each test makes one)
+    /// gives it back here.
+    /// </summary>
     ~PhysicsWorld()
     {
         GC.RemoveMemoryPressure(_world.RawData.TotalBytesAllocated);

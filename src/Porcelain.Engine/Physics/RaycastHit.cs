@@ -14,5 +14,6 @@ public readonly struct RaycastHit(Vector3 point, Vector3 normal, float distance,
     /// <summary>How far along the ray the hit lies, in world units.</summary>
     public float Distance { get; } = distance;
 
+    /// <summary>The collider that was hit.</summary>
     public Collider Collider { get; } = collider;
 }

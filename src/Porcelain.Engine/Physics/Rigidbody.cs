@@ -12,11 +12,13 @@ public sealed class Rigidbody : Component
     private Vector3 _velocity;
     private Vector3 _force;
 
+    /// <summary>The body's mass; forces change its velocity by force / mass.</summary>
     [field: Stored] public float Mass { get; set; } = 1f;
 
     /// <summary>Linear damping per second.</summary>
     [field: Stored] public float Drag { get; set; }
 
+    /// <summary>Whether gravity pulls the body down.</summary>
     [field: Stored] public bool UseGravity { get; set; } = true;
 
     /// <summary>
@@ -26,6 +28,7 @@ public sealed class Rigidbody : Component
     /// </summary>
     [field: Stored] public float Friction { get; set; } = 0.2f;
 
+    /// <summary>Whether the placement moves the body instead of the physics world.</summary>
     [field: Stored] public bool IsKinematic { get; set; }
 
     /// <summary>
@@ -34,6 +37,7 @@ public sealed class Rigidbody : Component
     /// </summary>
     [field: Stored] public bool ContinuousCollision { get; set; }
 
+    /// <summary>The world axes about which the body may not turn.</summary>
     [field: Stored] public RotationLock FreezeRotation { get; set; }
 
     /// <summary>World-space velocity, units per second. Written to a kinematic body it has no effect.</summary>
@@ -64,7 +68,9 @@ public sealed class Rigidbody : Component
         if (change != Vector3.Zero) body.Body.Velocity += change.ToJitter();
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => PhysicsWorld.Of(Engine).Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => PhysicsWorld.Of(Engine).Remove(this);
 }

@@ -4,9 +4,14 @@ namespace Porcelain.Engine.Physics;
 [Flags]
 public enum RotationLock
 {
+    /// <summary>Free to turn about every axis.</summary>
     None = 0,
+    /// <summary>No turning about x.</summary>
     X = 1,
+    /// <summary>No turning about y.</summary>
     Y = 2,
+    /// <summary>No turning about z.</summary>
     Z = 4,
+    /// <summary>No turning at all.</summary>
     All = X | Y | Z,
 }

@@ -58,7 +58,9 @@ public sealed class Camera : Component
         return new Vector3(0.5f + local.X / (local.Z * tan * Aspect) * 0.5f, 0.5f + local.Y / (local.Z * tan) * 0.5f, local.Z);
     }
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => RenderWorld.Of(Engine).Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => RenderWorld.Of(Engine).Remove(this);
 }

@@ -8,8 +8,10 @@ namespace Porcelain.Engine.Rendering;
 /// </summary>
 public sealed class Light : Component
 {
+    /// <summary>Whether it shines all round or in a cone.</summary>
     [field: Stored] public LightType Type { get; set; } = LightType.Point;
 
+    /// <summary>The light's colour.</summary>
     [field: Stored] public RenderColor Color { get; set; } = RenderColor.White;
 
     /// <summary>Brightness factor on <see cref="Color"/>; 0 gives no light.</summary>
@@ -21,7 +23,9 @@ public sealed class Light : Component
     /// <summary>Full opening angle of a spot light's cone, in degrees.</summary>
     [field: Stored] public float SpotAngle { get; set; } = 30f;
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => RenderWorld.Of(Engine).Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => RenderWorld.Of(Engine).Remove(this);
 }

@@ -5,6 +5,7 @@ namespace Porcelain.Engine.Rendering;
 /// <summary>How a surface looks: a base colour, an optional texture multiplied into it, and light of its own.</summary>
 public sealed class Material
 {
+    /// <summary>The base colour.</summary>
     public RenderColor Color { get; set; } = RenderColor.White;
 
     /// <summary>Pixel data multiplied into <see cref="Color"/>; none for a plain colour.</summary>

@@ -15,6 +15,7 @@ public sealed class Mesh
     private readonly Vector2[] _uvs;
     private readonly int[] _indices;
 
+    /// <summary>A mesh of the given vertices and triangles; every vertex needs a position, normal and texture coordinate.</summary>
     public Mesh(string name, Vector3[] positions, Vector3[] normals, Vector2[] uvs, int[] indices)
     {
         if (normals.Length != positions.Length || uvs.Length != positions.Length)
@@ -30,12 +31,19 @@ public sealed class Mesh
         LocalBounds = BoundsOf(positions);
     }
 
+    /// <summary>The mesh's name, for logs and caches.</summary>
     public string Name { get; }
+    /// <summary>Vertex positions in local space.</summary>
     public ReadOnlySpan<Vector3> Positions => _positions;
+    /// <summary>Vertex normals, of unit length.</summary>
     public ReadOnlySpan<Vector3> Normals => _normals;
+    /// <summary>Vertex texture coordinates.</summary>
     public ReadOnlySpan<Vector2> Uvs => _uvs;
+    /// <summary>Three vertex indices per triangle.</summary>
     public ReadOnlySpan<int> Indices => _indices;
+    /// <summary>How many vertices the mesh has.</summary>
     public int VertexCount => _positions.Length;
+    /// <summary>How many triangles the mesh has.</summary>
     public int TriangleCount => _indices.Length / 3;
 
     /// <summary>The box around every vertex, in local space.</summary>

@@ -5,6 +5,7 @@ namespace Porcelain.Engine.Rendering;
 /// <summary>Draws a mesh at its object's world placement with a material.</summary>
 public sealed class MeshRenderer : Component
 {
+    /// <summary>The mesh to draw; none draws nothing.</summary>
     [field: Stored] public Mesh? Mesh { get; set; }
 
     /// <summary>The surface; none draws plain white.</summary>
@@ -15,7 +16,9 @@ public sealed class MeshRenderer : Component
         ? new Bounds(Placement.Position, Placement.Position)
         : Bounds.Around(Mesh.LocalBounds.Center, Mesh.LocalBounds.Size, Placement.LocalToWorld);
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => RenderWorld.Of(Engine).Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => RenderWorld.Of(Engine).Remove(this);
 }

@@ -8,6 +8,7 @@ namespace Porcelain.Engine.Rendering;
 /// </summary>
 public sealed class RenderWorld : IEngineSystem
 {
+    /// <summary>The tag that marks the main camera's object.</summary>
     public const string MainCameraTag = "MainCamera";
 
     private readonly List<Camera> _cameras = [];
@@ -22,8 +23,11 @@ public sealed class RenderWorld : IEngineSystem
     public static RenderWorld Of(GameEngine engine) =>
         engine.Systems.Find<RenderWorld>() ?? engine.Systems.GetOrCreate(() => new RenderWorld());
 
+    /// <summary>The active, enabled cameras.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;
+    /// <summary>The active, enabled lights.</summary>
     public IReadOnlyList<Light> Lights => _lights;
+    /// <summary>The active, enabled mesh renderers.</summary>
     public IReadOnlyList<MeshRenderer> Renderers => _renderers;
 
     /// <summary>The enabled camera on an object tagged "MainCamera", else the first enabled camera, else none.</summary>

@@ -13,10 +13,13 @@ public sealed class Canvas : Component
 {
     private readonly List<Widget> _widgets = [];
 
+    /// <summary>The designed layout's width, in reference pixels.</summary>
     [field: Stored] public float ReferenceWidth { get; set; } = 1280f;
 
+    /// <summary>The designed layout's height, in reference pixels.</summary>
     [field: Stored] public float ReferenceHeight { get; set; } = 720f;
 
+    /// <summary>Higher canvases are drawn above and take the pointer first.</summary>
     [field: Stored] public int SortOrder { get; set; }
 
     /// <summary>Window pixels per reference pixel at the latest layout.</summary>
@@ -25,8 +28,10 @@ public sealed class Canvas : Component
     /// <summary>The shown widgets from the latest layout, in drawing order (parents before children, bottom first).</summary>
     public IReadOnlyList<Widget> Widgets => _widgets;
 
+    /// <inheritdoc/>
     protected internal override void OnEnable() => UiSystem.Of(Engine).Add(this);
 
+    /// <inheritdoc/>
     protected internal override void OnDisable() => UiSystem.Of(Engine).Remove(this);
 
     /// <summary>Places every shown widget under this canvas in a window of the given size.</summary>

@@ -7,6 +7,7 @@ namespace Porcelain.Engine.UI;
 /// <summary>A coloured rectangle, or a picture tinted by <see cref="Color"/>; alpha 0 is invisible, 1 opaque.</summary>
 public sealed class Image : Widget
 {
+    /// <summary>The rectangle's colour, or the picture's tint.</summary>
     [field: Stored] public UiColor Color { get; set; } = UiColor.White;
 
     /// <summary>The picture to show; none draws a plain rectangle of <see cref="Color"/>.</summary>

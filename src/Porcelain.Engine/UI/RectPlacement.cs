@@ -11,6 +11,7 @@ namespace Porcelain.Engine.UI;
 /// </summary>
 public sealed class RectPlacement : Component
 {
+    /// <summary>The point of the parent's rectangle this one keeps to.</summary>
     [field: Stored] public Anchor Anchor { get; set; } = Anchor.Center;
 
     /// <summary>Reference pixels from the anchor point, y downwards; for a stretched rectangle, the inset on each side.</summary>

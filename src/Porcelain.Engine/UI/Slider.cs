@@ -10,6 +10,7 @@ namespace Porcelain.Engine.UI;
 /// </summary>
 public sealed class Slider : PointerWidget
 {
+    /// <summary>The value at the left end.</summary>
     [field: Stored]
     public float Min
     {
@@ -17,6 +18,7 @@ public sealed class Slider : PointerWidget
         set { field = value; Value = Value; }
     }
 
+    /// <summary>The value at the right end.</summary>
     [field: Stored]
     public float Max
     {

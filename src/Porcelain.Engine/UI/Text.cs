@@ -24,13 +24,16 @@ public sealed class Text : Widget
         }
     } = "";
 
+    /// <summary>The size of the letters, in reference pixels.</summary>
     [field: Stored] public float FontSize { get; set; } = 28f;
 
     /// <summary>The colour of the parts of the text that no markup colours.</summary>
     [field: Stored] public UiColor Color { get; set; } = new(0.88f, 0.85f, 0.8f);
 
+    /// <summary>Where the lines sit across the rectangle.</summary>
     [field: Stored] public TextAlignment Alignment { get; set; } = TextAlignment.Left;
 
+    /// <summary>Where the block of lines sits in the rectangle's height.</summary>
     [field: Stored] public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Middle;
 
     /// <summary>Breaks lines at the rectangle's width; otherwise only at line breaks in the text.</summary>

@@ -8,6 +8,7 @@ namespace Porcelain.Engine.UI;
 /// </summary>
 public sealed class Toggle : PointerWidget
 {
+    /// <summary>Whether the box is ticked.</summary>
     [field: Stored] public bool IsOn { get; set; }
 
     /// <summary>Raised after the player flipped the toggle.</summary>

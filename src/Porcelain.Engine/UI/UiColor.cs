@@ -5,8 +5,11 @@ namespace Porcelain.Engine.UI;
 /// <summary>A widget colour: red, green, blue and alpha as floats from 0 to 1.</summary>
 public readonly record struct UiColor(float R, float G, float B, float A = 1f)
 {
+    /// <summary>Opaque white.</summary>
     public static readonly UiColor White = new(1, 1, 1);
+    /// <summary>Opaque black.</summary>
     public static readonly UiColor Black = new(0, 0, 0);
+    /// <summary>Fully transparent.</summary>
     public static readonly UiColor Clear = new(0, 0, 0, 0);
 
     /// <summary>The same colour with another alpha.</summary>
