@@ -1,14 +1,21 @@
+using Porcelain.Scenes.Ambience;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.TestRoom;
 
 /// <summary>
-/// A small room that proves the desktop layer: lit furniture, texts in three languages, widgets and a sound.
+/// A small room that proves the desktop layer: lit furniture, texts in three languages, widgets, a sound and the house's noises.
 /// Used by the window tests; not one of the game's two scenes.
 /// </summary>
 public static class TestRoomScene
 {
     public const string Name = "TestRoom";
+
+    // The house's noises in the room's corners, and knocks from beyond its walls.
+    private static readonly AmbienceSpots NoiseSpots = new(
+        Creaks: [new(-3.5f, 0, 3.5f), new(3.5f, 0, -3.5f)],
+        Drips: [new(3.5f, 0.9f, 3.5f)],
+        Knocks: [new(-12f, 1f, 0), new(0, 1f, 14f)]);
 
     public static void Build(SceneKit kit)
     {
@@ -16,5 +23,6 @@ public static class TestRoomScene
         var playSound = TestRoomWidgets.Build(kit);
         playSound.Clicked.Subscribe(TestRoomSounds.Build(kit, world.Camera).Play);
         TestRoomRun.Build(kit, world);
+        HouseAmbience.Build(kit, NoiseSpots);
     }
 }

@@ -6,7 +6,7 @@ namespace Porcelain.Scenes.Tests.Sounds;
 /// <summary>The made sounds: the right length, loud enough to hear, never past full scale.</summary>
 public sealed class MadeSoundsTests
 {
-    private static readonly Type[] Makers = [typeof(HorrorSounds), typeof(RunSounds)];
+    private static readonly Type[] Makers = [typeof(HorrorSounds), typeof(RunSounds), typeof(AmbienceSounds)];
 
     public static TheoryData<string, float, float> Recipes => new()
     {
@@ -20,6 +20,10 @@ public sealed class MadeSoundsTests
         { nameof(RunSounds.BatteryPickup), 0.2f, 0.6f },
         { nameof(RunSounds.PaperPickup), 0.2f, 0.6f },
         { nameof(RunSounds.Scream), 1.0f, 2.0f },
+        { nameof(AmbienceSounds.HouseDrone), 12.0f, 12.0f },
+        { nameof(AmbienceSounds.FloorCreak), 0.8f, 1.0f },
+        { nameof(AmbienceSounds.Drip), 0.5f, 0.8f },
+        { nameof(AmbienceSounds.DistantKnock), 1.2f, 2.0f },
     };
 
     private static IEnumerable<System.Reflection.MethodInfo> AllRecipes =>
@@ -49,6 +53,7 @@ public sealed class MadeSoundsTests
 
     [Theory]
     [InlineData(nameof(HorrorSounds.AmbientDrone))]
+    [InlineData(nameof(AmbienceSounds.HouseDrone))]
     [InlineData(nameof(HorrorSounds.Footsteps))]
     [InlineData(nameof(HorrorSounds.RunningSteps))]
     public void A_looping_sound_meets_its_own_start_without_a_click(string recipe)
@@ -61,10 +66,12 @@ public sealed class MadeSoundsTests
         Assert.True(seam <= largestStep, $"the loop point jumps by {seam}, more than any step inside ({largestStep})");
     }
 
-    [Fact]
-    public void The_drone_is_a_low_sound()
+    [Theory]
+    [InlineData(nameof(HorrorSounds.AmbientDrone))]
+    [InlineData(nameof(AmbienceSounds.HouseDrone))]
+    public void A_drone_is_a_low_sound(string recipe)
     {
-        var clip = HorrorSounds.AmbientDrone();
+        var clip = Make(recipe);
         var samples = clip.Samples;
         // Zero crossings per second give a rough pitch: well under 300 Hz.
         var crossings = samples.Zip(samples.Skip(1)).Count(p => p.First < 0 != p.Second < 0);
