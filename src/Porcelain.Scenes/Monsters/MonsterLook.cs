@@ -9,35 +9,36 @@ internal sealed record MonsterLook(Material Glaze, Material Seat, Material Throa
 {
     public static MonsterLook Of(AssetLibrary assets, MonsterKind kind)
     {
-        var eyes = assets.Material("monster eyes", () => new Material { Color = RenderColor.Black, Emissive = new RenderColor(1f, 0.04f, 0.02f) });
+        // The same glowing red as the title screen's toilet.
+        var eyes = assets.Material("Red eyes", () => new Material { Color = RenderColor.Black, Emissive = new RenderColor(1f, 0.05f, 0.02f) });
         // A faint red glow down the drain, seen when the lid flies open.
-        var throat = assets.Material("monster throat", () => new Material { Color = RenderColor.Black, Emissive = new RenderColor(0.25f, 0.01f, 0.01f) });
-        var teeth = assets.Material("monster teeth", () => new Material { Color = RenderColor.FromBytes(232, 226, 196) });
+        var throat = assets.Material("Monster throat", () => new Material { Color = RenderColor.Black, Emissive = new RenderColor(0.25f, 0.01f, 0.01f) });
+        var teeth = assets.Material("Monster teeth", () => new Material { Color = RenderColor.FromBytes(232, 226, 196) });
         return kind == MonsterKind.Porcelain
             ? new MonsterLook(
-                assets.Material("white porcelain", () => new Material { Color = RenderColor.FromBytes(236, 236, 230), Texture = Glaze(assets) }),
-                assets.Material("white seat", () => new Material { Color = RenderColor.FromBytes(214, 210, 200) }),
-                throat, eyes, teeth, Scale: 1f, TeethCount: 7)
+                assets.Material("White glaze", () => new Material { Color = RenderColor.FromBytes(236, 236, 230), Texture = Crazing(assets) }),
+                assets.Material("White seat", () => new Material { Color = RenderColor.FromBytes(214, 210, 200) }),
+                throat, eyes, teeth, Scale: 1.15f, TeethCount: 7)
             : new MonsterLook(
-                assets.Material("stained porcelain", () => new Material
+                assets.Material("Stained glaze", () => new Material
                 {
                     Color = RenderColor.FromBytes(196, 184, 150),
                     Texture = Grime(assets),
                     Tiling = new Vector2(2, 2),
                 }),
-                assets.Material("cracked seat", () => new Material { Color = RenderColor.FromBytes(120, 96, 70), Texture = Grime(assets) }),
-                throat, eyes, teeth, Scale: 1.2f, TeethCount: 11);
+                assets.Material("Cracked seat", () => new Material { Color = RenderColor.FromBytes(120, 96, 70), Texture = Grime(assets) }),
+                throat, eyes, teeth, Scale: 1.35f, TeethCount: 11);
     }
 
     // Glaze with hairline crazing, in grey so the material's colour tints it.
-    private static Texture Glaze(AssetLibrary assets) => assets.Texture("glaze", () => ProceduralTextures.Grey("Glaze", 128, (x, y) =>
+    private static Texture Crazing(AssetLibrary assets) => assets.Texture("Crazing", () => ProceduralTextures.Grey("Crazing", 128, (x, y) =>
     {
         var crack = MathF.Abs(MathF.Sin(x * 0.11f + MathF.Sin(y * 0.045f) * 4f)) < 0.03f ? 0.72f : 1f;
         return crack * (0.94f + 0.06f * ProceduralTextures.Noise(x, y));
     }));
 
     // Old porcelain: brown streaks running down, blotches and dark cracks.
-    private static Texture Grime(AssetLibrary assets) => assets.Texture("grime", () => ProceduralTextures.Grey("Grime", 128, (x, y) =>
+    private static Texture Grime(AssetLibrary assets) => assets.Texture("Grime", () => ProceduralTextures.Grey("Grime", 128, (x, y) =>
     {
         var streak = 0.5f + 0.5f * MathF.Sin(x * 0.31f + MathF.Sin(x * 0.07f) * 3f);
         var blotch = 0.5f + 0.5f * MathF.Sin(x * 0.06f + 1.3f) * MathF.Sin(y * 0.08f + MathF.Sin(x * 0.03f) * 2f);

@@ -23,9 +23,10 @@ internal static class MonsterModel
         var figure = kit.Object("Figure", body);
         figure.Placement.LocalScale = new Vector3(look.Scale);
 
-        Oval(kit.Drawn(figure, "Pedestal", assets.Cylinder(0.17f, 0.32f), look.Glaze, new Vector3(0, 0.16f, 0.04f)), 1.25f);
-        var bowl = kit.Drawn(figure, "Bowl", assets.Sphere(0.25f), look.Glaze, new Vector3(0, 0.42f, 0.08f));
-        bowl.Placement.LocalScale = new Vector3(1, 0.55f, 1.25f);
+        Oval(kit.Drawn(figure, "Pedestal", assets.Cylinder(0.13f, 0.3f), look.Glaze, new Vector3(0, 0.15f, 0.02f)), 1.3f);
+        Oval(kit.Drawn(figure, "Foot", assets.Cylinder(0.16f, 0.04f), look.Glaze, new Vector3(0, 0.02f, 0.02f)), 1.3f);
+        var bowl = kit.Drawn(figure, "Bowl", assets.Sphere(0.25f), look.Glaze, new Vector3(0, 0.45f, 0.08f));
+        bowl.Placement.LocalScale = new Vector3(1.02f, 0.72f, 1.28f);
         Oval(kit.Drawn(figure, "Seat", assets.Cylinder(0.255f, 0.04f), look.Seat, new Vector3(0, 0.56f, 0.08f)), 1.25f);
         Oval(kit.Drawn(figure, "Throat", assets.Cylinder(0.19f, 0.012f), look.Throat, new Vector3(0, 0.578f, 0.09f)), 1.2f);
         Teeth(kit, figure, look, look.TeethCount - 1, y: 0.592f, length: 0.025f, centreZ: 0.08f);
@@ -40,8 +41,9 @@ internal static class MonsterModel
             // Inner ends down: a scowl.
             brow.Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitZ, side * 20f);
         }
-        kit.PointLight(kit.Object("Eye glow", figure, new Vector3(0, 0.86f, -0.02f)), new Engine.Rendering.RenderColor(1f, 0.08f, 0.04f),
-            intensity: 0.9f, range: 2.4f);
+        // Ahead of the face, so the glow falls on the bowl and the floor in front rather than washing the tank.
+        kit.PointLight(kit.Object("Eye glow", figure, new Vector3(0, 1f, 0.55f)), new Engine.Rendering.RenderColor(1f, 0.08f, 0.04f),
+            intensity: 0.4f, range: 2.2f);
 
         var lid = kit.Object("Lid", figure, new Vector3(0, 0.58f, -0.13f));
         Oval(kit.Drawn(lid, "Cover", assets.Cylinder(0.255f, 0.035f), look.Seat, new Vector3(0, 0.018f, 0.21f)), 1.25f);

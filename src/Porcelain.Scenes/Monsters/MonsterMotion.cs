@@ -15,7 +15,7 @@ internal static class MonsterMotion
 
     private static AnimationClip Idle() => new AnimationClip("Idle")
         .Position(MonsterModel.BodyPath, Key(0, Vector3.Zero))
-        .Rotation(MonsterModel.BodyPath, Key(0, Quaternion.Identity))
+        .Rotation(MonsterModel.BodyPath, Sway(0, 0, 0))
         .Scale(MonsterModel.BodyPath, Key(0, Vector3.One), Key(1.2f, new Vector3(1.015f, 1.035f, 1.015f)), Key(2.4f, Vector3.One))
         .Rotation(MonsterModel.LidPath, Lid(0, 0), Lid(1.5f, 0), Lid(1.58f, 14), Lid(1.66f, 0), Lid(1.9f, 0), Lid(1.95f, 6), Lid(2f, 0), Lid(2.4f, 0));
 

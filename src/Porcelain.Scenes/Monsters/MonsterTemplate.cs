@@ -64,9 +64,9 @@ public static class MonsterTemplate
         });
         monster.AddComponent<MonsterVoice>(v =>
         {
-            v.walking = kit.Assets.Sound("monster waddle", MonsterSounds.Waddle);
-            v.chasing = kit.Assets.Sound("monster clatter", MonsterSounds.Clatter);
-            v.growl = kit.Assets.Sound("monster growl", MonsterSounds.Growl);
+            v.walking = kit.Assets.Sound("Monster waddle", MonsterSounds.Waddle);
+            v.chasing = kit.Assets.Sound("Monster clatter", MonsterSounds.Clatter);
+            v.growl = kit.Assets.Sound("Monster growl", MonsterSounds.Growl);
         });
         if (kind == MonsterKind.Porcelain) monster.AddComponent<EnemyDamage>();
         else
@@ -75,7 +75,7 @@ public static class MonsterTemplate
             monster.AddComponent<ToiletBite>(b =>
             {
                 b.lid = lid;
-                b.snap = kit.Assets.Sound("monster snap", MonsterSounds.Snap);
+                b.snap = kit.Assets.Sound("Monster snap", MonsterSounds.Snap);
             });
         }
         return new MonsterParts(monster, animator, agent);
