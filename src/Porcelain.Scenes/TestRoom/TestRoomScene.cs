@@ -20,6 +20,7 @@ public static class TestRoomScene
     public static void Build(SceneKit kit)
     {
         var world = TestRoomWorld.Build(kit);
+        TestRoomMonsters.Build(kit);
         var playSound = TestRoomWidgets.Build(kit);
         playSound.Clicked.Subscribe(TestRoomSounds.Build(kit, world.Camera).Play);
         TestRoomRun.Build(kit, world);

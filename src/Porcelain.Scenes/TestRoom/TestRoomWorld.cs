@@ -15,6 +15,11 @@ public static class TestRoomWorld
 
     public static readonly Vector3 CameraPosition = new(0.4f, 1.6f, -2.4f);
 
+    /// <summary>The floor-level middle of the opening in the east wall that leads to the monsters' hall, and its size.</summary>
+    public static readonly Vector3 EastDoorway = new(HalfSize + 0.1f, 0, 0);
+
+    public const float DoorwayWidth = 1.04f, DoorwayHeight = 2.12f;
+
     public static TestRoomParts Build(SceneKit kit)
     {
         var assets = kit.Assets;
@@ -31,7 +36,11 @@ public static class TestRoomWorld
         var wall = assets.Box(new Vector3(HalfSize * 2, Height, 0.2f));
         kit.Solid(room, "North wall", wall, plaster, new Vector3(0, Height / 2, HalfSize + 0.1f));
         kit.Solid(room, "South wall", wall, plaster, new Vector3(0, Height / 2, -HalfSize - 0.1f));
-        kit.Solid(room, "East wall", wall, plaster, new Vector3(HalfSize + 0.1f, Height / 2, 0), 90);
+        var eastPiece = assets.Box(new Vector3(HalfSize - DoorwayWidth / 2, Height, 0.2f));
+        foreach (var side in new[] { -1f, 1f })
+            kit.Solid(room, "East wall", eastPiece, plaster, EastDoorway + new Vector3(0, Height / 2, side * (HalfSize + DoorwayWidth / 2) / 2), 90);
+        kit.Solid(room, "East lintel", assets.Box(new Vector3(DoorwayWidth, Height - DoorwayHeight, 0.2f)), plaster,
+            EastDoorway + new Vector3(0, (Height + DoorwayHeight) / 2, 0), 90);
         kit.Solid(room, "West wall", wall, plaster, new Vector3(-HalfSize - 0.1f, Height / 2, 0), 90);
 
         var table = kit.Object("Table", room, TableTop with { Y = 0 });
