@@ -9,9 +9,9 @@ using Porcelain.Scenes.Monsters;
 namespace Porcelain.Scenes.TestRoom;
 
 /// <summary>
-/// The monsters' hall beyond the test room's east doorway: a long, tiled, nearly dark hall where one monster of each
-/// kind patrols its own waypoints, a spawner for each at the far end, and a door in the doorway that a monster opens.
-/// Far enough from the room that a monster in the far half patrols, and near enough that it comes for the player.
+/// The monsters' hall beyond the test room's north doorway: a long, narrow, tiled and nearly dark hall where one monster
+/// of each kind patrols its own waypoints, a spawner for each at the far end, and a door in the doorway that a monster
+/// opens. Most waypoints lie more than 10 from the player, so a monster patrols there; one near the door brings it in.
 /// </summary>
 public static class TestRoomMonsters
 {
@@ -21,31 +21,31 @@ public static class TestRoomMonsters
     /// <summary>Seconds a spawner waits before bringing a new monster: short, so a respawn can be watched.</summary>
     public const float RespawnSeconds = 12f;
 
-    private const float Length = 16f, HalfWidth = 3f;
-    private static readonly Vector3 Start = TestRoomWorld.EastDoorway + new Vector3(0.1f, 0, 0);
-    private static readonly Vector3 FarEnd = Start + new Vector3(Length - 1.2f, 0, 0);
+    private const float Length = 16f, HalfWidth = 1.8f;
+    // From the room wall's inner face, so the hall's floor runs on under the doorway.
+    private static readonly Vector3 Start = TestRoomWorld.NorthDoorway - new Vector3(0, 0, 0.1f);
 
     public static TestRoomMonstersParts Build(SceneKit kit)
     {
         var hall = Hall(kit);
         PlayerStandIn(kit);
         var door = StandInDoor(kit, hall);
-        MonsterDoorway.Build(kit, Start + new Vector3(0.9f, 0, 0), new Vector3(1.4f, 2f, 2.2f), door);
+        MonsterDoorway.Build(kit, At(1, 0), new Vector3(1.6f, 2f, 1.2f), door);
 
-        PatrolRoute.Build(kit, PorcelainRoute, At(9, -2), At(14, -2), At(14, 2), At(9, 2));
-        PatrolRoute.Build(kit, ToiletRoute, At(5, 1.8f), At(8, -1.8f), At(11, 0), At(6, -0.5f));
+        PatrolRoute.Build(kit, PorcelainRoute, At(11, -1), At(14, 1), At(2.5f, -1), At(13, -1), At(10, 1));
+        PatrolRoute.Build(kit, ToiletRoute, At(5, 1), At(9, -1), At(2, 1), At(12, 0));
         var porcelain = MonsterTemplate.Build(kit, MonsterKind.Porcelain, PorcelainRoute);
         var toilet = MonsterTemplate.Build(kit, MonsterKind.Toilet, ToiletRoute);
-        var facingRoom = Placement.AxisAngle(Placement.WorldUp, -90);
-        var first = kit.Engine.Instantiate(porcelain.Template, At(12, 0), facingRoom);
-        var second = kit.Engine.Instantiate(toilet.Template, At(7, 1.8f), facingRoom);
-        MonsterSpawner.Build(kit, MonsterKind.Porcelain, porcelain, FarEnd + new Vector3(0, 0, -1.5f), RespawnSeconds);
-        MonsterSpawner.Build(kit, MonsterKind.Toilet, toilet, FarEnd + new Vector3(0, 0, 1.5f), RespawnSeconds);
+        var facingRoom = Placement.AxisAngle(Placement.WorldUp, 180);
+        var first = kit.Engine.Instantiate(porcelain.Template, At(12, -0.8f), facingRoom);
+        var second = kit.Engine.Instantiate(toilet.Template, At(7, 0.8f), facingRoom);
+        MonsterSpawner.Build(kit, MonsterKind.Porcelain, porcelain, At(Length - 1, -1), RespawnSeconds);
+        MonsterSpawner.Build(kit, MonsterKind.Toilet, toilet, At(Length - 1, 1), RespawnSeconds);
         return new TestRoomMonstersParts(hall, door, first, second);
     }
 
-    // A point in the hall, so many units in from the doorway and across from its middle.
-    private static Vector3 At(float along, float across) => Start + new Vector3(along, 0, across);
+    // A point in the hall, so many units in from the doorway and across (east positive) from its middle.
+    private static Vector3 At(float along, float across) => Start + new Vector3(across, 0, along);
 
     private static SceneObject Hall(SceneKit kit)
     {
@@ -58,15 +58,16 @@ public static class TestRoomMonsters
         });
         var hall = kit.Object("Monster hall", position: Start);
         var height = TestRoomWorld.Height;
-        var slab = assets.Box(new Vector3(Length, 0.1f, HalfWidth * 2));
-        kit.Solid(hall, "Floor", slab, tiles, new Vector3(Length / 2, -0.05f, 0));
-        kit.Solid(hall, "Ceiling", slab, tiles, new Vector3(Length / 2, height + 0.05f, 0));
+        var slab = assets.Box(new Vector3(HalfWidth * 2, 0.1f, Length));
+        kit.Solid(hall, "Floor", slab, tiles, new Vector3(0, -0.05f, Length / 2));
+        kit.Solid(hall, "Ceiling", slab, tiles, new Vector3(0, height + 0.05f, Length / 2));
         var side = assets.Box(new Vector3(Length, height, 0.2f));
-        kit.Solid(hall, "North wall", side, tiles, new Vector3(Length / 2, height / 2, HalfWidth + 0.1f));
-        kit.Solid(hall, "South wall", side, tiles, new Vector3(Length / 2, height / 2, -HalfWidth - 0.1f));
-        kit.Solid(hall, "End wall", assets.Box(new Vector3(HalfWidth * 2, height, 0.2f)), tiles, new Vector3(Length + 0.1f, height / 2, 0), 90);
+        // Starting behind the room's wall, not flush with its face.
+        foreach (var across in new[] { -1f, 1f })
+            kit.Solid(hall, "Side wall", side, tiles, new Vector3(across * (HalfWidth + 0.1f), height / 2, Length / 2 + 0.2f), 90);
+        kit.Solid(hall, "End wall", assets.Box(new Vector3(HalfWidth * 2, height, 0.2f)), tiles, new Vector3(0, height / 2, Length + 0.1f));
         // One weak bulb far off; the rest is the flashlight's and the monsters' eyes'.
-        kit.PointLight(kit.Object("Bulb", hall, new Vector3(Length - 3, 2.5f, 0)), new RenderColor(0.9f, 0.75f, 0.5f), intensity: 0.45f, range: 6f);
+        kit.PointLight(kit.Object("Bulb", hall, new Vector3(0, 2.5f, Length - 3)), new RenderColor(0.9f, 0.75f, 0.5f), intensity: 0.45f, range: 6f);
         return hall;
     }
 
@@ -88,16 +89,16 @@ public static class TestRoomMonsters
     private static AnimationController StandInDoor(SceneKit kit, SceneObject hall)
     {
         var width = TestRoomWorld.DoorwayWidth;
-        var hinge = kit.Object("Door hinge", hall, new Vector3(0, 0, -width / 2));
+        var hinge = kit.Object("Door hinge", hall, new Vector3(-width / 2, 0, 0.1f));
         var graph = new AnimationGraph();
         var shut = graph.AddState("Closed", new AnimationClip("shut").Rotation("", new Keyframe<Quaternion>(0, Quaternion.Identity)));
         var open = graph.AddState("Open", new AnimationClip("swing").Rotation("",
             new Keyframe<Quaternion>(0, Quaternion.Identity), new Keyframe<Quaternion>(0.6f, Placement.AxisAngle(Placement.WorldUp, 100))));
         graph.AddTransition(shut, open).When("isOpen");
         graph.AddTransition(open, shut).When("isOpen", false);
-        kit.Solid(hinge, "Leaf", kit.Assets.Box(new Vector3(0.05f, TestRoomWorld.DoorwayHeight - 0.02f, width - 0.02f)),
+        kit.Solid(hinge, "Leaf", kit.Assets.Box(new Vector3(width - 0.02f, TestRoomWorld.DoorwayHeight - 0.02f, 0.05f)),
             kit.Assets.Material("Stand-in door", () => new Material { Color = RenderColor.FromBytes(92, 70, 52) }),
-            new Vector3(0, TestRoomWorld.DoorwayHeight / 2, width / 2));
+            new Vector3(width / 2, TestRoomWorld.DoorwayHeight / 2, 0));
         return hinge.AddComponent<AnimationController>(a => a.Graph = graph);
     }
 

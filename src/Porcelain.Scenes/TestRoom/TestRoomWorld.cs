@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.Kit;
 
@@ -15,8 +16,8 @@ public static class TestRoomWorld
 
     public static readonly Vector3 CameraPosition = new(0.4f, 1.6f, -2.4f);
 
-    /// <summary>The floor-level middle of the opening in the east wall that leads to the monsters' hall, and its size.</summary>
-    public static readonly Vector3 EastDoorway = new(HalfSize + 0.1f, 0, 0);
+    /// <summary>The floor-level middle of the opening in the north wall that leads to the monsters' hall, and its size.</summary>
+    public static readonly Vector3 NorthDoorway = new(2.2f, 0, HalfSize + 0.1f);
 
     public const float DoorwayWidth = 1.04f, DoorwayHeight = 2.12f;
 
@@ -34,13 +35,9 @@ public static class TestRoomWorld
         kit.Solid(room, "Floor", slab, wood, new Vector3(0, -0.05f, 0));
         kit.Solid(room, "Ceiling", slab, plaster, new Vector3(0, Height + 0.05f, 0));
         var wall = assets.Box(new Vector3(HalfSize * 2, Height, 0.2f));
-        kit.Solid(room, "North wall", wall, plaster, new Vector3(0, Height / 2, HalfSize + 0.1f));
+        WallWithDoorway(kit, room, plaster, NorthDoorway);
         kit.Solid(room, "South wall", wall, plaster, new Vector3(0, Height / 2, -HalfSize - 0.1f));
-        var eastPiece = assets.Box(new Vector3(HalfSize - DoorwayWidth / 2, Height, 0.2f));
-        foreach (var side in new[] { -1f, 1f })
-            kit.Solid(room, "East wall", eastPiece, plaster, EastDoorway + new Vector3(0, Height / 2, side * (HalfSize + DoorwayWidth / 2) / 2), 90);
-        kit.Solid(room, "East lintel", assets.Box(new Vector3(DoorwayWidth, Height - DoorwayHeight, 0.2f)), plaster,
-            EastDoorway + new Vector3(0, (Height + DoorwayHeight) / 2, 0), 90);
+        kit.Solid(room, "East wall", wall, plaster, new Vector3(HalfSize + 0.1f, Height / 2, 0), 90);
         kit.Solid(room, "West wall", wall, plaster, new Vector3(-HalfSize - 0.1f, Height / 2, 0), 90);
 
         var table = kit.Object("Table", room, TableTop with { Y = 0 });
@@ -59,6 +56,17 @@ public static class TestRoomWorld
 
         var camera = kit.MainCamera("Camera", CameraPosition, TableTop).SceneObject;
         return new TestRoomParts(room, table, camera);
+    }
+
+    // A wall along x with an opening at the doorway: a piece either side and a lintel over it.
+    private static void WallWithDoorway(SceneKit kit, SceneObject room, Material plaster, Vector3 doorway)
+    {
+        var west = doorway.X - DoorwayWidth / 2 + HalfSize;
+        var east = HalfSize - doorway.X - DoorwayWidth / 2;
+        kit.Solid(room, "North wall", kit.Assets.Box(new Vector3(west, Height, 0.2f)), plaster, new Vector3(-HalfSize + west / 2, Height / 2, doorway.Z));
+        kit.Solid(room, "North wall", kit.Assets.Box(new Vector3(east, Height, 0.2f)), plaster, new Vector3(HalfSize - east / 2, Height / 2, doorway.Z));
+        kit.Solid(room, "Lintel", kit.Assets.Box(new Vector3(DoorwayWidth, Height - DoorwayHeight, 0.2f)), plaster,
+            doorway + new Vector3(0, (Height + DoorwayHeight) / 2, 0));
     }
 
     // Floorboards: bands of grain with darker seams, in grey so the material's colour tints them.
