@@ -1,7 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
-using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
@@ -28,7 +27,6 @@ public static class TestRoomMonsters
     public static TestRoomMonstersParts Build(SceneKit kit)
     {
         var hall = Hall(kit);
-        PlayerStandIn(kit);
         var door = StandInDoor(kit, hall);
         MonsterDoorway.Build(kit, At(1, 0), new Vector3(1.6f, 2f, 1.2f), door);
 
@@ -69,20 +67,6 @@ public static class TestRoomMonsters
         // One weak bulb far off; the rest is the flashlight's and the monsters' eyes'.
         kit.PointLight(kit.Object("Bulb", hall, new Vector3(0, 2.5f, Length - 3)), new RenderColor(0.9f, 0.75f, 0.5f), intensity: 0.45f, range: 6f);
         return hall;
-    }
-
-    // Until the player's body is here: something tagged as the player where the camera stands, for the monsters to hunt.
-    private static void PlayerStandIn(SceneKit kit)
-    {
-        var player = kit.Object("Player stand-in", position: TestRoomWorld.CameraPosition with { Y = 0 });
-        player.Tag = Tags.Player;
-        player.AddComponent<Rigidbody>(b => b.IsKinematic = true);
-        player.AddComponent<CapsuleCollider>(c =>
-        {
-            c.Radius = 0.35f;
-            c.Height = 1.8f;
-            c.Center = new Vector3(0, 0.9f, 0);
-        });
     }
 
     // Until the house's own interior door is here: a plain leaf on a hinge that swings open on "isOpen" and stays.
