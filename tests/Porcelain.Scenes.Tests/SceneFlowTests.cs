@@ -1,8 +1,8 @@
-using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
+using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.TestSupport;
 
@@ -11,53 +11,28 @@ namespace Porcelain.Scenes.Tests;
 /// <summary>The game's own scenes, headless, driven through their buttons as a player clicks them.</summary>
 public sealed class SceneFlowTests : ClassWideInstancesTest
 {
-    private readonly HeadlessHost _host = new(GameScenes.Catalog(), frameTime: 0.02f);
-
-    public SceneFlowTests()
-    {
-        _host.Engine.Start(0);
-        _host.RunFrames(5);
-    }
-
-    private void Click(string buttonName)
-    {
-        var ui = UiSystem.Of(_host.Engine);
-        ui.Layout();
-        var button = ui.Canvases.SelectMany(c => c.Widgets).OfType<Button>()
-            .Single(b => b.SceneObject.Name == buttonName && b.SceneObject.ActiveInHierarchy);
-        var centre = new Vector2(button.ScreenRect.X + button.ScreenRect.Width / 2, button.ScreenRect.Y + button.ScreenRect.Height / 2);
-        ui.SetPointer(centre, held: true);
-        _host.RunFrame();
-        ui.SetPointer(centre, held: false);
-        _host.RunFrames(2);
-    }
-
-    private SceneObject Find(string name) => _host.Engine.Roots.SelectMany(Tree).First(o => o.Name == name);
-
-    private static IEnumerable<SceneObject> Tree(SceneObject root) => root.Children.SelectMany(Tree).Prepend(root);
+    private readonly PlayedGame _game = new();
 
     [Fact]
     public void Menu_to_game_to_pause_to_menu_to_game()
     {
-        Assert.Equal("MainMenu", _host.Engine.Scenes.ActiveName);
-        Click("Play");
-        Assert.Equal("House", _host.Engine.Scenes.ActiveName);
+        Assert.Equal("MainMenu", _game.SceneName);
+        _game.Click("Play");
+        Assert.Equal("House", _game.SceneName);
 
-        _host.Input.Press(Key.Escape);
-        _host.RunFrame();
-        Assert.True(Find("PausePanel").ActiveSelf);
-        Assert.Equal(0, _host.Engine.Time.TimeScale);
+        _game.Press(Key.Escape);
+        Assert.True(_game.Find("PausePanel").ActiveSelf);
+        Assert.Equal(0, _game.Engine.Time.TimeScale);
 
-        Click("PauseMenuButton");
-        Assert.Equal("MainMenu", _host.Engine.Scenes.ActiveName);
-        Assert.Equal(1, _host.Engine.Time.TimeScale);
+        _game.Click("PauseMenuButton");
+        Assert.Equal("MainMenu", _game.SceneName);
+        Assert.Equal(1, _game.Engine.Time.TimeScale);
 
-        Click("Play");
-        Assert.Equal("House", _host.Engine.Scenes.ActiveName);
-        _host.Input.Press(Key.Escape);
-        _host.RunFrame();
-        Assert.True(Find("PausePanel").ActiveSelf, "the first Escape of the next game pauses");
-        Assert.DoesNotContain(_host.Engine.Log.Entries, e => e.Level == LogLevel.Error);
+        _game.Click("Play");
+        Assert.Equal("House", _game.SceneName);
+        _game.Press(Key.Escape);
+        Assert.True(_game.Find("PausePanel").ActiveSelf, "the first Escape of the next game pauses");
+        Assert.DoesNotContain(_game.Engine.Log.Entries, e => e.Level == LogLevel.Error);
     }
 
     [Fact]
@@ -68,36 +43,31 @@ public sealed class SceneFlowTests : ClassWideInstancesTest
         Assert.NotNull(ads);
         Assert.NotNull(sounds);
 
-        Click("Play");
-        _host.Input.Press(GameOverDebugKeyFor.EndRun);
-        _host.RunFrame();
-        Click("GameOverMenuButton");
+        _game.Click("Play");
+        _game.The<Player>().TakeDamage(100);
+        _game.Host.RunFrame();
+        _game.Click("GameOverMenuButton");
 
-        Assert.Equal("MainMenu", _host.Engine.Scenes.ActiveName);
+        Assert.Equal("MainMenu", _game.SceneName);
         Assert.Same(ads, MaX.Instance);
         Assert.Same(sounds, AudioManager.instance);
-        Assert.Single(_host.Engine.Roots, r => r.GetComponent<AudioManager>() is not null);
+        Assert.Single(_game.Engine.Roots, r => r.GetComponent<AudioManager>() is not null);
     }
 
     [Fact]
     public void The_settings_panel_opens_sets_the_language_and_closes()
     {
-        Click("Settings");
-        Assert.True(Find("SettingsPanel").ActiveSelf);
-        Assert.False(Find("MainButtons").ActiveSelf);
+        _game.Click("Settings");
+        Assert.True(_game.Find("SettingsPanel").ActiveSelf);
+        Assert.False(_game.Find("MainButtons").ActiveSelf);
 
-        Click("Chinese");
-        Assert.Equal("China", _host.Engine.Preferences.GetString("Language"));
-        Assert.Equal("设置", Find("SettingsTitle").GetComponent<Text>()!.Value);
+        _game.Click("Chinese");
+        Assert.Equal("China", _game.Engine.Preferences.GetString("Language"));
+        Assert.Equal("设置", _game.Find("SettingsTitle").GetComponent<Text>()!.Value);
 
-        Click("Back");
-        Assert.False(Find("SettingsPanel").ActiveSelf);
-        Assert.True(Find("MainButtons").ActiveSelf);
-        Assert.Equal("开始游戏", Find("PlayLabel").GetComponent<Text>()!.Value);
-    }
-
-    private static class GameOverDebugKeyFor
-    {
-        public const Key EndRun = TestRoom.RunDebugKeys.EndRunKey;
+        _game.Click("Back");
+        Assert.False(_game.Find("SettingsPanel").ActiveSelf);
+        Assert.True(_game.Find("MainButtons").ActiveSelf);
+        Assert.Equal("开始游戏", _game.Find("PlayLabel").GetComponent<Text>()!.Value);
     }
 }

@@ -2,10 +2,27 @@ using Porcelain.Engine.Core;
 
 namespace Porcelain.Game.Run;
 
-/// <summary>The game-over panel's buttons: play the game again or go back to the main menu.</summary>
+/// <summary>The end screens' buttons: play the game again or go back to the main menu.</summary>
 public sealed class RetryButton : Component
 {
-    public void OnRetry() => Engine.Scenes.Load(1);
+    public void OnRetry()
+    {
+        LeaveThePause();
+        Engine.Scenes.Load(1);
+    }
 
-    public void OnMenu() => Engine.Scenes.Load(0);
+    public void OnMenu()
+    {
+        LeaveThePause();
+        Engine.Scenes.Load(0);
+    }
+
+    // Escape still pauses over an end screen; without this the scene loaded next would stand frozen with no pause
+    // panel to say why.
+    private void LeaveThePause()
+    {
+        if (!PauseMenu.PauseGame) return;
+        Time.TimeScale = 1;
+        PauseMenu.PauseGame = false;
+    }
 }
