@@ -44,6 +44,8 @@ internal sealed class PlayedGame
 
     public SceneObject Find(string name) => Objects().First(o => o.Name == name);
 
+    public IEnumerable<SceneObject> FindAll(string name) => Objects().Where(o => o.Name == name);
+
     /// <summary>The one component of that kind in the scene, hidden or shown.</summary>
     public T The<T>() where T : Component => Objects().SelectMany(o => o.GetComponents<T>()).Single();
 
