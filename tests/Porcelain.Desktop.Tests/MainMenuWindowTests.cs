@@ -35,15 +35,6 @@ public sealed class MainMenuWindowTests
         return PngImage.Load(path);
     }
 
-    private static double Share(PngImage image, int left, int top, int width, int height, Func<(byte R, byte G, byte B, byte A), bool> test)
-    {
-        var hits = 0;
-        for (var y = top; y < top + height; y++)
-            for (var x = left; x < left + width; x++)
-                if (test(image.Pixel(x, y))) hits++;
-        return hits / (double)(width * height);
-    }
-
     private static double Brightness(PngImage image, int left, int top, int width, int height)
     {
         var sum = 0.0;
@@ -79,10 +70,10 @@ public sealed class MainMenuWindowTests
             var menu = Capture(NewPreferences(language), frames: 250);
 
             // The banner: 320 x 50 scaled by 1.5, at the bottom centre, on an opaque black background.
-            Assert.True(Share(menu, 400, 645, 480, 75, Black) > 0.6, $"{language}: no black banner strip at the bottom centre");
-            Assert.True(Share(menu, 0, 645, 400, 75, Black) < 0.3, $"{language}: the strip is not the banner's own");
+            Assert.True(menu.Share(400, 645, 480, 75, Black) > 0.6, $"{language}: no black banner strip at the bottom centre");
+            Assert.True(menu.Share(0, 645, 400, 75, Black) < 0.3, $"{language}: the strip is not the banner's own");
             // The Play button's label has ink, and reads differently in each language.
-            Assert.True(Share(menu, 470, 310, 340, 50, Ink) > 0.01, $"{language}: the Play label is blank");
+            Assert.True(menu.Share(470, 310, 340, 50, Ink) > 0.01, $"{language}: the Play label is blank");
             labels.Add([.. Enumerable.Range(0, 340 * 50).Select(i => menu.Pixel(470 + i % 340, 310 + i / 340).R)]);
         }
         Assert.Equal(3, labels.Select(Convert.ToBase64String).Distinct().Count());
@@ -115,8 +106,8 @@ public sealed class MainMenuWindowTests
         var restarted = Capture(preferences, frames: 100, "--click", $"{SettingsButton}@60");
         var russian = Capture(NewPreferences("Ru"), frames: 100, "--click", $"{SettingsButton}@60");
         // The same Russian labels as a fresh Russian start, and the volume knob a fifth of the way along.
-        Assert.Equal(Share(russian, 360, 300, 220, 110, Ink), Share(restarted, 360, 300, 220, 110, Ink), 3);
-        Assert.True(Share(restarted, 640, 372, 40, 30, Ink) > 0.3, "the volume knob is not at a fifth");
+        Assert.Equal(russian.Share(360, 300, 220, 110, Ink), restarted.Share(360, 300, 220, 110, Ink), 3);
+        Assert.True(restarted.Share(640, 372, 40, 30, Ink) > 0.3, "the volume knob is not at a fifth");
     }
 
     [WindowFact]

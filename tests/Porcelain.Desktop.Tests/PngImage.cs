@@ -23,6 +23,16 @@ public sealed class PngImage
         return (Rgba[i], Rgba[i + 1], Rgba[i + 2], Rgba[i + 3]);
     }
 
+    /// <summary>The share of the pixels in a rectangle that pass <paramref name="test"/>.</summary>
+    public double Share(int left, int top, int width, int height, Func<(byte R, byte G, byte B, byte A), bool> test)
+    {
+        var hits = 0;
+        for (var y = top; y < top + height; y++)
+            for (var x = left; x < left + width; x++)
+                if (test(Pixel(x, y))) hits++;
+        return hits / (double)(width * height);
+    }
+
     public static PngImage Load(string path)
     {
         var bytes = File.ReadAllBytes(path);

@@ -20,15 +20,6 @@ public sealed class RunWindowTests
         return PngImage.Load(path);
     }
 
-    private static double Share(PngImage image, int left, int top, int width, int height, Func<(byte R, byte G, byte B, byte A), bool> test)
-    {
-        var hits = 0;
-        for (var y = top; y < top + height; y++)
-            for (var x = left; x < left + width; x++)
-                if (test(image.Pixel(x, y))) hits++;
-        return hits / (double)(width * height);
-    }
-
     private static string Pixels(PngImage image, int left, int top, int width, int height) =>
         string.Concat(Enumerable.Range(0, width * height).Select(i => image.Pixel(left + i % width, top + i / width).R.ToString("x2")));
 
@@ -52,9 +43,9 @@ public sealed class RunWindowTests
         for (var column = 0; column < 3; column++)
         {
             var (iconLeft, iconTop) = IconAt(column);
-            Assert.True(Share(start, iconLeft, iconTop, Icon, Icon, iconColours[column]) > 0.1, $"icon {column} is not drawn");
+            Assert.True(start.Share(iconLeft, iconTop, Icon, Icon, iconColours[column]) > 0.1, $"icon {column} is not drawn");
             var (left, top) = NumberAt(column);
-            Assert.True(Share(start, left, top, 90, Icon, Pale) > 0.03, $"number {column} is blank");
+            Assert.True(start.Share(left, top, 90, Icon, Pale) > 0.03, $"number {column} is blank");
         }
         // 100% then 97% after three seconds of light; health and rolls stand as they were.
         string Number(PngImage image, int column) => Pixels(image, NumberAt(column).Left, NumberAt(column).Top, 90, Icon);
@@ -71,11 +62,11 @@ public sealed class RunWindowTests
         var during = Capture(24, "--press", touch);
         var after = Capture(50, "--press", touch);
 
-        var red = Share(during, 0, 0, 1280, 720, Red);
+        var red = during.Share(0, 0, 1280, 720, Red);
         Assert.True(red > 0.1, $"only {red:P0} of the frame is red");
         // The glaring eyes in the top third, the red throat below the middle.
-        Assert.True(Share(during, 380, 60, 520, 120, Red) > 0.4, "no red eyes");
-        Assert.True(Share(during, 440, 440, 400, 120, Red) > 0.25, "no red throat");
-        Assert.True(Share(before, 0, 0, 1280, 720, Red) < 0.02 && Share(after, 0, 0, 1280, 720, Red) < 0.02, "the room itself is red");
+        Assert.True(during.Share(380, 60, 520, 120, Red) > 0.4, "no red eyes");
+        Assert.True(during.Share(440, 440, 400, 120, Red) > 0.25, "no red throat");
+        Assert.True(before.Share(0, 0, 1280, 720, Red) < 0.02 && after.Share(0, 0, 1280, 720, Red) < 0.02, "the room itself is red");
     }
 }
