@@ -14,6 +14,9 @@ namespace Porcelain.Engine.Physics;
 internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
 {
     private readonly List<TriggerOverlap> _overlaps = [];
+
+    // Where each live pair sits in the list, so a pair seen again is found at once however many there are.
+    private readonly Dictionary<(Collider Trigger, Collider Other), int> _index = [];
     private readonly List<IDynamicTreeProxy> _candidates = [];
     private int _step;
 
@@ -65,14 +68,14 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
 
     private void Seen(Collider trigger, Collider other)
     {
-        var overlaps = CollectionsMarshal.AsSpan(_overlaps);
-        for (var i = 0; i < overlaps.Length; i++)
+        ref var at = ref CollectionsMarshal.GetValueRefOrAddDefault(_index, (trigger, other), out var known);
+        // A dropped pair stays in the list until the step ends; a pair seen after that is a new one.
+        if (known && !_overlaps[at].Dropped)
         {
-            ref var overlap = ref overlaps[i];
-            if (overlap.Dropped || overlap.Trigger != trigger || overlap.Other != other) continue;
-            overlap.SeenInStep = _step;
+            CollectionsMarshal.AsSpan(_overlaps)[at].SeenInStep = _step;
             return;
         }
+        at = _overlaps.Count;
         _overlaps.Add(new TriggerOverlap(trigger, other, _step));
     }
 
@@ -100,7 +103,28 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
             }
             Send(ref overlap, TriggerPhase.Stay);
         }
-        _overlaps.RemoveAll(static o => o.Dropped);
+        RemoveDropped();
+    }
+
+    // Keeps the pairs in the order they were first seen, so callbacks keep their order from step to step.
+    private void RemoveDropped()
+    {
+        var overlaps = CollectionsMarshal.AsSpan(_overlaps);
+        var kept = 0;
+        for (var i = 0; i < overlaps.Length; i++)
+        {
+            ref var overlap = ref overlaps[i];
+            var key = (overlap.Trigger, overlap.Other);
+            if (overlap.Dropped)
+            {
+                // The same pair may have been seen anew further on; only forget the key while it points here.
+                if (_index.TryGetValue(key, out var at) && at == i) _index.Remove(key);
+                continue;
+            }
+            _index[key] = kept;
+            overlaps[kept++] = overlap;
+        }
+        _overlaps.RemoveRange(kept, overlaps.Length - kept);
     }
 
     /// <summary>Tells the trigger's object, then the other collider's object, each about the other collider.</summary>

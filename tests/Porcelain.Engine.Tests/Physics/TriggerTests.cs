@@ -162,6 +162,28 @@ public sealed class TriggerTests
         Assert.Equal(2, _lines.Count(line => line == "mover enter pickup"));
     }
 
+    [Fact]
+    public void PairsThatEndLeaveTheOthersStayingWithoutASecondEnter()
+    {
+        // Three movers in one volume: the middle one's pair ends, and the pairs kept behind it must still be known.
+        Pickup();
+        var movers = new[] { Mover("a"), Mover("b"), Mover("c") };
+        foreach (var mover in movers) mover.Placement.Position = Vector3.Zero;
+        _host.RunFrame();
+        movers[1].Placement.Position = new Vector3(10, 0, 0);
+        _host.RunFrame();
+        _lines.Clear();
+
+        _host.RunFrames(2);
+        movers[1].Placement.Position = Vector3.Zero;
+        _host.RunFrame();
+
+        Assert.DoesNotContain(_lines, line => line.Contains("enter") && !line.Contains('b'));
+        Assert.DoesNotContain(_lines, line => line.Contains("leave"));
+        Assert.Equal(3, _lines.Count(line => line == "pickup stay c"));
+        Assert.Equal(["pickup enter b", "b enter pickup"], _lines.Where(line => line.Contains("enter")));
+    }
+
     private sealed class RemoveOnStay : Component
     {
         protected internal override void OnTriggerStay(Collider other) => Engine.Remove(SceneObject);
