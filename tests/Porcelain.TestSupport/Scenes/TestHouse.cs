@@ -69,6 +69,20 @@ public static class TestHouse
         }
     }
 
+    /// <summary>
+    /// A door leaf in the doorway between rooms (0, 0) and (1, 0), hung on a hinge at the doorway's south post and shut;
+    /// returns the hinge, which turns about y to swing the leaf.
+    /// </summary>
+    public static SceneObject Door(GameEngine engine)
+    {
+        var hinge = engine.CreateObject("hinge");
+        hinge.Placement.Position = new Vector3(RoomSize, 0, RoomSize / 2 - Doorway / 2);
+        var leaf = hinge.CreateChild("door");
+        leaf.Placement.LocalPosition = new Vector3(0, 1.05f, Doorway / 2);
+        leaf.AddComponent<BoxCollider>().Size = new Vector3(0.06f, 2.1f, Doorway);
+        return hinge;
+    }
+
     private static void Box(SceneObject house, Vector3 centre, Vector3 size, ref int count)
     {
         var box = house.CreateChild($"box {count++}");
