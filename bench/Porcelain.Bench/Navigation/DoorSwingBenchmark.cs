@@ -7,7 +7,7 @@ namespace Porcelain.Bench.Navigation;
 
 /// <summary>
 /// Navigation's share of a frame in the test house (300 static boxes) with one door: the grid brought up to date
-/// for the frame, while the door swings a little further each frame and while nothing moves at all.
+/// for the frame, while the door swings a little further each frame, while it slams shut and open, and while nothing moves.
 /// </summary>
 [MemoryDiagnoser]
 public class DoorSwingBenchmark
@@ -37,6 +37,14 @@ public class DoorSwingBenchmark
     {
         // Shut to wide open and back, a degree or so per frame.
         _hinge.Placement.Rotation = Placement.AxisAngle(Placement.WorldUp, -45 + 45 * MathF.Cos(++_frame * 0.02f));
+        return NextFrame();
+    }
+
+    /// <summary>The worst frame: the door slams from shut to wide open or back, so the doorway's cells all change.</summary>
+    [Benchmark]
+    public int DoorSlamming()
+    {
+        _hinge.Placement.Rotation = Placement.AxisAngle(Placement.WorldUp, ++_frame % 2 == 0 ? 0 : -90);
         return NextFrame();
     }
 

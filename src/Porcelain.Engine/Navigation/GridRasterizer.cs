@@ -22,14 +22,17 @@ internal sealed class GridRasterizer(NavigationSettings settings)
     /// </summary>
     public float Clearance => MathF.Max(settings.AgentRadius - settings.CellSize * 0.5f, 0);
 
-    public void Fill(NavigationGrid grid, ReadOnlySpan<NavigationObstacle> obstacles, CellRect area)
+    /// <summary>Fills the floors of the cells in <paramref name="area"/>; returns the cells whose floor changed.</summary>
+    public CellRect Fill(NavigationGrid grid, ReadOnlySpan<NavigationObstacle> obstacles, CellRect area)
     {
+        var changed = CellRect.Empty;
         for (var tileZ = area.MinZ; tileZ <= area.MaxZ; tileZ += TileSize)
             for (var tileX = area.MinX; tileX <= area.MaxX; tileX += TileSize)
-                FillTile(grid, obstacles, new CellRect(tileX, tileZ, Math.Min(tileX + TileSize - 1, area.MaxX), Math.Min(tileZ + TileSize - 1, area.MaxZ)));
+                changed = changed.Union(FillTile(grid, obstacles, new CellRect(tileX, tileZ, Math.Min(tileX + TileSize - 1, area.MaxX), Math.Min(tileZ + TileSize - 1, area.MaxZ))));
+        return changed;
     }
 
-    private void FillTile(NavigationGrid grid, ReadOnlySpan<NavigationObstacle> obstacles, CellRect tile)
+    private CellRect FillTile(NavigationGrid grid, ReadOnlySpan<NavigationObstacle> obstacles, CellRect tile)
     {
         var clearance = Clearance;
         var low = grid.CellCentre(tile.MinX, tile.MinZ);
@@ -41,9 +44,17 @@ internal sealed class GridRasterizer(NavigationSettings settings)
             var e = obstacles[i].Extent(clearance);
             if (e.X <= high.X && e.Z >= low.X && e.Y <= high.Y && e.W >= low.Y) _nearby.Add(i);
         }
+        var changed = CellRect.Empty;
         for (var z = tile.MinZ; z <= tile.MaxZ; z++)
             for (var x = tile.MinX; x <= tile.MaxX; x++)
-                grid.Floor[z * grid.Width + x] = LowestFloor(grid.CellCentre(x, z), obstacles, clearance);
+            {
+                ref var floor = ref grid.Floor[z * grid.Width + x];
+                var now = LowestFloor(grid.CellCentre(x, z), obstacles, clearance);
+                if (now.Equals(floor)) continue;
+                floor = now;
+                changed = changed.Union(new CellRect(x, z, x, z));
+            }
+        return changed;
     }
 
     private float LowestFloor(Vector2 centre, ReadOnlySpan<NavigationObstacle> obstacles, float clearance)

@@ -16,7 +16,7 @@ internal sealed class NavigationGrid
     public static readonly int[] DirZ = [0, 0, 1, -1, 1, -1, 1, -1];
 
     private readonly float _stepHeight;
-    private readonly int[] _queue;
+    private readonly RegionMap _regions;
 
     public NavigationGrid(float originX, float originZ, int width, int depth, float cellSize, float stepHeight)
     {
@@ -27,10 +27,8 @@ internal sealed class NavigationGrid
         CellSize = cellSize;
         _stepHeight = stepHeight;
         Floor = new float[width * depth];
-        Region = new int[width * depth];
-        _queue = new int[width * depth];
         Array.Fill(Floor, float.NaN);
-        Array.Fill(Region, NoRegion);
+        _regions = new RegionMap(this);
     }
 
     public float OriginX { get; }
@@ -43,9 +41,6 @@ internal sealed class NavigationGrid
     /// <summary>Floor height per cell; NaN where the cell is not walkable.</summary>
     public float[] Floor { get; }
 
-    /// <summary>Connected area per walkable cell; <see cref="NoRegion"/> elsewhere.</summary>
-    public int[] Region { get; }
-
     /// <summary>Grows on every change, so paths planned earlier know to look again.</summary>
     public int Version { get; set; }
 
@@ -55,6 +50,9 @@ internal sealed class NavigationGrid
     public int Z(int cell) => cell / Width;
 
     public bool IsWalkable(int cell) => !float.IsNaN(Floor[cell]);
+
+    /// <summary>The connected area of a walkable cell; <see cref="NoRegion"/> elsewhere.</summary>
+    public int RegionOf(int cell) => _regions.RegionOf(cell);
 
     public Vector2 CellCentre(int x, int z) => new(OriginX + (x + 0.5f) * CellSize, OriginZ + (z + 0.5f) * CellSize);
 
@@ -97,6 +95,16 @@ internal sealed class NavigationGrid
         if (direction < 4) return next;
         // No cutting corners: both cells beside a diagonal step must be walkable too.
         return Connected(cell, z * Width + nx) && Connected(cell, nz * Width + x) ? next : -1;
+    }
+
+    /// <summary>Whether an agent steps between the walkable <paramref name="cell"/> and its neighbour in <paramref name="direction"/>, one way or the other.</summary>
+    public bool Steps(int cell, int x, int z, int direction)
+    {
+        if (Neighbour(cell, x, z, direction) >= 0) return true;
+        // Only a diagonal can be one way: the cells beside it may be near enough to one end's floor and not the other's.
+        if (!IsDiagonal(direction)) return false;
+        int nx = x + DirX[direction], nz = z + DirZ[direction];
+        return nx >= 0 && nz >= 0 && nx < Width && nz < Depth && Neighbour(nz * Width + nx, nx, nz, 11 - direction) >= 0;
     }
 
     public static bool IsDiagonal(int direction) => direction >= 4;
@@ -177,7 +185,7 @@ internal sealed class NavigationGrid
                 {
                     if (x < 0 || x >= Width) continue;
                     var cell = z * Width + x;
-                    if (!IsWalkable(cell) || (region != NoRegion && Region[cell] != region)) continue;
+                    if (!IsWalkable(cell) || (region != NoRegion && RegionOf(cell) != region)) continue;
                     var distance = Vector3.DistanceSquared(FloorPoint(cell), point);
                     if (distance < bestDistance)
                     {
@@ -190,33 +198,8 @@ internal sealed class NavigationGrid
         return best;
     }
 
-    /// <summary>Numbers the connected areas again, after cells changed.</summary>
-    public void LabelRegions()
-    {
-        Array.Fill(Region, NoRegion);
-        var next = 0;
-        for (var seed = 0; seed < Floor.Length; seed++)
-        {
-            if (!IsWalkable(seed) || Region[seed] != NoRegion) continue;
-            var head = 0;
-            var tail = 0;
-            _queue[tail++] = seed;
-            Region[seed] = next;
-            while (head < tail)
-            {
-                var cell = _queue[head++];
-                int x = X(cell), z = Z(cell);
-                for (var d = 0; d < NeighbourCount; d++)
-                {
-                    var n = Neighbour(cell, x, z, d);
-                    if (n < 0 || Region[n] != NoRegion) continue;
-                    Region[n] = next;
-                    _queue[tail++] = n;
-                }
-            }
-            next++;
-        }
-    }
+    /// <summary>Numbers the connected areas again, after the floors of the cells in <paramref name="changed"/> changed.</summary>
+    public void LabelRegions(CellRect changed) => _regions.Relabel(changed);
 
     private static int DiagonalDirection(int stepX, int stepZ) =>
         stepX > 0 ? (stepZ > 0 ? 4 : 5) : (stepZ > 0 ? 6 : 7);

@@ -14,7 +14,7 @@ internal readonly record struct NavigationObstacle(bool Present, Vector2 Centre,
     /// <summary>The obstacle that <paramref name="collider"/> makes now; not present while it is off, removed or a trigger.</summary>
     public static NavigationObstacle Of(Collider collider)
     {
-        if (collider.IsRemoved || collider.IsTrigger || !collider.IsActiveAndEnabled) return default;
+        if (!ColliderSnapshot.Blocks(collider)) return default;
         var bounds = collider.WorldBounds;
         if (collider is BoxCollider box && UprightFootprint(box, out var centre, out var axis, out var half))
             return new(true, centre, axis, half, bounds.Min.Y, bounds.Max.Y);

@@ -18,6 +18,7 @@ public sealed class NavigationSystem : IEngineSystem
     private readonly List<Collider> _colliders = [];
     private readonly PathFinder _finder = new();
     private NavigationObstacle[] _obstacles = [];
+    private ColliderSnapshot[] _snapshots = [];
     private NavigationSettings _settings = new();
     private GridRasterizer _rasterizer;
     private NavigationGrid? _grid;
@@ -56,9 +57,11 @@ public sealed class NavigationSystem : IEngineSystem
         _colliders.Clear();
         foreach (var root in _engine.Roots) CollectStaticColliders(root);
         _obstacles = new NavigationObstacle[_colliders.Count];
+        _snapshots = new ColliderSnapshot[_colliders.Count];
         var extent = new Vector4(float.PositiveInfinity, float.PositiveInfinity, float.NegativeInfinity, float.NegativeInfinity);
         for (var i = 0; i < _colliders.Count; i++)
         {
+            _snapshots[i] = ColliderSnapshot.Of(_colliders[i]);
             _obstacles[i] = NavigationObstacle.Of(_colliders[i]);
             if (!_obstacles[i].Present) continue;
             var e = _obstacles[i].Extent(0);
@@ -66,8 +69,9 @@ public sealed class NavigationSystem : IEngineSystem
         }
         _grid = float.IsFinite(extent.X) ? MakeGrid(extent) : null;
         if (_grid is null) return;
-        _rasterizer.Fill(_grid, _obstacles, new CellRect(0, 0, _grid.Width - 1, _grid.Depth - 1));
-        _grid.LabelRegions();
+        var all = new CellRect(0, 0, _grid.Width - 1, _grid.Depth - 1);
+        _rasterizer.Fill(_grid, _obstacles, all);
+        _grid.LabelRegions(all);
     }
 
     /// <summary>
@@ -81,9 +85,9 @@ public sealed class NavigationSystem : IEngineSystem
         if (grid is null) return false;
         var start = StartCell(grid, from);
         if (start < 0) return false;
-        var region = grid.Region[start];
+        var region = grid.RegionOf(start);
         var target = grid.CellAt(to);
-        var reaches = target >= 0 && grid.IsWalkable(target) && grid.Region[target] == region;
+        var reaches = target >= 0 && grid.IsWalkable(target) && grid.RegionOf(target) == region;
         var goal = reaches ? target : grid.Nearest(to, region);
         var end = reaches ? OnFloor(to, grid.Floor[goal]) : grid.FloorPoint(goal);
         if (!_finder.Search(grid, start, goal)) return false;
@@ -120,6 +124,9 @@ public sealed class NavigationSystem : IEngineSystem
         var margin = _rasterizer.Clearance + grid.CellSize;
         for (var i = 0; i < _colliders.Count; i++)
         {
+            var snapshot = ColliderSnapshot.Of(_colliders[i]);
+            if (snapshot == _snapshots[i]) continue;
+            _snapshots[i] = snapshot;
             var now = NavigationObstacle.Of(_colliders[i]);
             if (now == _obstacles[i]) continue;
             if (_obstacles[i].Present) changed = changed.Union(grid.CellsIn(_obstacles[i].Extent(margin)));
@@ -127,8 +134,9 @@ public sealed class NavigationSystem : IEngineSystem
             _obstacles[i] = now;
         }
         if (changed.IsEmpty) return;
-        _rasterizer.Fill(grid, _obstacles, changed);
-        grid.LabelRegions();
+        var floors = _rasterizer.Fill(grid, _obstacles, changed);
+        if (floors.IsEmpty) return;
+        grid.LabelRegions(floors);
         grid.Version = ++_version;
     }
 
