@@ -5,7 +5,10 @@ using Porcelain.Engine.UI;
 
 namespace Porcelain.Bench;
 
-/// <summary>One headless frame of a canvas with 400 widgets while the pointer drags a slider: layout, hit-testing, dispatch.</summary>
+/// <summary>
+/// One frame of a canvas with 400 widgets while the pointer drags a slider: layout, hit-testing, dispatch; headless,
+/// and as a window runs it, with the canvases laid out for drawing.
+/// </summary>
 [MemoryDiagnoser]
 public class UiFrameBenchmark
 {
@@ -38,10 +41,18 @@ public class UiFrameBenchmark
     [Benchmark]
     public void FrameWhileDragging()
     {
-        _frame++;
-        _ui.SetPointer(new Vector2(500 + _frame % 500, 353), held: true);
+        DragFurther();
         _host.RunFrame();
     }
+
+    [Benchmark]
+    public void DrawnFrameWhileDragging()
+    {
+        DragFurther();
+        _host.Engine.RunFrame(_host.FrameTime, _ui.Layout);
+    }
+
+    private void DragFurther() => _ui.SetPointer(new Vector2(500 + ++_frame % 500, 353), held: true);
 
     private static SceneObject Placed(SceneObject parent, string name, Vector2 offset, Vector2 size) =>
         RectPlacement.CreateChild(parent, name, Anchor.TopLeft, offset, size).SceneObject;

@@ -22,7 +22,7 @@ public sealed class UiRenderer : IDisposable
     public void Draw(GameEngine engine, UiSystem ui)
     {
         _textures.Refresh(engine);
-        // Laid out again: objects may have been shown or hidden since the frame began.
+        // Laid out here, after the frame's steps, so what was shown or hidden this frame is drawn now.
         ui.Layout();
         var canvases = ui.Canvases;
         // Gather new characters first, so the atlases are rebuilt at most once a frame.

@@ -19,6 +19,10 @@ public sealed class UiSystem : IFrameStartSystem
     private bool _wasHeld;
     private PointerKind _kind;
 
+    // The latest layout still stands for what the player sees: nothing loaded and the window kept its size since.
+    private bool _layoutCurrent;
+    private (int Width, int Height) _laidOutFor;
+
     private UiSystem(GameEngine engine) => _engine = engine;
 
     /// <summary>The UI layer of <paramref name="engine"/>, made on first use.</summary>
@@ -44,17 +48,26 @@ public sealed class UiSystem : IFrameStartSystem
         _kind = kind;
     }
 
-    /// <summary>Lays every shown canvas out for the window size the host last reported.</summary>
+    /// <summary>
+    /// Lays every shown canvas out for the window size the host last reported. A host that draws calls it once a frame,
+    /// before drawing; the next frame's pointer then meets the widgets where they were drawn, without a second layout.
+    /// </summary>
     public void Layout()
     {
         SortCanvases();
+        _laidOutFor = (_engine.Application.ScreenWidth, _engine.Application.ScreenHeight);
         for (var i = 0; i < _canvases.Count; i++)
-            _canvases[i].Layout(_engine.Application.ScreenWidth, _engine.Application.ScreenHeight);
+            _canvases[i].Layout(_laidOutFor.Width, _laidOutFor.Height);
+        _layoutCurrent = true;
     }
+
+    void IEngineSystem.SceneLoaded() => _layoutCurrent = false;
 
     void IFrameStartSystem.FrameStarted()
     {
-        Layout();
+        // Headless, nothing draws: the pointer is tested against a layout made here.
+        if (!_layoutCurrent || _laidOutFor != (_engine.Application.ScreenWidth, _engine.Application.ScreenHeight)) Layout();
+        _layoutCurrent = false;
         var wentDown = _held && !_wasHeld;
         var wentUp = !_held && _wasHeld;
         _wasHeld = _held;
@@ -111,7 +124,8 @@ public sealed class UiSystem : IFrameStartSystem
             for (var i = widgets.Count - 1; i >= 0; i--)
             {
                 var widget = widgets[i];
-                if (!widget.ScreenRect.Contains(position.X, position.Y)) continue;
+                // The drawn layout is a frame old: a widget hidden or removed since drawing is passed over.
+                if (!widget.IsActiveAndEnabled || widget.IsRemoved || !widget.ScreenRect.Contains(position.X, position.Y)) continue;
                 if (widget is PointerWidget pointerWidget) return (pointerWidget, false);
                 if (widget is Image { BlocksPointer: true }) return (null, true);
             }

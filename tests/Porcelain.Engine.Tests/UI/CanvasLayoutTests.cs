@@ -95,4 +95,34 @@ public sealed class CanvasLayoutTests
         scene.CanvasObject.SetActive(false);
         Assert.Equal([under, overlay], scene.Ui.Canvases);
     }
+
+    [Fact]
+    public void A_drawn_frame_lays_the_canvases_out_once_and_a_frame_after_a_resize_lays_them_out_again()
+    {
+        var scene = new UiScene();
+        var widget = scene.Add<CountedWidget>("counted", Anchor.TopLeft, Vector2.Zero, new Vector2(100, 40));
+        void DrawnFrame() => scene.Host.Engine.RunFrame(scene.Host.FrameTime, scene.Ui.Layout);
+
+        // The first frame has nothing drawn yet for its pointer, so it lays out at its start as well.
+        DrawnFrame();
+        widget.Placed = 0;
+        for (var i = 0; i < 5; i++) DrawnFrame();
+        Assert.Equal(5, widget.Placed);
+
+        scene.Host.Engine.Application.SetScreenSize(1920, 1080);
+        DrawnFrame();
+        Assert.Equal(7, widget.Placed);
+        Assert.Equal(150, widget.ScreenRect.Width);
+    }
+
+    private sealed class CountedWidget : Widget
+    {
+        public int Placed;
+
+        internal override RectangleF Place(RectangleF laidOut, RectangleF window)
+        {
+            Placed++;
+            return laidOut;
+        }
+    }
 }

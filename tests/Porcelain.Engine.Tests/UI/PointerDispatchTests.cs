@@ -76,6 +76,32 @@ public sealed class PointerDispatchTests
         Assert.Equal(0, clicks.Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drawn_frame_gives_the_next_press_to_what_it_drew_and_not_to_a_button_gone_after_drawing(bool removed)
+    {
+        var (scene, button, clicks) = SceneWithCountedButton();
+        void DrawnFrame() => scene.Host.Engine.RunFrame(scene.Host.FrameTime, scene.Ui.Layout);
+        var centre = UiScene.Centre(button);
+
+        scene.Ui.SetPointer(centre, held: true);
+        DrawnFrame();
+        scene.Ui.SetPointer(centre, held: false);
+        DrawnFrame();
+        Assert.Equal(1, clicks.Count);
+
+        // Removal completes after drawing; hiding here stands for a host or an advert's report before the next frame.
+        if (removed) scene.Host.Engine.Remove(button.SceneObject);
+        DrawnFrame();
+        if (!removed) button.SceneObject.SetActive(false);
+        scene.Ui.SetPointer(centre, held: true);
+        DrawnFrame();
+
+        Assert.Null(scene.Ui.Pressed);
+        Assert.False(scene.Ui.PointerOverUi);
+    }
+
     [Fact]
     public void The_topmost_widget_takes_the_press_and_a_blocking_panel_shields_what_lies_below()
     {
