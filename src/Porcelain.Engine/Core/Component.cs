@@ -13,7 +13,10 @@ namespace Porcelain.Engine.Core;
 /// (removal included).</item>
 /// <item><see cref="OnFirstFrame"/> once, in the first frame in which it is active and enabled, before its first
 /// <see cref="OnFrame"/>.</item>
-/// <item><see cref="OnPhysicsStep"/> every fixed step, then the trigger steps, all before the per-frame steps.</item>
+/// <item><see cref="OnPhysicsStep"/> every fixed step, then the trigger steps, all before the per-frame steps.
+/// Trigger steps reach every created, active component, so in its first frame one can come before
+/// <see cref="OnFirstFrame"/> (something placed on the player at load): what a trigger step needs, or what it
+/// calls on others, must not rest on a first-frame step having run.</item>
 /// <item><see cref="OnFrame"/> every frame, <see cref="OnLateFrame"/> after every component's per-frame step.</item>
 /// <item><see cref="OnRemove"/> once when its removal completes at the end of the frame.</item>
 /// </list>

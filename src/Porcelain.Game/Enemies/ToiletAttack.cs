@@ -11,16 +11,19 @@ namespace Porcelain.Game.Enemies;
 /// </summary>
 public sealed class ToiletAttack : Component
 {
-    private AnimationController anim = null!;
+    private AnimationController? anim;
 
-    protected override void OnFirstFrame() => anim = GetComponent<AnimationController>()!;
+    // Looked up before the first frame, or at a contact that comes sooner: a toilet on the player at load.
+    private AnimationController Bite => anim ??= GetComponent<AnimationController>()!;
+
+    protected override void OnFirstFrame() => _ = Bite;
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.SceneObject.CompareTag("Player")) return;
-        anim.SetBool("isAttack", true);
+        Bite.SetBool("isAttack", true);
         other.SceneObject.GetComponent<Player>()!.TakeDamage(30);
     }
 
-    protected override void OnTriggerLeave(Collider other) => anim.SetBool("isAttack", false);
+    protected override void OnTriggerLeave(Collider other) => Bite.SetBool("isAttack", false);
 }

@@ -9,14 +9,17 @@ public sealed class Battery : Component
 {
     [Stored] private SceneObject _player = null!;
     public AudioClip _audioClip = null!;
-    private AudioSource _audioSource = null!;
+    private AudioSource? _audioSource;
 
-    protected override void OnFirstFrame() => _audioSource = _player.GetComponent<AudioSource>()!;
+    // Taken before the first frame, or at a contact that comes sooner: a battery placed on the player at load.
+    private AudioSource PickupSound => _audioSource ??= _player.GetComponent<AudioSource>()!;
+
+    protected override void OnFirstFrame() => _ = PickupSound;
 
     protected override void OnTriggerStay(Collider other)
     {
         if (!other.SceneObject.CompareTag("Player")) return;
-        _audioSource.PlayOneShot(_audioClip);
+        PickupSound.PlayOneShot(_audioClip);
         other.SceneObject.GetComponent<Fonarik>()!.Energy += 15;
         Engine.Remove(SceneObject);
     }

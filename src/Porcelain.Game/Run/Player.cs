@@ -15,11 +15,13 @@ public sealed class Player : Component
     public float maxHealth = 100f;
     public SceneObject Joystick = null!;
     [Stored] private float currentHealth;
+    private bool _healthStarted;
 
-    protected override void OnFirstFrame() => currentHealth = maxHealth;
+    protected override void OnFirstFrame() => StartHealth();
 
     public void TakeDamage(float damageAmount)
     {
+        StartHealth();
         currentHealth -= damageAmount;
         _HealthText.Value = TextForm.Of(currentHealth);
         if (currentHealth <= 0)
@@ -32,8 +34,17 @@ public sealed class Player : Component
     /// <summary>Heals without a word on screen; the text catches up at the next hit.</summary>
     public void Heal(float healAmount)
     {
+        StartHealth();
         var sum = currentHealth + healAmount;
         currentHealth = sum < 0 ? 0 : sum > maxHealth ? maxHealth : sum;
+    }
+
+    // Full health before the first frame, or at a hit that comes sooner: a monster on the player at load.
+    private void StartHealth()
+    {
+        if (_healthStarted) return;
+        _healthStarted = true;
+        currentHealth = maxHealth;
     }
 
     private void Die()

@@ -14,17 +14,20 @@ public sealed class PlayerControl : Component
 {
     public SceneObject screamer = null!;
     public AudioClip _audioClip = null!;
-    private AudioSource _audioSource = null!;
+    private AudioSource? _audioSource;
     private bool isScreaming;
     private float screamDuration = 0.3f;
 
-    protected override void OnFirstFrame() => _audioSource = GetComponent<AudioSource>()!;
+    // Taken before the first frame, or at a touch that comes sooner: a monster on the player at load.
+    private AudioSource ScreamSound => _audioSource ??= GetComponent<AudioSource>()!;
+
+    protected override void OnFirstFrame() => _ = ScreamSound;
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.SceneObject.CompareTag("enemy1") && !other.SceneObject.CompareTag("enemy2")) return;
         CallLater(nameof(ShowInter), 2f);
-        _audioSource.PlayOneShot(_audioClip);
+        ScreamSound.PlayOneShot(_audioClip);
         StartRoutine(ShowScreamer());
     }
 

@@ -11,17 +11,20 @@ public sealed class ToiletPicker : Component
 {
     [Stored] private SceneObject _player = null!;
     public AudioClip _audioClip = null!;
-    private AudioSource _audioSource = null!;
+    private AudioSource? _audioSource;
     public float _toiletPaper = 0f;
     public Text _tpaperText = null!;
     public AnimationController anim = null!;
 
-    protected override void OnFirstFrame() => _audioSource = _player.GetComponent<AudioSource>()!;
+    // Taken before the first frame, or at a contact that comes sooner: a roll placed on the player at load.
+    private AudioSource PickupSound => _audioSource ??= _player.GetComponent<AudioSource>()!;
+
+    protected override void OnFirstFrame() => _ = PickupSound;
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.SceneObject.CompareTag("Toiletpaper")) return;
-        _audioSource.PlayOneShot(_audioClip);
+        PickupSound.PlayOneShot(_audioClip);
         _toiletPaper += 1f;
         _tpaperText.Value = TextForm.Of(_toiletPaper);
         Engine.Remove(other.SceneObject);

@@ -16,13 +16,19 @@ public sealed class ContactTests : ClassWideInstancesTest
 
     private SceneObject Monster<T>(string tag) where T : Component, new()
     {
-        var monster = _rig.Walker(tag, Spot, contactVolume: true);
+        var monster = ContactMonster<T>(_rig, tag, Spot);
+        _rig.RunFrame();
+        return monster;
+    }
+
+    private static SceneObject ContactMonster<T>(RunRig rig, string tag, Vector3 at) where T : Component, new()
+    {
+        var monster = rig.Walker(tag, at, contactVolume: true);
         var graph = new AnimationGraph();
         graph.AddState("Still");
         graph.AddBool("isAttack", false);
         monster.AddComponent<AnimationController>().Graph = graph;
         monster.AddComponent<T>();
-        _rig.RunFrame();
         return monster;
     }
 
@@ -78,6 +84,26 @@ public sealed class ContactTests : ClassWideInstancesTest
         Assert.Equal(new Vector3(7, 2, 28.5f), copy.Placement.Position);
         Assert.Equal(Quaternion.Identity, copy.Placement.Rotation);
         Assert.NotNull(copy.GetComponent<EnemyDamage>());
+    }
+
+    // Contacts come in the first physics step, before any first frame: the player's health and the toilet's
+    // controller must already be at hand, and the jumpscare's sound source too.
+    [Theory]
+    [InlineData("enemy1", "75")]
+    [InlineData("enemy2", "70")]
+    public void A_monster_on_the_player_at_load_hits_from_full_health_in_the_first_frame(string tag, string health)
+    {
+        SceneObject monster = null!;
+        var rig = new RunRig(atLoad: r => monster = tag == "enemy1"
+            ? ContactMonster<EnemyDamage>(r, tag, RunRig.Away)
+            : ContactMonster<ToiletAttack>(r, tag, RunRig.Away));
+
+        Assert.Equal(health, rig.HealthText.Value);
+        Assert.False(rig.GameOver.ActiveSelf);
+        Assert.Equal(tag == "enemy2", monster.GetComponent<AnimationController>()!.GetBool("isAttack"));
+        Assert.True(rig.Screamer.ActiveSelf);
+        Assert.Equal(["scream"], rig.Sounds.Clips);
+        Assert.Empty(rig.Errors);
     }
 
     [Fact]

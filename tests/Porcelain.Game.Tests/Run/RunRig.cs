@@ -23,7 +23,8 @@ internal sealed class RunRig
 {
     public static readonly Vector3 Away = new(0, 0, -20);
 
-    public RunRig(int energy = 85, bool withAdManager = false)
+    /// <param name="atLoad">builds more into the scene, after the player, so it is there before any first frame</param>
+    public RunRig(int energy = 85, bool withAdManager = false, Action<RunRig>? atLoad = null)
     {
         Engine = new GameEngine(new EngineSetup
         {
@@ -35,6 +36,7 @@ internal sealed class RunRig
         });
         if (withAdManager) Ads = AdSdk.Install(Engine, new ScriptedAdSdk(Engine));
         Energy = energy;
+        AtLoad = atLoad;
         Engine.Start(0);
         RunFrame();
     }
@@ -45,6 +47,7 @@ internal sealed class RunRig
     public ScriptedAdSdk? Ads { get; }
     public float FrameTime { get; set; } = 0.02f;
     private int Energy { get; }
+    private Action<RunRig>? AtLoad { get; }
 
     public SceneObject Body { get; private set; } = null!;
     public Player Player { get; private set; } = null!;
@@ -177,6 +180,7 @@ internal sealed class RunRig
         Control = Body.AddComponent<PlayerControl>();
         Control.screamer = Screamer;
         Control._audioClip = Clip("scream");
+        AtLoad?.Invoke(this);
     }
 
     private Text Label(string name, string value)
