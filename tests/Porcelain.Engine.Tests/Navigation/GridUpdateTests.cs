@@ -50,6 +50,21 @@ public sealed class GridUpdateTests
     }
 
     [Fact]
+    public void Frames_in_which_nothing_moves_leave_the_grid_as_it_was_and_a_swinging_door_changes_it()
+    {
+        var house = House.Load();
+        var grid = house.Grid;
+        var version = grid.Version;
+        house.Host.RunFrames(5);
+        Assert.Same(grid, house.Grid);
+        Assert.Equal(version, house.Grid.Version);
+
+        Apply(house, "door ajar");
+        house.Host.RunFrame();
+        Assert.NotEqual(version, house.Grid.Version);
+    }
+
+    [Fact]
     public void Sealed_room_is_its_own_region_until_its_door_opens()
     {
         var house = House.Load();
