@@ -16,7 +16,7 @@ public class TriggerContactsBenchmark
 
     private HeadlessHost _host = null!;
 
-    [Params(25, 100)]
+    [Params(25, 100, 400)]
     public int Bodies { get; set; }
 
     [GlobalSetup]
@@ -26,10 +26,13 @@ public class TriggerContactsBenchmark
         var engine = _host.Engine;
         for (var i = 0; i < Volumes; i++)
             PhysicsScene.Box(engine, $"volume {i}", new Vector3(0, 1, i * 0.01f), new Vector3(30, 2, 30), trigger: true);
+        // A square crowd inside the volumes, whatever its size.
+        var side = (int)MathF.Ceiling(MathF.Sqrt(Bodies));
+        var spacing = 24f / side;
         for (var i = 0; i < Bodies; i++)
         {
             var body = engine.CreateObject($"body {i}");
-            body.Placement.Position = new Vector3(i % 10 * 2.5f - 12, 1, i / 10 * 2.5f - 12);
+            body.Placement.Position = new Vector3(i % side * spacing - 12, 1, i / side * spacing - 12);
             PhysicsScene.Capsule(body, radius: 0.3f, height: 1.5f);
             PhysicsScene.Body(body, kinematic: true);
         }
