@@ -1,7 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Porcelain.Engine.Core;
-using Porcelain.Engine.Tests.Physics;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Bench;
 

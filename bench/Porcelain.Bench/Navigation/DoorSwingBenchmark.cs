@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
-using Porcelain.Engine.Tests.Navigation;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Bench.Navigation;
 

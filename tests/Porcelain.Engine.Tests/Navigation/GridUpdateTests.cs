@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
+using Porcelain.TestSupport.Scenes;
 using static Porcelain.Engine.Tests.Navigation.NavigationScenes;
 
 namespace Porcelain.Engine.Tests.Navigation;
