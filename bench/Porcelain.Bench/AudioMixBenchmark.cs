@@ -23,7 +23,7 @@ public class AudioMixBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        var clip = new AudioClip("tone", Enumerable.Range(0, 44100).Select(i => MathF.Sin(i * 0.05f) * 0.1f).ToArray(), 1, 44100);
+        var clip = new AudioClip("tone", [.. Enumerable.Range(0, 44100).Select(i => MathF.Sin(i * 0.05f) * 0.1f)], 1, 44100);
         _host = new HeadlessHost();
         _host.Engine.CreateObject("camera").AddComponent<AudioListener>();
         for (var i = 0; i < SourceCount; i++)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Desktop.Ads;
 using Porcelain.Desktop.Audio;
 using Porcelain.Desktop.Input;
@@ -14,6 +15,7 @@ using Raylib_cs;
 namespace Porcelain.Desktop;
 
 /// <summary>The game in a real window: runs the engine's frame loop on real time and draws each frame.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "The renderers are made and released within Run.")]
 public sealed class DesktopHost
 {
     public const string Title = "Porcelain";

@@ -41,8 +41,8 @@ public sealed class MainMenuWindowTests
         for (var y = top; y < top + height; y++)
             for (var x = left; x < left + width; x++)
             {
-                var p = image.Pixel(x, y);
-                sum += p.R + p.G + p.B;
+                var (r, g, b, _) = image.Pixel(x, y);
+                sum += r + g + b;
             }
         return sum / (width * height * 3.0);
     }
@@ -51,8 +51,8 @@ public sealed class MainMenuWindowTests
 
     private static int Grey(PngImage image, int x, int y)
     {
-        var p = image.Pixel(x, y);
-        return (p.R + p.G + p.B) / 3;
+        var (r, g, b, _) = image.Pixel(x, y);
+        return (r + g + b) / 3;
     }
 
     // A pixel on a line at most two pixels thick, far brighter than what lies three pixels above and below it.

@@ -71,9 +71,9 @@ public sealed class PngImage
             var source = y * (stride + 1) + 1;
             for (var x = 0; x < stride; x++)
             {
-                int left = x >= channels ? pixels[y * stride + x - channels] : 0;
-                int up = y > 0 ? pixels[(y - 1) * stride + x] : 0;
-                int upLeft = x >= channels && y > 0 ? pixels[(y - 1) * stride + x - channels] : 0;
+                var left = x >= channels ? pixels[y * stride + x - channels] : 0;
+                var up = y > 0 ? pixels[(y - 1) * stride + x] : 0;
+                var upLeft = x >= channels && y > 0 ? pixels[(y - 1) * stride + x - channels] : 0;
                 var value = raw[source + x];
                 pixels[y * stride + x] = (byte)(filter switch
                 {

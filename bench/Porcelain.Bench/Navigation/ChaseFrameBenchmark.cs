@@ -97,13 +97,13 @@ public class ChaseFrameBenchmark
         private NavigationAgent? _agent;
         private SceneObject? _target;
 
-        public override void OnStateEnter(AnimationController controller)
+        public override void OnStateEnter(AnimationController animator)
         {
-            _agent = controller.GetComponent<NavigationAgent>();
-            _target = controller.GetComponent<Quarry>()!.Target;
+            _agent = animator.GetComponent<NavigationAgent>();
+            _target = animator.GetComponent<Quarry>()!.Target;
         }
 
-        public override void OnStateUpdate(AnimationController controller) => _agent!.SetDestination(_target!.Placement.Position);
+        public override void OnStateUpdate(AnimationController animator) => _agent!.SetDestination(_target!.Placement.Position);
     }
 
     /// <summary>Walks back and forth between two points at a player's pace.</summary>

@@ -23,7 +23,7 @@ public static partial class DisplayCheck
         {
             var connection = XOpenDisplay(0);
             if (connection == 0) return $"The display {display} cannot be opened.";
-            XCloseDisplay(connection);
+            _ = XCloseDisplay(connection);
             return null;
         }
         catch (DllNotFoundException)

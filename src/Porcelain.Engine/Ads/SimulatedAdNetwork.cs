@@ -264,9 +264,9 @@ public sealed class SimulatedAdNetwork : AdSdk
         var found = -1;
         for (var i = 0; i < _timers.Count; i++)
         {
-            var timer = _timers[i];
-            if (timer.Due > Clock) continue;
-            if (found < 0 || timer.Due < _timers[found].Due || (timer.Due == _timers[found].Due && timer.Order < _timers[found].Order))
+            var (due, order, _) = _timers[i];
+            if (due > Clock) continue;
+            if (found < 0 || due < _timers[found].Due || (due == _timers[found].Due && order < _timers[found].Order))
                 found = i;
         }
         if (found < 0) return null;

@@ -8,11 +8,11 @@ namespace Porcelain.Engine.Animation;
 public abstract class StateBehaviour
 {
     /// <summary>Called in the update the state becomes active.</summary>
-    public virtual void OnStateEnter(AnimationController controller) { }
+    public virtual void OnStateEnter(AnimationController animator) { }
 
     /// <summary>Called once per update while the state stays active.</summary>
-    public virtual void OnStateUpdate(AnimationController controller) { }
+    public virtual void OnStateUpdate(AnimationController animator) { }
 
     /// <summary>Called in the update the state is left.</summary>
-    public virtual void OnStateExit(AnimationController controller) { }
+    public virtual void OnStateExit(AnimationController animator) { }
 }

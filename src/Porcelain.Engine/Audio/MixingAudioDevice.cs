@@ -185,9 +185,9 @@ public abstract class MixingAudioDevice : IAudioDevice
     // Constant power across the middle, full level on the near side at the edges.
     private static (float Left, float Right) Gains(VoiceSettings settings)
     {
-        const float root2 = 1.41421356f;
+        const float Root2 = 1.41421356f;
         var angle = (settings.Pan + 1f) * (MathF.PI / 4f);
-        return (settings.Volume * MathF.Min(1f, root2 * MathF.Cos(angle)), settings.Volume * MathF.Min(1f, root2 * MathF.Sin(angle)));
+        return (settings.Volume * MathF.Min(1f, Root2 * MathF.Cos(angle)), settings.Volume * MathF.Min(1f, Root2 * MathF.Sin(angle)));
     }
 
     private static VoiceSettings Sanitize(VoiceSettings s) => new(

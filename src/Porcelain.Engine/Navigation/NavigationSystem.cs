@@ -163,7 +163,7 @@ public sealed class NavigationSystem : IEngineSystem
     private void CollectStaticColliders(SceneObject sceneObject)
     {
         foreach (var component in sceneObject.Components)
-            if (component is BoxCollider or SphereCollider or CapsuleCollider && component is Collider { IsRemoved: false, AttachedRigidbody: null } collider)
+            if (component is (BoxCollider or SphereCollider or CapsuleCollider) and Collider { IsRemoved: false, AttachedRigidbody: null } collider)
                 _colliders.Add(collider);
         foreach (var child in sceneObject.Children) CollectStaticColliders(child);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Jitter2;
 using Jitter2.Collision;
@@ -12,6 +13,7 @@ namespace Porcelain.Engine.Physics;
 /// step, with trigger volumes and ray queries. Static and kinematic colliders follow their objects' placement each
 /// step; dynamic bodies write their pose back to their objects. All on the frame-loop thread.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "The finalizer gives the world back; the engine does not dispose its systems.")]
 public sealed class PhysicsWorld : IPhysicsSystem
 {
     /// <summary>Downward acceleration, world units per second squared.</summary>
@@ -103,7 +105,7 @@ public sealed class PhysicsWorld : IPhysicsSystem
     }
 
     /// <summary>Moves a collider's own body to its object, and rebuilds its shape when its settings or frame changed.</summary>
-    private void FollowPlacement(Collider collider)
+    private static void FollowPlacement(Collider collider)
     {
         var shape = collider.Shape!;
         var world = collider.Placement.LocalToWorld;
@@ -126,7 +128,7 @@ public sealed class PhysicsWorld : IPhysicsSystem
         return true;
     }
 
-    private void Rebuild(Collider collider, ShapeSettings settings, Matrix4x4 toBody)
+    private static void Rebuild(Collider collider, ShapeSettings settings, Matrix4x4 toBody)
     {
         var old = collider.Shape!;
         old.Body.Detach(old);

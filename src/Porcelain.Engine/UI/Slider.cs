@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Porcelain.Engine.Core;
 
@@ -12,6 +13,7 @@ public sealed class Slider : PointerWidget
 {
     /// <summary>The value at the left end.</summary>
     [field: Stored]
+    [SuppressMessage("Usage", "CA2245", Justification = "Setting the value again holds it within the new range.")]
     public float Min
     {
         get;
@@ -20,6 +22,7 @@ public sealed class Slider : PointerWidget
 
     /// <summary>The value at the right end.</summary>
     [field: Stored]
+    [SuppressMessage("Usage", "CA2245", Justification = "Setting the value again holds it within the new range.")]
     public float Max
     {
         get;

@@ -136,16 +136,16 @@ public sealed class UiSystem : IFrameStartSystem
     private void SetHovered(PointerWidget? widget)
     {
         if (Hovered == widget) return;
-        if (Hovered is not null) Hovered.IsHovered = false;
+        Hovered?.IsHovered = false;
         Hovered = widget;
-        if (widget is not null) widget.IsHovered = true;
+        widget?.IsHovered = true;
     }
 
     private void SetPressed(PointerWidget? widget)
     {
-        if (Pressed is not null) Pressed.IsPressed = false;
+        Pressed?.IsPressed = false;
         Pressed = widget;
-        if (widget is not null) widget.IsPressed = true;
+        widget?.IsPressed = true;
     }
 
     // A handler's fault is logged like a component step's and the frame goes on.

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
@@ -21,5 +22,6 @@ public sealed class EnemyDamage : Component
     }
 
     /// <summary>Reached only by name from scene data: a copy of this monster at a fixed point of the house.</summary>
+    [SuppressMessage("Style", "IDE0051", Justification = "Reached only by its name.")]
     private void SpawnNewEnemy() => Engine.Instantiate(SceneObject, new Vector3(7, 2, 28.5f), Quaternion.Identity);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 
@@ -36,7 +37,7 @@ public sealed class SimpleOpenClose : Component
         objectOpenAdditional = partner.objectOpen;
     }
 
-    // Reached by name, through the "ObjectClicked" message.
+    [SuppressMessage("Style", "IDE0051", Justification = "Reached by name, through the \"ObjectClicked\" message.")]
     private void ObjectClicked()
     {
         myNormalizedTime = myAnimator.GetCurrentStateInfo(0).NormalizedTime;

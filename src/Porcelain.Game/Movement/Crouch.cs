@@ -78,8 +78,7 @@ public sealed class Crouch : Component
     // Nothing overhead is checked: a crouch lasts exactly as long as the key is held.
     private void StandUp()
     {
-        if (headToLower is not null)
-            headToLower.LocalPosition = headToLower.LocalPosition with { Y = defaultHeadYLocalPosition!.Value };
+        headToLower?.LocalPosition = headToLower.LocalPosition with { Y = defaultHeadYLocalPosition!.Value };
         if (colliderToLower is not null)
         {
             colliderToLower.Height = defaultColliderHeight!.Value;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
@@ -43,6 +44,7 @@ public sealed class PlayerControl : Component
         }
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Reached by name on the component, through a delayed call.")]
     private void ShowInter() => MaX.Instance?.ShowInterstitial();
 
     private IEnumerator ShowScreamer()

@@ -6,11 +6,11 @@ namespace Porcelain.Scenes.Furnishings;
 /// <summary>Shows a lamp's bulb glowing while its light is on and shining, and dull grey glass while it is not.</summary>
 public sealed class BulbGlow : Component
 {
-    public Light light = null!;
-    public MeshRenderer bulb = null!;
-    public Material lit = null!;
-    public Material dark = null!;
+    [field: Stored] public Light Light { get; set; } = null!;
+    [field: Stored] public MeshRenderer Bulb { get; set; } = null!;
+    [field: Stored] public Material Lit { get; set; } = null!;
+    [field: Stored] public Material Dark { get; set; } = null!;
 
     // After the frame's steps, so a switch used or a flicker shown this frame is already in the picture.
-    protected override void OnLateFrame() => bulb.Material = light.IsActiveAndEnabled && light.Intensity > 0 ? lit : dark;
+    protected override void OnLateFrame() => Bulb.Material = Light.IsActiveAndEnabled && Light.Intensity > 0 ? Lit : Dark;
 }

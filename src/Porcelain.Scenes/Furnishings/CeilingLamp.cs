@@ -25,10 +25,10 @@ public static class CeilingLamp
         var light = kit.PointLight(bulb, Warm, intensity, range);
         bulb.AddComponent<BulbGlow>(g =>
         {
-            g.light = light;
-            g.bulb = bulb.GetComponent<MeshRenderer>()!;
-            g.lit = FurnishingLook.BulbLit(assets);
-            g.dark = FurnishingLook.BulbDark(assets);
+            g.Light = light;
+            g.Bulb = bulb.GetComponent<MeshRenderer>()!;
+            g.Lit = FurnishingLook.BulbLit(assets);
+            g.Dark = FurnishingLook.BulbDark(assets);
         });
         var flicker = flickers ? bulb.AddComponent<LightHub>(h => h.constantIntens = intensity) : null;
         return new CeilingLampParts(root, light, flicker);

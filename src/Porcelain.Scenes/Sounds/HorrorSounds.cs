@@ -36,7 +36,7 @@ public static class HorrorSounds
     /// <summary>A light switch: a sharp tick and its snap a moment later, 0.12 seconds.</summary>
     public static AudioClip LightSwitchClick()
     {
-        Waveform Tick(int seed) => Waveform.Noise(NoiseColor.White, 0.02f, seed).HighPass(2500f).Shape(Envelope.Hit(0.0005f, 0.015f))
+        static Waveform Tick(int seed) => Waveform.Noise(NoiseColor.White, 0.02f, seed).HighPass(2500f).Shape(Envelope.Hit(0.0005f, 0.015f))
             .Mix(Waveform.Tone(Wave.Sine, 2900f, 0.02f).Shape(Envelope.Hit(0.0005f, 0.012f)), 0.4f);
         return Waveform.Silence(0.12f).Mix(Tick(11), 0.7f, 0.005f).Mix(Tick(12), 1f, 0.035f)
             .Normalize(0.75f).ToClip("Switch click");
@@ -45,16 +45,16 @@ public static class HorrorSounds
     /// <summary>The menu's music: a low, beating drone with a breathing rumble; 8 seconds that loop without a seam.</summary>
     public static AudioClip AmbientDrone()
     {
-        const float length = 8f;
-        const float fade = 1f;
+        const float Length = 8f;
+        const float Fade = 1f;
         // Whole numbers of cycles in 8 seconds, so the tones meet themselves at the loop point.
-        var drone = Waveform.Tone(Wave.Sine, 55f, length + fade)
-            .Mix(Waveform.Tone(Wave.Sine, 55.375f, length + fade), 0.8f)
-            .Mix(Waveform.Tone(Wave.Triangle, 82.5f, length + fade).LowPass(200f), 0.25f)
-            .Mix(Waveform.Tone(Wave.Saw, 110.125f, length + fade).LowPass(300f), 0.08f);
-        var breath = Waveform.Noise(NoiseColor.Brown, length + fade, seed: 41).LowPass(250f)
+        var drone = Waveform.Tone(Wave.Sine, 55f, Length + Fade)
+            .Mix(Waveform.Tone(Wave.Sine, 55.375f, Length + Fade), 0.8f)
+            .Mix(Waveform.Tone(Wave.Triangle, 82.5f, Length + Fade).LowPass(200f), 0.25f)
+            .Mix(Waveform.Tone(Wave.Saw, 110.125f, Length + Fade).LowPass(300f), 0.08f);
+        var breath = Waveform.Noise(NoiseColor.Brown, Length + Fade, seed: 41).LowPass(250f)
             .Shape(t => 0.5f + 0.5f * MathF.Sin(2 * MathF.PI * 0.25f * t));
-        return drone.Mix(breath, 0.6f).LoopSeamlessly(fade).Normalize(0.6f).ToClip("Ambient drone");
+        return drone.Mix(breath, 0.6f).LoopSeamlessly(Fade).Normalize(0.6f).ToClip("Ambient drone");
     }
 
     /// <summary>Landing from a jump: a dull body thump with a scuff, 0.3 seconds.</summary>

@@ -6,8 +6,8 @@ namespace Porcelain.Scenes.TestRoom;
 /// <summary>Plays its clip once on its source each time <see cref="Play"/> is called (bound to an on-screen button).</summary>
 public sealed class OneShotPlayer : Component
 {
-    public AudioSource? source;
-    public AudioClip? clip;
+    [field: Stored] public AudioSource? Source { get; set; }
+    [field: Stored] public AudioClip? Clip { get; set; }
 
-    public void Play() => source!.PlayOneShot(clip);
+    public void Play() => Source!.PlayOneShot(Clip);
 }

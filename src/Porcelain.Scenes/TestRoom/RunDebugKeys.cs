@@ -19,25 +19,25 @@ public sealed class RunDebugKeys : Component
 
     private const float TouchSeconds = 0.1f;
 
-    public Player player = null!;
+    [field: Stored] public Player Player { get; set; } = null!;
 
     /// <summary>A trigger volume tagged as a monster, moved onto the player long enough for a physics step to see it.</summary>
-    public SceneObject phantomTouch = null!;
+    [field: Stored] public SceneObject PhantomTouch { get; set; } = null!;
 
-    private double? touchEnds;
+    private double? _touchEnds;
 
     protected override void OnFrame()
     {
-        if (Input.GetKeyDown(EndRunKey)) player.TakeDamage(player.maxHealth);
+        if (Input.GetKeyDown(EndRunKey)) Player.TakeDamage(Player.maxHealth);
         if (Input.GetKeyDown(JumpscareKey))
         {
-            phantomTouch.Placement.Position = player.Placement.Position;
-            touchEnds = Time.Time + TouchSeconds;
+            PhantomTouch.Placement.Position = Player.Placement.Position;
+            _touchEnds = Time.Time + TouchSeconds;
         }
-        else if (touchEnds is { } ends && Time.Time > ends)
+        else if (_touchEnds is { } ends && Time.Time > ends)
         {
-            phantomTouch.Placement.Position = Parked;
-            touchEnds = null;
+            PhantomTouch.Placement.Position = Parked;
+            _touchEnds = null;
         }
     }
 }

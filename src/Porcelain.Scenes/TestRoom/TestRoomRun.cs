@@ -46,8 +46,8 @@ public static class TestRoomRun
         });
         kit.Object("RunDebugKeys").AddComponent<RunDebugKeys>(k =>
         {
-            k.player = run.Player;
-            k.phantomTouch = phantom;
+            k.Player = run.Player;
+            k.PhantomTouch = phantom;
         });
         return hud;
     }

@@ -33,8 +33,8 @@ public static class TestRoomSounds
         var clickSource = click.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
         return click.AddComponent<OneShotPlayer>(p =>
         {
-            p.source = clickSource;
-            p.clip = kit.Assets.Sound("Light switch click", HorrorSounds.LightSwitchClick);
+            p.Source = clickSource;
+            p.Clip = kit.Assets.Sound("Light switch click", HorrorSounds.LightSwitchClick);
         });
     }
 }

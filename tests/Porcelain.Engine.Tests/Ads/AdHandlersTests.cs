@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.TestSupport.Doubles;
@@ -9,6 +10,7 @@ public sealed class AdHandlersTests
     private sealed class Listener
     {
         public int Calls;
+        [SuppressMessage("Style", "IDE0060", Justification = "The handler's shape, whatever it is told.")]
         public void OnLoaded(string id, AdInfo info) => Calls++;
     }
 

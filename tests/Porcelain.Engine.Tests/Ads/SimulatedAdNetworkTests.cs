@@ -124,16 +124,16 @@ public sealed class SimulatedAdNetworkTests
     [Fact]
     public void The_key_never_reaches_the_log()
     {
-        const string secret = "sk-live-4b9e2f";
+        const string Secret = "sk-live-4b9e2f";
         var rig = new NetworkRig(new AdNetworkSettings { FillRate = 0.5f, Seed = 9 });
         rig.Host.Engine.Log.Warning("marker");
-        rig.Start(secret);
+        rig.Start(Secret);
         rig.Network.CreateBanner(NetworkRig.Banner, BannerPosition.BottomCenter);
         rig.Network.StartBannerAutoRefresh(NetworkRig.Banner);
         rig.Network.LoadInterstitial(NetworkRig.Interstitial);
         rig.Host.RunSeconds(120);
 
         Assert.Equal(["marker"], rig.Host.Engine.Log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Text));
-        Assert.DoesNotContain(rig.Host.Engine.Log.Entries, e => e.Text.Contains(secret));
+        Assert.DoesNotContain(rig.Host.Engine.Log.Entries, e => e.Text.Contains(Secret));
     }
 }

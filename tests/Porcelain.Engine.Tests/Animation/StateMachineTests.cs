@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.TestSupport.Scenes;
@@ -16,7 +17,7 @@ public sealed class StateMachineTests
         return controller;
     }
 
-    private string State(AnimationController controller) => controller.GetCurrentStateInfo(0).Name;
+    private static string State(AnimationController controller) => controller.GetCurrentStateInfo(0).Name;
 
     [Theory]
     [InlineData(false, "Walk")]
@@ -207,6 +208,7 @@ public sealed class StateMachineTests
 
     private sealed class Faulty : StateBehaviour
     {
-        public override void OnStateEnter(AnimationController controller) => throw new NullReferenceException("no player");
+        [SuppressMessage("Usage", "CA2201", Justification = "It stands in for a missing reference, the fault it is logged as.")]
+        public override void OnStateEnter(AnimationController animator) => throw new NullReferenceException("no player");
     }
 }

@@ -20,7 +20,7 @@ public sealed class AudioWorld
 
     /// <summary>A clip of <paramref name="seconds"/> of a quiet tone at 1000 frames a second.</summary>
     public static AudioClip Clip(float seconds, string name = "tone") =>
-        new(name, Enumerable.Range(0, (int)MathF.Round(seconds * 1000)).Select(i => 0.5f * MathF.Sin(i * 0.3f)).ToArray(), 1, 1000);
+        new(name, [.. Enumerable.Range(0, (int)MathF.Round(seconds * 1000)).Select(i => 0.5f * MathF.Sin(i * 0.3f))], 1, 1000);
 
     public AudioSource Source(AudioClip? clip = null, Vector3 position = default, bool playOnAwake = false)
     {

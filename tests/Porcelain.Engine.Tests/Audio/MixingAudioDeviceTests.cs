@@ -7,7 +7,7 @@ public sealed class MixingAudioDeviceTests
 {
     private const int Rate = 1000;
 
-    private static AudioClip Level(float value, int frames, int channels = 1) => new("level", Enumerable.Repeat(value, frames * channels).ToArray(), channels, Rate);
+    private static AudioClip Level(float value, int frames, int channels = 1) => new("level", [.. Enumerable.Repeat(value, frames * channels)], channels, Rate);
 
     [Fact]
     public void A_looping_voice_runs_across_its_loop_point_without_a_gap()

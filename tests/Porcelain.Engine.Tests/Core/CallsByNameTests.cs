@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Core;
 
 namespace Porcelain.Engine.Tests.Core;
@@ -8,6 +9,7 @@ public sealed class CallsByNameTests
     {
         public int Clicks;
 
+        [SuppressMessage("Style", "IDE0051", Justification = "Reached by name, through a message.")]
         private void ObjectClicked() => Clicks++;
     }
 
@@ -15,6 +17,7 @@ public sealed class CallsByNameTests
     {
         public int Shown;
 
+        [SuppressMessage("Style", "IDE0051", Justification = "Reached by name, through a delayed call.")]
         private void ShowInter() => Shown++;
     }
 

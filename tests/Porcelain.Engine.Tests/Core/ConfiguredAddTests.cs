@@ -7,11 +7,11 @@ public sealed class ConfiguredAddTests
 {
     private sealed class Lamp : Component
     {
-        public float brightness;
+        public float Brightness;
         public List<string> Seen = [];
 
-        protected internal override void OnCreate() => Seen.Add($"create {brightness}");
-        protected internal override void OnEnable() => Seen.Add($"enable {brightness}");
+        protected internal override void OnCreate() => Seen.Add($"create {Brightness}");
+        protected internal override void OnEnable() => Seen.Add($"enable {Brightness}");
         protected internal override void OnDisable() => Seen.Add("disable");
     }
 
@@ -20,14 +20,14 @@ public sealed class ConfiguredAddTests
     {
         public Lamp? Made;
 
-        protected internal override void OnFrame() => Made ??= SceneObject.AddComponent<Lamp>(l => l.brightness = 3);
+        protected internal override void OnFrame() => Made ??= SceneObject.AddComponent<Lamp>(l => l.Brightness = 3);
     }
 
     [Fact]
     public void A_component_added_to_a_live_object_is_set_up_before_its_creation_and_enable_steps()
     {
         var host = new HeadlessHost();
-        var lamp = host.Engine.CreateObject("lamp").AddComponent<Lamp>(l => l.brightness = 2);
+        var lamp = host.Engine.CreateObject("lamp").AddComponent<Lamp>(l => l.Brightness = 2);
         Assert.Equal(["create 2", "enable 2"], lamp.Seen);
         Assert.Same(lamp.SceneObject.GetComponent<Lamp>(), lamp);
     }

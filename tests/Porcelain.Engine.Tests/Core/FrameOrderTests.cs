@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 
@@ -59,6 +60,8 @@ public sealed class FrameOrderTests
         public void OnTriggerEnter(string name) => Steps.Add($"enter {name}");
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Overloads of the step names, there only to be passed over.")]
+    [SuppressMessage("Style", "IDE0060", Justification = "Overloads of the step names, there only to be passed over.")]
     private sealed class OnlyOverloads : Component
     {
         public void OnFrame(int times) { }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Porcelain.Engine.Core;
 
@@ -12,6 +13,7 @@ public sealed class ObjectCopyTests
         public SceneObject? Player;
         public float Health = 100;
         public List<SceneObject> Waypoints = [];
+        [SuppressMessage("Style", "IDE0044", Justification = "Scene data fills it.")]
         [Stored] private string _pointsName = "";
         public bool Created;
         [NonSerialized] public float? CapturedHeight;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Core;
 
 namespace Porcelain.Engine.Tests.Core;
@@ -6,6 +7,7 @@ public sealed class SetupErrorTests
 {
     private sealed class Broken : Component
     {
+        [SuppressMessage("Performance", "CA1805", Justification = "Left unset on purpose: its step meets a missing reference.")]
         public SceneObject? Panel = null;
         public int StepsBeforeTheError;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Core;
 using Porcelain.TestSupport.Scenes;
 
@@ -18,6 +19,7 @@ public sealed class TimeTests
         protected internal override void OnFrame() => Frames++;
         protected internal override void OnPhysicsStep() => PhysicsSteps++;
 
+        [SuppressMessage("Style", "IDE0051", Justification = "Reached by name, through a delayed call.")]
         private void Later() => DelayedCalls++;
 
         private IEnumerator Wait(float seconds)

@@ -177,7 +177,7 @@ public sealed class OnScreenPadTests
     public void Every_control_fits_on_the_window_and_none_overlap(float width, float height)
     {
         var layout = OnScreenLayout.For(new Vector2(width, height));
-        var circles = layout.Buttons.Select(b => (Center: b.Center, Radius: b.Radius)).Append((Center: layout.StickCenter, Radius: layout.StickRadius)).ToList();
+        var circles = layout.Buttons.Select(b => (b.Center, b.Radius)).Append((Center: layout.StickCenter, Radius: layout.StickRadius)).ToList();
 
         foreach (var (center, radius) in circles)
         {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using static Porcelain.Engine.Tests.Navigation.NavigationScenes;
 

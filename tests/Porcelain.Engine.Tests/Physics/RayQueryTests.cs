@@ -81,15 +81,15 @@ public sealed class RayQueryTests
     {
         var wall = PhysicsScene.Box(Engine, "wall", new Vector3(0, 0, 5), new Vector3(4, 4, 1));
         _host.RunFrame();
-        var ray = (Origin: Vector3.Zero, Direction: Vector3.UnitZ);
+        var (origin, direction) = (Vector3.Zero, Vector3.UnitZ);
 
         wall.Enabled = false;
-        Assert.False(World.Raycast(ray.Origin, ray.Direction, 10, out _));
+        Assert.False(World.Raycast(origin, direction, 10, out _));
         wall.Enabled = true;
         wall.SceneObject.SetActive(false);
-        Assert.False(World.Raycast(ray.Origin, ray.Direction, 10, out _));
+        Assert.False(World.Raycast(origin, direction, 10, out _));
         wall.SceneObject.SetActive(true);
-        Assert.True(World.Raycast(ray.Origin, ray.Direction, 10, out _));
+        Assert.True(World.Raycast(origin, direction, 10, out _));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
@@ -159,6 +160,7 @@ public sealed class PointerDispatchTests
     }
 
     [Fact]
+    [SuppressMessage("Usage", "CA2201", Justification = "It stands in for a missing reference, the fault it is logged as.")]
     public void A_failing_click_handler_is_logged_and_the_later_subscribers_and_the_frame_go_on()
     {
         var scene = new UiScene();

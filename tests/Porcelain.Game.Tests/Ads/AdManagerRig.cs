@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Ads;
@@ -35,6 +36,7 @@ internal sealed class AdManagerRig
     public ScriptedAdSdk Scripted => (ScriptedAdSdk)Sdk;
     public DebugLog Log => Host.Engine.Log;
     public double Now => Host.Engine.Time.Time;
+    [SuppressMessage("Performance", "CA1822", Justification = "Read through the rig, beside its other views.")]
     public MaX First => MaX.Instance!;
 
     /// <summary>Every manager in the world, the registered one first.</summary>

@@ -24,7 +24,7 @@ public sealed class InterstitialTests : ClassWideInstancesTest
                 (nameof(AdSdk.LoadInterstitial), Unit, null),
                 (nameof(AdSdk.CreateBanner), AdManagerRig.BannerUnit, BannerPosition.BottomCenter),
                 (nameof(AdSdk.SetBannerBackgroundColor), AdManagerRig.BannerUnit, new AdColor(0, 0, 0, 1)),
-                (nameof(AdSdk.StartBannerAutoRefresh), AdManagerRig.BannerUnit, (object?)null),
+                (nameof(AdSdk.StartBannerAutoRefresh), AdManagerRig.BannerUnit, null),
             ],
             setUp.Select(r => (r.Operation, r.AdUnitId, r.Argument)));
     }

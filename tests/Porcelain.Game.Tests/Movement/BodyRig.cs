@@ -14,6 +14,8 @@ namespace Porcelain.Game.Tests.Movement;
 /// </summary>
 internal sealed class BodyRig
 {
+    private static readonly string[] MovingSoundNames = ["Step Audio", "Running Audio", "Crouched Audio"];
+
     public const float HeadHeight = 1.7f;
 
     /// <summary>The foot sits a little above the capsule's bottom, clear of how far a resting body sinks into the floor.</summary>
@@ -110,7 +112,7 @@ internal sealed class BodyRig
 
     /// <summary>Which of the three moving sounds are playing, by clip name.</summary>
     public string[] MovingSounds() =>
-        [.. new[] { "Step Audio", "Running Audio", "Crouched Audio" }.Select(Source).Where(s => s.IsPlaying).Select(s => s.Clip!.Name)];
+        [.. MovingSoundNames.Select(Source).Where(s => s.IsPlaying).Select(s => s.Clip!.Name)];
 
     public static AudioClip Clip(string name) => new(name, new float[48_000], 1, 48_000);
 }

@@ -15,8 +15,7 @@ public sealed class FlashlightTests : ClassWideInstancesTest
     [Fact]
     public void With_the_light_off_the_charge_stays_whatever_the_time()
     {
-        var rig = new RunRig(energy: 85);
-        rig.FrameTime = 0.25f;
+        var rig = new RunRig(energy: 85) { FrameTime = 0.25f };
         rig.RunFrames(400);
         Assert.Equal((85, "85%"), (rig.Flashlight.Energy, rig.ChargeText.Value));
     }
@@ -27,8 +26,7 @@ public sealed class FlashlightTests : ClassWideInstancesTest
     [InlineData(0.3f, 10, 2)]
     public void F_lights_the_flashlight_and_each_whole_second_of_on_time_counted_in_frames_drains_one(float frameTime, int frames, int drained)
     {
-        var rig = new RunRig(energy: 50);
-        rig.FrameTime = frameTime;
+        var rig = new RunRig(energy: 50) { FrameTime = frameTime };
         PressF(rig);
         Assert.True(rig.Light.ActiveSelf);
 
@@ -40,8 +38,7 @@ public sealed class FlashlightTests : ClassWideInstancesTest
     [Fact]
     public void The_partial_second_waits_while_the_light_is_off()
     {
-        var rig = new RunRig(energy: 50);
-        rig.FrameTime = 0.25f;
+        var rig = new RunRig(energy: 50) { FrameTime = 0.25f };
         PressF(rig);
         rig.RunFrames(2);
         PressF(rig);
@@ -57,8 +54,7 @@ public sealed class FlashlightTests : ClassWideInstancesTest
     [Fact]
     public void The_frame_the_charge_reaches_zero_ends_the_run_with_the_flat_battery_panel()
     {
-        var rig = new RunRig(energy: 1);
-        rig.FrameTime = 0.25f;
+        var rig = new RunRig(energy: 1) { FrameTime = 0.25f };
         PressF(rig);
         rig.RunFrames(3);
         Assert.False(rig.FlatPanel.ActiveSelf);

@@ -1,6 +1,5 @@
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
-using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
 using Porcelain.Game.Tests.Ads;
 using Porcelain.TestSupport;
