@@ -21,7 +21,10 @@ public sealed class RunDebugKeys : Component
 
     [field: Stored] public Player Player { get; set; } = null!;
 
-    /// <summary>A trigger volume tagged as a monster, moved onto the player long enough for a physics step to see it.</summary>
+    /// <summary>
+    /// A trigger volume tagged as a monster, moved onto the player long enough for a physics step to see it. It is off
+    /// while parked, so a spawner looking for a monster of its tag does not take it for one.
+    /// </summary>
     [field: Stored] public SceneObject PhantomTouch { get; set; } = null!;
 
     private double? _touchEnds;
@@ -32,11 +35,13 @@ public sealed class RunDebugKeys : Component
         if (Input.GetKeyDown(JumpscareKey))
         {
             PhantomTouch.Placement.Position = Player.Placement.Position;
+            PhantomTouch.SetActive(true);
             _touchEnds = Time.Time + TouchSeconds;
         }
         else if (_touchEnds is { } ends && Time.Time > ends)
         {
             PhantomTouch.Placement.Position = Parked;
+            PhantomTouch.SetActive(false);
             _touchEnds = null;
         }
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
+using Porcelain.Scenes.Furnishings;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
 
@@ -27,7 +27,8 @@ public static class TestRoomMonsters
     public static TestRoomMonstersParts Build(SceneKit kit)
     {
         var hall = Hall(kit);
-        var door = StandInDoor(kit, hall);
+        // Shut at the start, swinging into the room when a monster comes through; the player can use it too.
+        var door = InteriorDoor.Build(kit, hall, new Vector3(0, 0, 0.1f)).Animator;
         MonsterDoorway.Build(kit, At(1, 0), new Vector3(1.6f, 2f, 1.2f), door);
 
         PatrolRoute.Build(kit, PorcelainRoute, At(11, -1), At(14, 1), At(2.5f, -1), At(13, -1), At(10, 1));
@@ -67,23 +68,6 @@ public static class TestRoomMonsters
         // One weak bulb far off; the rest is the flashlight's and the monsters' eyes'.
         kit.PointLight(kit.Object("Bulb", hall, new Vector3(0, 2.5f, Length - 3)), new RenderColor(0.9f, 0.75f, 0.5f), intensity: 0.45f, range: 6f);
         return hall;
-    }
-
-    // Until the house's own interior door is here: a plain leaf on a hinge that swings open on "isOpen" and stays.
-    private static AnimationController StandInDoor(SceneKit kit, SceneObject hall)
-    {
-        var width = TestRoomWorld.DoorwayWidth;
-        var hinge = kit.Object("Door hinge", hall, new Vector3(-width / 2, 0, 0.1f));
-        var graph = new AnimationGraph();
-        var shut = graph.AddState("Closed", new AnimationClip("shut").Rotation("", new Keyframe<Quaternion>(0, Quaternion.Identity)));
-        var open = graph.AddState("Open", new AnimationClip("swing").Rotation("",
-            new Keyframe<Quaternion>(0, Quaternion.Identity), new Keyframe<Quaternion>(0.6f, Placement.AxisAngle(Placement.WorldUp, 100))));
-        graph.AddTransition(shut, open).When("isOpen");
-        graph.AddTransition(open, shut).When("isOpen", false);
-        kit.Solid(hinge, "Leaf", kit.Assets.Box(new Vector3(width - 0.02f, TestRoomWorld.DoorwayHeight - 0.02f, 0.05f)),
-            kit.Assets.Material("Stand-in door", () => new Material { Color = RenderColor.FromBytes(92, 70, 52) }),
-            new Vector3(width / 2, TestRoomWorld.DoorwayHeight / 2, 0));
-        return hinge.AddComponent<AnimationController>(a => a.Graph = graph);
     }
 
     // Square tiles with black grout and rust-brown stains that thicken towards the floor.

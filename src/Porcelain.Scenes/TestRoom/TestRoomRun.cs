@@ -44,6 +44,7 @@ public static class TestRoomRun
             c.IsTrigger = true;
             c.Center = new Vector3(0, 1, 0);
         });
+        phantom.SetActive(false);
         kit.Object("RunDebugKeys").AddComponent<RunDebugKeys>(k =>
         {
             k.Player = run.Player;
