@@ -48,7 +48,7 @@ public sealed class RunWindowTests
             Assert.True(start.Share(left, top, 90, Icon, Pale) > 0.03, $"number {column} is blank");
         }
         // 100% then 97% after three seconds of light; health and rolls stand as they were.
-        string Number(PngImage image, int column) => Pixels(image, NumberAt(column).Left, NumberAt(column).Top, 90, Icon);
+        static string Number(PngImage image, int column) => Pixels(image, NumberAt(column).Left, NumberAt(column).Top, 90, Icon);
         Assert.NotEqual(Number(start, 1), Number(lit, 1));
         Assert.Equal(Number(start, 0), Number(lit, 0));
         Assert.Equal(Number(start, 2), Number(lit, 2));

@@ -11,9 +11,9 @@ namespace Porcelain.Scenes.Ambience;
 /// </summary>
 public sealed class AmbientNoises : Component
 {
-    public AmbientNoise[] noises = [];
-    public float shortestGap = 5f;
-    public float longestGap = 14f;
+    public AmbientNoise[] Noises = [];
+    public float ShortestGap = 5f;
+    public float LongestGap = 14f;
 
     private float _wait;
 
@@ -24,20 +24,20 @@ public sealed class AmbientNoises : Component
         _wait -= Time.DeltaTime;
         if (_wait > 0f) return;
         _wait = NextGap();
-        if (noises.Length > 0) Play(noises[Engine.Random.Range(0, noises.Length)]);
+        if (Noises.Length > 0) Play(Noises[Engine.Random.Range(0, Noises.Length)]);
     }
 
     private void Play(AmbientNoise noise)
     {
-        if (noise.sources.Length == 0) return;
-        var source = noise.distant && Engine.Audio.Listener is { } listener
-            ? Farthest(noise.sources, listener.Placement.Position)
-            : noise.sources[Engine.Random.Range(0, noise.sources.Length)];
-        source.Pitch = Engine.Random.Range(noise.lowestPitch, noise.highestPitch);
-        source.PlayOneShot(noise.clip, noise.volume);
+        if (noise.Sources.Length == 0) return;
+        var source = noise.Distant && Engine.Audio.Listener is { } listener
+            ? Farthest(noise.Sources, listener.Placement.Position)
+            : noise.Sources[Engine.Random.Range(0, noise.Sources.Length)];
+        source.Pitch = Engine.Random.Range(noise.LowestPitch, noise.HighestPitch);
+        source.PlayOneShot(noise.Clip, noise.Volume);
     }
 
-    private float NextGap() => Engine.Random.Range(shortestGap, longestGap);
+    private float NextGap() => Engine.Random.Range(ShortestGap, LongestGap);
 
     private static AudioSource Farthest(AudioSource[] sources, Vector3 from)
     {

@@ -26,11 +26,11 @@ public static class HouseAmbience
         });
         holder.AddComponent<StoredMusicVolume>(v =>
         {
-            v.audio = drone;
-            v.volume = MainMenuScene.DefaultMusicVolume;
+            v.Audio = drone;
+            v.Volume = MainMenuScene.DefaultMusicVolume;
         });
 
-        var noises = holder.AddComponent<AmbientNoises>(n => n.noises =
+        var noises = holder.AddComponent<AmbientNoises>(n => n.Noises =
         [
             // A creak is heard a room or two away; a drip only close by; a knock from far off, muffled by the house.
             Noise(kit, holder, "Creak", kit.Assets.Sound("Floor creak", AmbienceSounds.FloorCreak), spots.Creaks, 0.8f, 2f, 0.8f, 1.15f),
@@ -42,18 +42,18 @@ public static class HouseAmbience
 
     private static AmbientNoise Noise(SceneKit kit, SceneObject holder, string name, AudioClip clip, IReadOnlyList<Vector3> spots,
         float volume, float fullWithin, float lowestPitch, float highestPitch, bool distant = false) => new()
-    {
-        clip = clip,
-        sources = [.. spots.Select(at => kit.Object(name, holder, at).AddComponent<AudioSource>(s =>
         {
-            s.PlayOnAwake = false;
-            s.SpatialBlend = 1f;
-            s.MinDistance = fullWithin;
-            s.MaxDistance = 40f;
-        }))],
-        volume = volume,
-        lowestPitch = lowestPitch,
-        highestPitch = highestPitch,
-        distant = distant,
-    };
+            Clip = clip,
+            Sources = [.. spots.Select(at => kit.Object(name, holder, at).AddComponent<AudioSource>(s =>
+            {
+                s.PlayOnAwake = false;
+                s.SpatialBlend = 1f;
+                s.MinDistance = fullWithin;
+                s.MaxDistance = 40f;
+            }))],
+            Volume = volume,
+            LowestPitch = lowestPitch,
+            HighestPitch = highestPitch,
+            Distant = distant,
+        };
 }

@@ -19,14 +19,14 @@ public static class AmbienceSounds
     /// <summary>The house at night: a deep, slowly beating hum under a draught that swells and dies; 12 seconds that loop without a seam.</summary>
     public static AudioClip HouseDrone()
     {
-        const float length = 12f;
-        const float fade = 1.5f;
-        var hum = Waveform.Silence(length + fade);
+        const float Length = 12f;
+        const float Fade = 1.5f;
+        var hum = Waveform.Silence(Length + Fade);
         foreach (var (wave, hertz, gain, cutoff) in DroneTones)
-            hum.Mix(Waveform.Tone(wave, hertz, length + fade).LowPass(cutoff), gain);
-        var draught = Waveform.Noise(NoiseColor.Brown, length + fade, seed: 131).BandPass(180f, 0.8f)
-            .Shape(t => 0.3f + 0.7f * MathF.Pow(0.5f + 0.5f * MathF.Sin(2 * MathF.PI * t / length - 1.2f), 2));
-        return hum.Mix(draught, 1.6f).LoopSeamlessly(fade).Normalize(0.6f).ToClip("House drone");
+            hum.Mix(Waveform.Tone(wave, hertz, Length + Fade).LowPass(cutoff), gain);
+        var draught = Waveform.Noise(NoiseColor.Brown, Length + Fade, seed: 131).BandPass(180f, 0.8f)
+            .Shape(t => 0.3f + 0.7f * MathF.Pow(0.5f + 0.5f * MathF.Sin(2 * MathF.PI * t / Length - 1.2f), 2));
+        return hum.Mix(draught, 1.6f).LoopSeamlessly(Fade).Normalize(0.6f).ToClip("House drone");
     }
 
     /// <summary>A floorboard taking weight somewhere: a slow, low wooden groan that sticks and slips, about 0.9 seconds.</summary>
@@ -47,7 +47,7 @@ public static class AmbienceSounds
     /// <summary>Water falling into water: a round plink that rises as it rings, and a fainter one after it, 0.7 seconds.</summary>
     public static AudioClip Drip()
     {
-        Waveform Plink(float hertz) =>
+        static Waveform Plink(float hertz) =>
             Waveform.Sweep(Wave.Sine, hertz, hertz * 2.3f, 0.09f).Shape(Envelope.Hit(0.001f, 0.08f))
                 .Mix(Waveform.Tone(Wave.Sine, hertz * 3.1f, 0.04f).Shape(Envelope.Hit(0.0005f, 0.03f)), 0.15f);
         return Waveform.Silence(0.7f).Mix(Plink(780f), 1f, 0.01f).Mix(Plink(860f), 0.35f, 0.42f)
@@ -57,7 +57,7 @@ public static class AmbienceSounds
     /// <summary>Someone knocking far off, through a wall: three dull thuds, the last one slower, 1.6 seconds.</summary>
     public static AudioClip DistantKnock()
     {
-        Waveform Thud(int seed) =>
+        static Waveform Thud(int seed) =>
             Waveform.Sweep(Wave.Sine, 120f, 62f, 0.22f).Shape(Envelope.Hit(0.003f, 0.2f))
                 .Mix(Waveform.Noise(NoiseColor.Brown, 0.15f, seed).LowPass(450f).Shape(Envelope.Hit(0.002f, 0.09f)), 0.9f);
         return Waveform.Silence(1.6f).Mix(Thud(141), 1f, 0.02f).Mix(Thud(142), 0.9f, 0.36f).Mix(Thud(143), 1f, 1.05f)

@@ -28,12 +28,12 @@ public static class MonsterSounds
     /// <summary>A chase begins: a wet, throaty growl that bubbles up from the bowl, 1.6 seconds.</summary>
     public static AudioClip Growl()
     {
-        const float length = 1.6f;
+        const float Length = 1.6f;
         var random = new Random(91);
-        var throat = Waveform.Tone(Wave.Saw, length, t => 62f + 18f * MathF.Sin(MathF.PI * t / length) + 6f * MathF.Sin(2 * MathF.PI * 11f * t))
+        var throat = Waveform.Tone(Wave.Saw, Length, t => 62f + 18f * MathF.Sin(MathF.PI * t / Length) + 6f * MathF.Sin(2 * MathF.PI * 11f * t))
             .LowPass(700f)
             .Shape(t => 0.6f + 0.4f * MathF.Abs(MathF.Sin(2 * MathF.PI * 3.3f * t)));
-        var rasp = Waveform.Noise(NoiseColor.Brown, length, seed: 92).LowPass(1200f).HighPass(150f)
+        var rasp = Waveform.Noise(NoiseColor.Brown, Length, seed: 92).LowPass(1200f).HighPass(150f)
             .Shape(t => 0.5f + 0.5f * MathF.Sin(2 * MathF.PI * 9f * t));
         var growl = throat.Mix(rasp, 0.6f);
         for (var i = 0; i < 9; i++)

@@ -23,7 +23,7 @@ internal sealed class RunRig
 {
     public static readonly Vector3 Away = new(0, 0, -20);
 
-    /// <param name="atLoad">builds more into the scene, after the player, so it is there before any first frame</param>
+    /// <summary>A rig whose <paramref name="atLoad"/> builds more into the scene, after the player, so it is there before any first frame.</summary>
     public RunRig(int energy = 85, bool withAdManager = false, Action<RunRig>? atLoad = null)
     {
         Engine = new GameEngine(new EngineSetup

@@ -54,8 +54,8 @@ public sealed class HouseAmbienceTests
         var noises = starts.Where(s => s.Clip != parts.Drone.Clip!.Name).ToList();
         Assert.Equal(["Distant knock", "Drip", "Floor creak"], noises.Select(n => n.Clip).Distinct().Order());
         var gaps = noises.Zip(noises.Skip(1), (a, b) => b.Time - a.Time).ToList();
-        Assert.InRange(gaps.Min(), parts.Noises.shortestGap - FrameTime, parts.Noises.longestGap + FrameTime);
-        Assert.InRange(gaps.Max(), parts.Noises.shortestGap - FrameTime, parts.Noises.longestGap + FrameTime);
+        Assert.InRange(gaps.Min(), parts.Noises.ShortestGap - FrameTime, parts.Noises.LongestGap + FrameTime);
+        Assert.InRange(gaps.Max(), parts.Noises.ShortestGap - FrameTime, parts.Noises.LongestGap + FrameTime);
         Assert.InRange(noises.Count, 600 / 14, 600 / 5 + 1);
 
         // A knock always comes from its far place: full within 6 m, heard 30 m off at a fifth.

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
