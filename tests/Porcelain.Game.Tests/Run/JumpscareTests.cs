@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Enemies;
 using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
@@ -141,5 +142,19 @@ public sealed class JumpscareTests : ClassWideInstancesTest
         Touch(monster);
 
         Assert.Equal(7, FramesUntilHidden());
+    }
+
+    [Fact]
+    public void A_lethal_touch_ends_on_the_game_over_panel_with_no_picture_left_over_it()
+    {
+        _rig.Player.TakeDamage(75);
+        var monster = MonsterNearby();
+        monster.AddComponent<EnemyDamage>();
+        _rig.RunFrame();
+
+        Touch(monster);
+        _rig.RunSecondsOf(1);
+
+        Assert.Equal((true, false), (_rig.GameOver.ActiveSelf, _rig.Screamer.ActiveSelf));
     }
 }
