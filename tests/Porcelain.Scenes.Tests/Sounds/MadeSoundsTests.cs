@@ -6,17 +6,21 @@ namespace Porcelain.Scenes.Tests.Sounds;
 /// <summary>The made sounds: the right length, loud enough to hear, never past full scale.</summary>
 public sealed class MadeSoundsTests
 {
-    private static readonly Type[] Makers = [typeof(HorrorSounds), typeof(RunSounds), typeof(AmbienceSounds)];
+    private static readonly Type[] Makers = [typeof(HorrorSounds), typeof(RunSounds), typeof(AmbienceSounds), typeof(MovementSounds)];
 
     public static TheoryData<string, float, float> Recipes => new()
     {
-        { nameof(HorrorSounds.Footsteps), 1.0f, 1.0f },
-        { nameof(HorrorSounds.RunningSteps), 0.6f, 0.6f },
+        { nameof(MovementSounds.Footsteps), 1.0f, 1.0f },
+        { nameof(MovementSounds.RunningSteps), 0.6f, 0.6f },
+        { nameof(MovementSounds.CrouchedShuffle), 1.4f, 1.4f },
+        { nameof(MovementSounds.LandingThump), 0.15f, 0.5f },
+        { nameof(MovementSounds.LandingOnLooseBoard), 0.15f, 0.5f },
+        { nameof(MovementSounds.Jump), 0.15f, 0.5f },
+        { nameof(MovementSounds.CrouchDown), 0.2f, 0.5f },
+        { nameof(MovementSounds.StandUp), 0.2f, 0.5f },
         { nameof(HorrorSounds.DoorCreak), 1.0f, 1.5f },
         { nameof(HorrorSounds.LightSwitchClick), 0.05f, 0.2f },
         { nameof(HorrorSounds.AmbientDrone), 8.0f, 8.0f },
-        { nameof(HorrorSounds.LandingThump), 0.15f, 0.5f },
-        { nameof(HorrorSounds.Jump), 0.15f, 0.5f },
         { nameof(RunSounds.BatteryPickup), 0.2f, 0.6f },
         { nameof(RunSounds.PaperPickup), 0.2f, 0.6f },
         { nameof(RunSounds.Scream), 1.0f, 2.0f },
@@ -54,8 +58,9 @@ public sealed class MadeSoundsTests
     [Theory]
     [InlineData(nameof(HorrorSounds.AmbientDrone))]
     [InlineData(nameof(AmbienceSounds.HouseDrone))]
-    [InlineData(nameof(HorrorSounds.Footsteps))]
-    [InlineData(nameof(HorrorSounds.RunningSteps))]
+    [InlineData(nameof(MovementSounds.Footsteps))]
+    [InlineData(nameof(MovementSounds.RunningSteps))]
+    [InlineData(nameof(MovementSounds.CrouchedShuffle))]
     public void A_looping_sound_meets_its_own_start_without_a_click(string recipe)
     {
         var samples = Make(recipe).Samples;
