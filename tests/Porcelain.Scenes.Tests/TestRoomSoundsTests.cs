@@ -15,7 +15,7 @@ public sealed class TestRoomSoundsTests
         var device = new RecordingAudioDevice();
         var engine = new GameEngine(new EngineSetup
         {
-            Catalog = new SceneCatalog(SceneKit.Scene(TestRoomScene.Name, kit => TestRoomSounds.Build(kit, kit.Object("Listener")))),
+            Catalog = new SceneCatalog(SceneKit.Scene(TestRoomScene.Name, kit => TestRoomSounds.Build(kit))),
             AudioDevice = _ => device,
         });
         engine.Start(0);

@@ -22,7 +22,7 @@ public static class TestRoomRun
 
     public static RunHudParts Build(SceneKit kit, TestRoomParts world)
     {
-        var body = StandInBody(kit, world.Camera);
+        var body = world.Player.Body;
         var hud = RunHud.Build(kit, startingRolls: StartingRolls);
         GamePanels.Build(kit, hud.Joystick);
         var gateAt30 = Alcove(kit, world.Room, -1);
@@ -51,21 +51,6 @@ public static class TestRoomRun
             k.PhantomTouch = phantom;
         });
         return hud;
-    }
-
-    // The player's body under the room's fixed camera, until the walking body stands in the room.
-    private static SceneObject StandInBody(SceneKit kit, SceneObject camera)
-    {
-        var body = kit.Object("Player", position: camera.Placement.Position with { Y = 0 });
-        body.Tag = Tags.Player;
-        body.AddComponent<Rigidbody>(r => r.IsKinematic = true);
-        body.AddComponent<CapsuleCollider>(c =>
-        {
-            c.Radius = 0.35f;
-            c.Height = 1.8f;
-            c.Center = new Vector3(0, 0.9f, 0);
-        });
-        return body;
     }
 
     // A nook at the west (side -1) or east (side 1) wall, walled at both sides, with a paper gate across its mouth.

@@ -22,7 +22,7 @@ public static class TestRoomScene
         var world = TestRoomWorld.Build(kit);
         TestRoomMonsters.Build(kit);
         var playSound = TestRoomWidgets.Build(kit);
-        playSound.Clicked.Subscribe(TestRoomSounds.Build(kit, world.Camera).Play);
+        playSound.Clicked.Subscribe(TestRoomSounds.Build(kit).Play);
         TestRoomRun.Build(kit, world);
         HouseAmbience.Build(kit, NoiseSpots);
     }

@@ -6,7 +6,7 @@ using Porcelain.Scenes.Sounds;
 
 namespace Porcelain.Scenes.TestRoom;
 
-/// <summary>The test room's sounds: a humming drone at the lamp, heard from the camera, and a click that plays on a button.</summary>
+/// <summary>The test room's sounds: a humming drone at the lamp, heard by the player, and a click that plays on a button.</summary>
 public static class TestRoomSounds
 {
     public const string DroneName = "Lamp hum";
@@ -15,11 +15,9 @@ public static class TestRoomSounds
     /// <summary>Where the drone hums: beside the lamp.</summary>
     public static readonly Vector3 DronePosition = new(1.5f, 2f, 3f);
 
-    /// <summary>Builds the sounds, heard at <paramref name="listener"/>; returns the click player for the room's button.</summary>
-    public static OneShotPlayer Build(SceneKit kit, SceneObject listener)
+    /// <summary>Builds the sounds, heard by the player; returns the click player for the room's button.</summary>
+    public static OneShotPlayer Build(SceneKit kit)
     {
-        listener.AddComponent<AudioListener>();
-
         kit.Object(DroneName, position: DronePosition).AddComponent<AudioSource>(hum =>
         {
             hum.Clip = kit.Assets.Sound("Ambient drone", HorrorSounds.AmbientDrone);

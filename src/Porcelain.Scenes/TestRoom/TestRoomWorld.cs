@@ -2,10 +2,11 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.Kit;
+using Porcelain.Scenes.Rig;
 
 namespace Porcelain.Scenes.TestRoom;
 
-/// <summary>The test room's floor, walls, a table, a lamp and the camera; the flashlight comes with the run.</summary>
+/// <summary>The test room's floor, walls, a table, a lamp and the player; the flashlight comes with the run.</summary>
 public static class TestRoomWorld
 {
     /// <summary>Half the room's width and depth, and its height, in world units.</summary>
@@ -14,7 +15,10 @@ public static class TestRoomWorld
     /// <summary>Where the table top's centre is, in world space; the lamp hangs over it.</summary>
     public static readonly Vector3 TableTop = new(0, 0.8f, 1.2f);
 
-    public static readonly Vector3 CameraPosition = new(0.4f, 1.6f, -2.4f);
+    /// <summary>Where the player stands at the start, facing the table.</summary>
+    public static readonly Vector3 PlayerStart = new(0.4f, 0, -2.4f);
+
+    public static readonly float PlayerStartYaw = MathF.Atan2(TableTop.X - PlayerStart.X, TableTop.Z - PlayerStart.Z) * (180f / MathF.PI);
 
     /// <summary>The floor-level middle of the opening in the north wall that leads to the monsters' hall, and its size.</summary>
     public static readonly Vector3 NorthDoorway = new(2.2f, 0, HalfSize + 0.1f);
@@ -54,8 +58,8 @@ public static class TestRoomWorld
         kit.Solid(lamp, "Bulb", assets.Sphere(0.06f), bulb, Vector3.Zero);
         kit.PointLight(lamp, new RenderColor(1f, 0.8f, 0.55f), intensity: 1.1f, range: 3.8f);
 
-        var camera = kit.MainCamera("Camera", CameraPosition, TableTop).SceneObject;
-        return new TestRoomParts(room, table, camera);
+        var player = PlayerRig.Build(kit, PlayerStart, PlayerStartYaw);
+        return new TestRoomParts(room, table, player.Camera, player);
     }
 
     // A wall along x with an opening at the doorway: a piece either side and a lintel over it.
