@@ -4,7 +4,10 @@ using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Scenes;
 
-/// <summary>The game's scene catalog: 0 is the main menu, 1 the house, 2 the test room that proves the desktop layer.</summary>
+/// <summary>
+/// The game's scene catalog: 0 is the main menu, 1 the house, 2 the test room that proves the desktop layer, 3 the
+/// widgets that prove it with a free cursor.
+/// </summary>
 public static class GameScenes
 {
     public const string MainMenu = "MainMenu";
@@ -16,5 +19,6 @@ public static class GameScenes
     public static SceneCatalog Catalog() => new(
         SceneKit.Scene(MainMenu, MainMenuScene.Build),
         SceneKit.Scene(House, HouseScene.Build),
-        SceneKit.Scene(TestRoomScene.Name, TestRoomScene.Build));
+        SceneKit.Scene(TestRoomScene.Name, TestRoomScene.Build),
+        SceneKit.Scene(WidgetRoomScene.Name, WidgetRoomScene.Build));
 }

@@ -2,10 +2,10 @@ using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Desktop.Tests;
 
-/// <summary>The test room's widgets in the real window, at the reference size 1280 x 720 (one window pixel per reference pixel).</summary>
+/// <summary>The widgets in the real window, with the cursor free as on the menus, at the reference size 1280 x 720 (one window pixel per reference pixel).</summary>
 public sealed class UiWindowTests
 {
-    // Where the test room puts its rows: the panel at (40, 40), each label 24 px in, 48 px high.
+    // Where the widgets put their rows: the panel at (40, 40), each label 24 px in, 48 px high.
     private const int RowLeft = 64, RowRight = 576;
     private const int RussianTop = 64, EnglishTop = 124, ChineseTop = 184, PromptTop = 254, RowHeight = 48;
     private const int ToggleX = 84, ToggleY = 430;
@@ -52,7 +52,7 @@ public sealed class UiWindowTests
     {
         var path = Path.Combine(Directory.CreateTempSubdirectory("porcelain-ui").FullName, "frame.png");
         var (exitCode, output) = DesktopProgram.Run(TimeSpan.FromSeconds(60),
-            ["--scene", TestRoomScene.Name, "--capture", path, "--capture-after-frames", "10", .. extra]);
+            ["--scene", WidgetRoomScene.Name, "--capture", path, "--capture-after-frames", "10", .. extra]);
         Assert.True(exitCode == 0, output);
         return (PngImage.Load(path), output);
     }

@@ -6,7 +6,7 @@ using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Scenes.Tests;
 
-/// <summary>The test room's drone hums from the lamp and its click source waits for the button.</summary>
+/// <summary>The test room's drone hums from the lamp and the widgets' click source waits for the button.</summary>
 public sealed class TestRoomSoundsTests
 {
     [Fact]
@@ -15,7 +15,11 @@ public sealed class TestRoomSoundsTests
         var device = new RecordingAudioDevice();
         var engine = new GameEngine(new EngineSetup
         {
-            Catalog = new SceneCatalog(SceneKit.Scene(TestRoomScene.Name, kit => TestRoomSounds.Build(kit))),
+            Catalog = new SceneCatalog(SceneKit.Scene(TestRoomScene.Name, kit =>
+            {
+                TestRoomSounds.Drone(kit);
+                TestRoomSounds.Click(kit);
+            })),
             AudioDevice = _ => device,
         });
         engine.Start(0);

@@ -4,8 +4,8 @@ using Porcelain.Scenes.Kit;
 namespace Porcelain.Scenes.TestRoom;
 
 /// <summary>
-/// A small room that proves the desktop layer: lit furniture, texts in three languages, widgets, a sound and the house's noises.
-/// Used by the window tests; not one of the game's two scenes.
+/// A small room that proves the desktop layer, the run and the monsters: lit furniture, a humming lamp, the house's
+/// noises, the player, the run's screens and a monsters' hall. Used by the window tests; not one of the game's two scenes.
 /// </summary>
 public static class TestRoomScene
 {
@@ -21,8 +21,7 @@ public static class TestRoomScene
     {
         var world = TestRoomWorld.Build(kit);
         TestRoomMonsters.Build(kit);
-        var playSound = TestRoomWidgets.Build(kit);
-        playSound.Clicked.Subscribe(TestRoomSounds.Build(kit).Play);
+        TestRoomSounds.Drone(kit);
         TestRoomRun.Build(kit, world);
         HouseAmbience.Build(kit, NoiseSpots);
     }

@@ -6,7 +6,7 @@ using Porcelain.Scenes.Sounds;
 
 namespace Porcelain.Scenes.TestRoom;
 
-/// <summary>The test room's sounds: a humming drone at the lamp, heard by the player, and a click that plays on a button.</summary>
+/// <summary>The test rooms' sounds: a humming drone at the lamp, heard by the player, and a click that plays on a button.</summary>
 public static class TestRoomSounds
 {
     public const string DroneName = "Lamp hum";
@@ -15,9 +15,8 @@ public static class TestRoomSounds
     /// <summary>Where the drone hums: beside the lamp.</summary>
     public static readonly Vector3 DronePosition = new(1.5f, 2f, 3f);
 
-    /// <summary>Builds the sounds, heard by the player; returns the click player for the room's button.</summary>
-    public static OneShotPlayer Build(SceneKit kit)
-    {
+    /// <summary>The drone, heard by the player.</summary>
+    public static void Drone(SceneKit kit) =>
         kit.Object(DroneName, position: DronePosition).AddComponent<AudioSource>(hum =>
         {
             hum.Clip = kit.Assets.Sound("Ambient drone", HorrorSounds.AmbientDrone);
@@ -27,6 +26,9 @@ public static class TestRoomSounds
             hum.Volume = 0.7f;
         });
 
+    /// <summary>The click player, for a button to play.</summary>
+    public static OneShotPlayer Click(SceneKit kit)
+    {
         var click = kit.Object(ClickName);
         var clickSource = click.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
         return click.AddComponent<OneShotPlayer>(p =>
