@@ -5,7 +5,8 @@ namespace Porcelain.Scenes.TestRoom;
 
 /// <summary>
 /// A small room that proves the desktop layer, the run and the monsters: lit furniture, a humming lamp, the house's
-/// noises, the player, the run's screens and a monsters' hall. Used by the window tests; not one of the game's two scenes.
+/// noises, the player, the run's screens and a monsters' hall. Used by the window tests; not one of the game's two
+/// scenes.
 /// </summary>
 public static class TestRoomScene
 {
