@@ -29,7 +29,9 @@ public static class TestRoomMonsters
         var hall = Hall(kit);
         // Shut at the start, swinging into the room when a monster comes through; the player can use it too.
         var door = InteriorDoor.Build(kit, hall, new Vector3(0, 0, 0.1f)).Animator;
-        MonsterDoorway.Build(kit, At(1, 0), new Vector3(1.6f, 2f, 1.2f), door);
+        // Wall to wall: a hunting monster that cannot reach the player stops at the nearest point of the hall, not always
+        // in front of the door.
+        MonsterDoorway.Build(kit, At(1, 0), new Vector3(HalfWidth * 2, 2f, 1.4f), door);
 
         PatrolRoute.Build(kit, PorcelainRoute, At(11, -1), At(14, 1), At(2.5f, -1), At(13, -1), At(10, 1));
         PatrolRoute.Build(kit, ToiletRoute, At(5, 1), At(9, -1), At(2, 1), At(12, 0));

@@ -11,7 +11,7 @@ namespace Porcelain.Scenes.Tests.Monsters;
 /// <summary>The test room with its monsters' hall, headless, with the player standing where the room's camera is.</summary>
 public sealed class MonsterHallTests : ClassWideInstancesTest
 {
-    private const float FrameTime = 0.02f;
+    private const float FrameTime = 0.05f;
     private readonly HeadlessHost _host = new(GameScenes.Catalog(), FrameTime);
     private readonly Player _player;
 
@@ -48,7 +48,8 @@ public sealed class MonsterHallTests : ClassWideInstancesTest
         Assert.False(doorAnimator.GetBool("isOpen"));
 
         Assert.Equal("100", Health);
-        Assert.True(RunUntil(() => Health != "100", 120), "no monster reached the player in two minutes");
+        // Soon, as a player trying the room would want; a monster stuck at the hall's wall never gets there.
+        Assert.True(RunUntil(() => Health != "100", 40), "no monster reached the player in 40 s");
 
         Assert.True(doorAnimator.GetBool("isOpen"), "the monster came through a shut door");
         Assert.True(_host.Engine.Log.Count("123") >= 1);
@@ -60,7 +61,7 @@ public sealed class MonsterHallTests : ClassWideInstancesTest
     [Fact]
     public void The_white_monster_used_up_by_its_touch_is_brought_again_by_its_spawner()
     {
-        Assert.True(RunUntil(() => _host.Engine.FindWithTag("enemy1") is null, 180), "the white monster never touched the player");
+        Assert.True(RunUntil(() => _host.Engine.FindWithTag("enemy1") is null, 60), "the white monster never touched the player");
 
         _host.RunSeconds(TestRoomMonsters.RespawnSeconds - 0.1f);
         Assert.Null(_host.Engine.FindWithTag("enemy1"));
