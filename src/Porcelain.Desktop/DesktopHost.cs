@@ -89,6 +89,7 @@ public sealed class DesktopHost
             _ui.Dispose();
             _world.Dispose();
             _engine.Audio.Device.Dispose();
+            _engine.Dispose();
             Raylib.CloseWindow();
         }
     }
@@ -118,7 +119,7 @@ public sealed class DesktopHost
             _ui.FeedPointer(frames);
             _input.BeforeFrame(frames);
             _captureThisFrame = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
-            AdHostFrame.Run(engine, _options.FixedFrameTime ?? Raylib.GetFrameTime(), _draw);
+            engine.RunFrame(_options.FixedFrameTime ?? Raylib.GetFrameTime(), _draw);
             _input.ApplyCursor(engine.Input);
             _stats.Record(clock.Elapsed.TotalSeconds, _world.Stats);
             clock.Restart();

@@ -5,9 +5,10 @@ namespace Porcelain.Engine.Ads;
 /// <summary>
 /// The ad SDK as the game sees it: start-up with a key, interstitials, a banner, and their callbacks. Every
 /// callback reaches the game on the frame-loop thread in frame step 1; handlers can be withdrawn, by one or by owner.
-/// One SDK serves the engine for its whole life.
+/// One SDK serves the engine for its whole life: the simulated network, unless another is installed first. While a
+/// full-screen advert covers the window, the engine's frame suspends the game and only moves the SDK's clock on.
 /// </summary>
-public abstract class AdSdk : IFrameStartSystem
+public abstract class AdSdk : IFrameStartSystem, ISuspendingSystem
 {
     private readonly List<Action> _reports = [];
     private readonly HashSet<Delegate> _toldInitialized = [];
@@ -18,17 +19,23 @@ public abstract class AdSdk : IFrameStartSystem
     /// <summary>The engine the SDK serves.</summary>
     protected GameEngine Engine { get; }
 
+    // Once handed out, the SDK is the one the game talks to and can no longer be swapped.
+    private bool _handedOut;
+
     /// <summary>The engine's SDK; the simulated network when none was installed.</summary>
-    public static AdSdk Of(GameEngine engine) => engine.Systems.Find<AdSdk>() ?? CreateDefault(engine);
+    public static AdSdk Of(GameEngine engine)
+    {
+        var sdk = engine.Systems.Get<AdSdk>();
+        sdk._handedOut = true;
+        return sdk;
+    }
 
-    // Apart from Of, so that finding the SDK builds no closure.
-    private static AdSdk CreateDefault(GameEngine engine) => engine.Systems.GetOrCreate<AdSdk>(() => new SimulatedAdNetwork(engine));
-
-    /// <summary>Makes <paramref name="sdk"/> the engine's SDK; it must come before anything asks for one.</summary>
+    /// <summary>Makes <paramref name="sdk"/> the engine's SDK, in the default's turn; it must come before anything asks for one.</summary>
     public static T Install<T>(GameEngine engine, T sdk) where T : AdSdk
     {
-        if (engine.Systems.GetOrCreate<AdSdk>(() => sdk) != sdk)
-            throw new InvalidOperationException("The engine already has an ad SDK");
+        if (engine.Systems.Get<AdSdk>()._handedOut) throw new InvalidOperationException("The engine already has an ad SDK");
+        engine.Systems.Replace<AdSdk>(sdk);
+        sdk._handedOut = true;
         return sdk;
     }
 
@@ -53,7 +60,7 @@ public abstract class AdSdk : IFrameStartSystem
     /// <summary>Called when a banner has earned revenue.</summary>
     public AdHandlers<Action<string, AdInfo>> BannerRevenuePaid { get; } = new();
 
-    /// <summary>True while a full-screen advert covers the window: the host runs no engine frame meanwhile.</summary>
+    /// <summary>True while a full-screen advert covers the window: the engine's frame runs no game step meanwhile.</summary>
     public bool SuspendsGame { get; private set; }
 
     /// <summary>Raised when a full-screen advert starts covering the window (the host pauses every sound).</summary>
@@ -92,8 +99,10 @@ public abstract class AdSdk : IFrameStartSystem
     /// <summary>Hides the banner at once; harmless when hidden already or not made yet.</summary>
     public abstract void HideBanner(string adUnitId);
 
-    /// <summary>Moves the SDK's own clock on by real seconds; the host calls it while the game is suspended.</summary>
+    /// <summary>Moves the SDK's own clock on by real seconds: at every frame start, and in frames the game is suspended for.</summary>
     public abstract void AdvanceClock(float realSeconds);
+
+    void ISuspendingSystem.RunSuspended(float realSeconds) => AdvanceClock(realSeconds);
 
     /// <summary>Withdraws every handler that <paramref name="owner"/> subscribed, so nothing calls it once it is gone.</summary>
     public void WithdrawHandlersOf(object owner)

@@ -9,10 +9,10 @@ public sealed class AnimationSystem : IAnimationSystem
     private bool _animating;
     private bool _hasGaps;
 
-    private AnimationSystem() { }
+    internal AnimationSystem() { }
 
-    /// <summary>The engine's animation system, made on first use.</summary>
-    public static AnimationSystem Of(GameEngine engine) => engine.Systems.GetOrCreate(() => new AnimationSystem());
+    /// <summary>The engine's animation system.</summary>
+    public static AnimationSystem Of(GameEngine engine) => engine.Systems.Get<AnimationSystem>();
 
     /// <inheritdoc/>
     public void Animate(float deltaTime)

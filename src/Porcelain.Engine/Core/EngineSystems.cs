@@ -1,31 +1,73 @@
 namespace Porcelain.Engine.Core;
 
 /// <summary>
-/// The engine's layers, made on first use and kept for the engine's life. Each call into a layer is guarded like a
-/// component's step: a fault is logged and the frame goes on.
+/// The engine's layers, kept for the engine's life. The engine makes its own in a declared order, which is the order
+/// of their steps within each phase of the frame; layers added later come after them. Each call into a layer is
+/// guarded like a component's step: a fault is logged and the frame goes on.
 /// </summary>
-public sealed class EngineSystems(DebugLog log)
+public sealed class EngineSystems(DebugLog log) : IDisposable
 {
     private readonly Dictionary<Type, IEngineSystem> _byType = [];
+    private readonly List<IEngineSystem> _all = [];
     private readonly List<IFrameStartSystem> _frameStart = [];
     private readonly List<IPhysicsSystem> _physics = [];
     private readonly List<IAnimationSystem> _animation = [];
+    private readonly List<ISuspendingSystem> _suspending = [];
 
-    /// <summary>The layer of type <typeparamref name="T"/>, made by <paramref name="create"/> when there is none yet.</summary>
-    public T GetOrCreate<T>(Func<T> create) where T : class, IEngineSystem
-    {
-        if (_byType.TryGetValue(typeof(T), out var existing)) return (T)existing;
-        var made = create();
-        _byType[typeof(T)] = made;
-        if (made is IFrameStartSystem frameStart) _frameStart.Add(frameStart);
-        if (made is IPhysicsSystem physics) _physics.Add(physics);
-        if (made is IAnimationSystem animation) _animation.Add(animation);
-        return made;
-    }
+    /// <summary>The layer of type <typeparamref name="T"/>, made by <paramref name="create"/> and added last when there is none yet.</summary>
+    public T GetOrCreate<T>(Func<T> create) where T : class, IEngineSystem =>
+        Find<T>() ?? Add(create());
 
     /// <summary>The layer of type <typeparamref name="T"/>, or none when it has not been made.</summary>
     public T? Find<T>() where T : class, IEngineSystem =>
         _byType.TryGetValue(typeof(T), out var existing) ? (T)existing : null;
+
+    /// <summary>The layer of type <typeparamref name="T"/>, which the engine made.</summary>
+    internal T Get<T>() where T : class, IEngineSystem => (T)_byType[typeof(T)];
+
+    /// <summary>Adds a layer after those already there, known by <typeparamref name="T"/>.</summary>
+    internal T Add<T>(T system) where T : class, IEngineSystem
+    {
+        if (!_byType.TryAdd(typeof(T), system)) throw new InvalidOperationException($"The engine already has a {typeof(T).Name}");
+        _all.Add(system);
+        if (system is IFrameStartSystem frameStart) _frameStart.Add(frameStart);
+        if (system is IPhysicsSystem physics) _physics.Add(physics);
+        if (system is IAnimationSystem animation) _animation.Add(animation);
+        if (system is ISuspendingSystem suspending) _suspending.Add(suspending);
+        return system;
+    }
+
+    /// <summary>Puts <paramref name="replacement"/> in the place of the layer of type <typeparamref name="T"/>, keeping its turn in the frame.</summary>
+    internal void Replace<T>(T replacement) where T : class, IEngineSystem
+    {
+        var old = Get<T>();
+        _byType[typeof(T)] = replacement;
+        ReplaceIn(_all, old, replacement);
+        ReplaceIn(_frameStart, old, replacement);
+        ReplaceIn(_physics, old, replacement);
+        ReplaceIn(_animation, old, replacement);
+        ReplaceIn(_suspending, old, replacement);
+    }
+
+    // Both are of one type, so they serve the same phases.
+    private static void ReplaceIn<TPhase>(List<TPhase> list, IEngineSystem old, IEngineSystem replacement)
+    {
+        if (old is TPhase before && replacement is TPhase after) list[list.IndexOf(before)] = after;
+    }
+
+    /// <summary>The first layer that suspends the game now, or none.</summary>
+    internal ISuspendingSystem? Suspending()
+    {
+        foreach (var system in _suspending)
+            if (system.SuspendsGame) return system;
+        return null;
+    }
+
+    internal void RunSuspended(ISuspendingSystem system, float realSeconds)
+    {
+        try { system.RunSuspended(realSeconds); }
+        catch (Exception e) { Report(system, nameof(ISuspendingSystem.RunSuspended), e); }
+    }
 
     internal void StartFrame()
     {
@@ -54,13 +96,29 @@ public sealed class EngineSystems(DebugLog log)
         }
     }
 
+    internal void SceneEnded()
+    {
+        foreach (var system in _all)
+        {
+            try { system.SceneEnded(); }
+            catch (Exception e) { Report(system, nameof(IEngineSystem.SceneEnded), e); }
+        }
+    }
+
     internal void SceneLoaded()
     {
-        foreach (var system in _byType.Values)
+        foreach (var system in _all)
         {
             try { system.SceneLoaded(); }
             catch (Exception e) { Report(system, nameof(IEngineSystem.SceneLoaded), e); }
         }
+    }
+
+    /// <summary>Releases what the layers hold outside the managed heap, the last made first.</summary>
+    public void Dispose()
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+            if (_all[i] is IDisposable disposable) disposable.Dispose();
     }
 
     private void Report(IEngineSystem system, string step, Exception error) =>

@@ -1,13 +1,20 @@
+using Porcelain.Engine.Ads;
+using Porcelain.Engine.Animation;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.Navigation;
+using Porcelain.Engine.Physics;
 using Porcelain.Engine.Preferences;
+using Porcelain.Engine.Rendering;
+using Porcelain.Engine.UI;
 
 namespace Porcelain.Engine.Core;
 
 /// <summary>
-/// The engine: owns the world's objects, the clock, input, preferences and the frame loop. Each test makes its own.
+/// The engine: owns the world's objects, the clock, input, preferences and the frame loop. Each test makes its own;
+/// disposing it releases what its layers hold outside the managed heap (the physics world).
 /// </summary>
-public sealed class GameEngine
+public sealed class GameEngine : IDisposable
 {
     /// <summary>An engine on what the host hands it.</summary>
     public GameEngine(EngineSetup setup)
@@ -20,8 +27,6 @@ public sealed class GameEngine
         Application = new GameApplication(Log, setup.LinkOpener?.Invoke(Log) ?? new SystemLinkOpener(Log));
         Random = new GameRandom(setup.RandomSeed);
         Systems = new EngineSystems(Log);
-        var audioDevice = setup.AudioDevice?.Invoke(Log) ?? new SilentAudioDevice();
-        Audio = Systems.GetOrCreate(() => new AudioSystem(this, audioDevice));
         Objects = new ObjectRegistry(this);
         Runner = new ComponentRunner(this);
         Routines = new RoutineScheduler(this);
@@ -29,6 +34,14 @@ public sealed class GameEngine
         Messages = new MessageBroadcaster(this);
         Copier = new ObjectCopier(this);
         Scenes = new SceneLoader(this, setup.Catalog);
+        // In the order their steps run within a phase: sound, then the pointer on widgets, then the adverts' reports.
+        Audio = Systems.Add(new AudioSystem(this, setup.AudioDevice?.Invoke(Log) ?? new SilentAudioDevice()));
+        Systems.Add(new PhysicsWorld(this));
+        Systems.Add(new NavigationSystem(this));
+        Systems.Add(new AnimationSystem());
+        Systems.Add(new UiSystem(this));
+        Systems.Add<AdSdk>(new SimulatedAdNetwork(this));
+        Systems.Add(new RenderWorld());
     }
 
     /// <summary>The developers' log.</summary>
@@ -117,10 +130,17 @@ public sealed class GameEngine
 
     /// <summary>
     /// Runs one frame: input and outside events, physics steps, first-frame steps, per-frame steps, routines and delayed calls,
-    /// animation, late steps, drawing, then removals and a requested scene load.
+    /// animation, late steps, drawing, then removals and a requested scene load. While a full-screen advert suspends
+    /// the game, the frame only moves the advert's clock on and draws; returns whether the game's steps ran.
     /// </summary>
-    public void RunFrame(float realDeltaSeconds, Action? draw = null)
+    public bool RunFrame(float realDeltaSeconds, Action? draw = null)
     {
+        if (Systems.Suspending() is { } suspending)
+        {
+            Systems.RunSuspended(suspending, GameTime.RealFrame(realDeltaSeconds));
+            draw?.Invoke();
+            return false;
+        }
         Time.BeginFrame(realDeltaSeconds);
         Input.Sample(Time.UnscaledDeltaTime);
         Systems.StartFrame();
@@ -134,7 +154,11 @@ public sealed class GameEngine
         draw?.Invoke();
         Runner.CompleteRemovals();
         Scenes.CompleteRequestedLoad();
+        return true;
     }
+
+    /// <summary>Releases the layers' memory outside the managed heap; the engine runs no frame after this.</summary>
+    public void Dispose() => Systems.Dispose();
 
     private void RunPhysicsSteps()
     {

@@ -38,9 +38,13 @@ public sealed class GameTime
 
     internal double PhysicsAccumulator { get; set; }
 
+    /// <summary>A host's real frame time as the engine takes it: one long frame clamped, a broken one (NaN) none.</summary>
+    internal static float RealFrame(float realDeltaSeconds) =>
+        float.IsFinite(realDeltaSeconds) ? Math.Clamp(realDeltaSeconds, 0f, MaxFrameTime) : 0f;
+
     internal void BeginFrame(float realDeltaSeconds)
     {
-        var real = float.IsFinite(realDeltaSeconds) ? Math.Clamp(realDeltaSeconds, 0f, MaxFrameTime) : 0f;
+        var real = RealFrame(realDeltaSeconds);
         FrameCount++;
         UnscaledDeltaTime = real;
         _frameDeltaTime = real * _timeScale;

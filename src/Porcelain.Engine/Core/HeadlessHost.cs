@@ -3,8 +3,11 @@ using Porcelain.Engine.Preferences;
 
 namespace Porcelain.Engine.Core;
 
-/// <summary>Runs the engine without a window: fixed frame time and scripted input, for tests and benchmarks.</summary>
-public sealed class HeadlessHost
+/// <summary>
+/// Runs the engine without a window: fixed frame time and scripted input, for tests and benchmarks. Its frames are the
+/// window's frames, a full-screen advert's suspension included.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
 {
     /// <summary>A windowless engine on <paramref name="catalog"/>, with a fixed frame time and seed.</summary>
     public HeadlessHost(SceneCatalog? catalog = null, float frameTime = 1f / 60f, int seed = 1, Func<DebugLog, PreferenceStore>? preferences = null,
@@ -31,8 +34,8 @@ public sealed class HeadlessHost
     /// <summary>Real seconds each frame lasts.</summary>
     public float FrameTime { get; set; }
 
-    /// <summary>Runs one frame of <see cref="FrameTime"/>.</summary>
-    public void RunFrame() => Engine.RunFrame(FrameTime);
+    /// <summary>Runs one frame of <see cref="FrameTime"/>; false when an advert suspended the game for it.</summary>
+    public bool RunFrame() => Engine.RunFrame(FrameTime);
 
     /// <summary>Runs <paramref name="count"/> frames.</summary>
     public void RunFrames(int count)
@@ -42,4 +45,7 @@ public sealed class HeadlessHost
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> of real time have passed.</summary>
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
+
+    /// <summary>Releases the engine's memory outside the managed heap.</summary>
+    public void Dispose() => Engine.Dispose();
 }

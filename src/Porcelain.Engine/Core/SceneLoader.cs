@@ -55,6 +55,7 @@ public sealed class SceneLoader
     {
         foreach (var root in _engine.Objects.Roots.ToArray())
             if (!root.SurvivesSceneLoads) _engine.Runner.RemoveNow(root);
+        _engine.Systems.SceneEnded();
 
         ActiveIndex = index;
         LoadCount++;

@@ -25,15 +25,21 @@ public sealed class NavigationSystem : IEngineSystem
     private int _refreshedFrame = -1;
     private int _version;
     private bool _baked;
+    private bool _inUse;
 
-    private NavigationSystem(GameEngine engine)
+    internal NavigationSystem(GameEngine engine)
     {
         _engine = engine;
         _rasterizer = new GridRasterizer(_settings);
     }
 
-    /// <summary>The navigation layer of <paramref name="engine"/>, made on first use.</summary>
-    public static NavigationSystem Of(GameEngine engine) => engine.Systems.GetOrCreate(() => new NavigationSystem(engine));
+    /// <summary>The navigation layer of <paramref name="engine"/>; from the first call on, each scene's grid is baked as it loads.</summary>
+    public static NavigationSystem Of(GameEngine engine)
+    {
+        var navigation = engine.Systems.Get<NavigationSystem>();
+        navigation._inUse = true;
+        return navigation;
+    }
 
     /// <summary>The grid's settings; changing them bakes the grid again.</summary>
     public NavigationSettings Settings
@@ -47,7 +53,11 @@ public sealed class NavigationSystem : IEngineSystem
         }
     }
 
-    void IEngineSystem.SceneLoaded() => Bake();
+    // A game that never asks for paths pays for no grid; one that does has it baked at load, not in its first frame.
+    void IEngineSystem.SceneLoaded()
+    {
+        if (_inUse) Bake();
+    }
 
     /// <summary>Bakes the whole grid from the static, solid colliders of the world as it stands now.</summary>
     public void Bake()

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Jitter2;
 using Jitter2.Collision;
@@ -11,10 +10,11 @@ namespace Porcelain.Engine.Physics;
 /// <summary>
 /// The physics world of one engine: colliders and rigid bodies of the live, active objects, stepped once per fixed
 /// step, with trigger volumes and ray queries. Static and kinematic colliders follow their objects' placement each
-/// step; dynamic bodies write their pose back to their objects. All on the frame-loop thread.
+/// step; dynamic bodies write their pose back to their objects. All on the frame-loop thread. The library's world
+/// lives in unmanaged memory: it is made when the first collider or body comes, and released when a scene goes and
+/// leaves it empty, or when the engine is disposed.
 /// </summary>
-[SuppressMessage("Design", "CA1001", Justification = "The finalizer gives the world back; the engine does not dispose its systems.")]
-public sealed class PhysicsWorld : IPhysicsSystem
+public sealed class PhysicsWorld : IPhysicsSystem, IDisposable
 {
     /// <summary>Downward acceleration, world units per second squared.</summary>
     public const float Gravity = 9.81f;
@@ -24,50 +24,80 @@ public sealed class PhysicsWorld : IPhysicsSystem
 
     private const float ShapeTolerance = 1e-4f;
 
-    private readonly World _world;
+    private readonly GameEngine _engine;
+    private World? _world;
+    private TriggerTracker? _triggers;
     private readonly List<Collider> _colliders = [];
     private readonly List<PhysicsBody> _rigidBodies = [];
     private readonly List<IDynamicTreeProxy> _candidates = [];
-    private readonly TriggerTracker _triggers;
     private readonly DynamicTree.RayCastFilterPre _solidOnly;
     private readonly DynamicTree.RayCastFilterPost _startsOutside;
     private readonly DynamicTree.SweepCastFilterPre _sweepSolids;
     private readonly DynamicTree.SweepCastFilterPost _sweepAhead;
     private ColliderShape? _sweepIgnored;
 
-    private PhysicsWorld(GameEngine engine)
+    internal PhysicsWorld(GameEngine engine)
     {
-        _world = new World
-        {
-            // Gravity is ours to add (Rigidbody.ApplyForces): the library readies it at the end of a step for the
-            // next one, so a new body would float through its first step.
-            Gravity = JVector.Zero,
-            BroadPhaseFilter = new TriggerPairFilter(),
-        };
-        _triggers = new TriggerTracker(engine, _world.DynamicTree);
+        _engine = engine;
         _solidOnly = proxy => proxy is ColliderShape { IsTrigger: false };
         // A ray that starts inside a collider does not report it (a foot ray starting inside its own body).
         _startsOutside = result => result.Normal.LengthSquared() > 0;
         _sweepSolids = proxy => proxy is ColliderShape { IsTrigger: false } shape && shape != _sweepIgnored;
         _sweepAhead = result => result.Lambda > 0;
-        GC.AddMemoryPressure(_world.RawData.TotalBytesAllocated);
     }
 
-    /// <summary>
-    /// The library keeps its bodies and contacts in unmanaged memory; an engine that is dropped (each test makes one)
-    /// gives it back here.
-    /// </summary>
-    ~PhysicsWorld()
+    /// <summary>The physics world of <paramref name="engine"/>.</summary>
+    public static PhysicsWorld Of(GameEngine engine) => engine.Systems.Get<PhysicsWorld>();
+
+    /// <summary>True once the engine has let the world go: its memory is given back and no collider joins it again.</summary>
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Whether the library's world is in memory now.</summary>
+    internal bool HoldsMemory => _world is not null;
+
+    // Made for the first collider or body, so an engine that never meets physics holds no unmanaged memory.
+    private World World
     {
-        GC.RemoveMemoryPressure(_world.RawData.TotalBytesAllocated);
-        _world.Dispose();
+        get
+        {
+            ObjectDisposedException.ThrowIf(IsDisposed, this);
+            if (_world is not null) return _world;
+            _world = new World
+            {
+                // Gravity is ours to add (Rigidbody.ApplyForces): the library readies it at the end of a step for the
+                // next one, so a new body would float through its first step.
+                Gravity = JVector.Zero,
+                BroadPhaseFilter = new TriggerPairFilter(),
+            };
+            _triggers = new TriggerTracker(_engine, _world.DynamicTree);
+            return _world;
+        }
     }
 
-    /// <summary>The physics world of <paramref name="engine"/>, made on first use.</summary>
-    public static PhysicsWorld Of(GameEngine engine) => engine.Systems.Find<PhysicsWorld>() ?? Create(engine);
+    // The old scene's colliders and bodies have gone by now; objects kept across loads may still hold some.
+    void IEngineSystem.SceneEnded()
+    {
+        if (_colliders.Count == 0 && _rigidBodies.Count == 0) Release();
+    }
 
-    // Apart from Of, whose every call would otherwise pay for the closure.
-    private static PhysicsWorld Create(GameEngine engine) => engine.Systems.GetOrCreate(() => new PhysicsWorld(engine));
+    /// <summary>Gives the library's memory back; colliders and bodies still in the world leave it without a leave step.</summary>
+    public void Dispose()
+    {
+        if (IsDisposed) return;
+        foreach (var collider in _colliders) collider.Shape = null;
+        foreach (var body in _rigidBodies) body.Owner!.Body = null;
+        _colliders.Clear();
+        _rigidBodies.Clear();
+        Release();
+        IsDisposed = true;
+    }
+
+    private void Release()
+    {
+        _world?.Dispose();
+        _world = null;
+        _triggers = null;
+    }
 
     /// <summary>
     /// The first solid collider along a world-space ray within <paramref name="maxDistance"/>. Trigger volumes are never
@@ -78,6 +108,7 @@ public sealed class PhysicsWorld : IPhysicsSystem
         hit = default;
         var length = direction.Length();
         if (!(length > 1e-12f) || !(maxDistance > 0) || !float.IsFinite(origin.X + origin.Y + origin.Z)) return false;
+        if (_world is null) return false;
         var unit = direction / length;
         if (!_world.DynamicTree.RayCast(origin.ToJitter(), unit.ToJitter(), maxDistance, _solidOnly, _startsOutside,
                 out var proxy, out var normal, out var distance)
@@ -89,12 +120,13 @@ public sealed class PhysicsWorld : IPhysicsSystem
 
     void IPhysicsSystem.Step(float fixedDeltaTime)
     {
+        if (_world is null) return;
         for (var i = 0; i < _rigidBodies.Count; i++) PrepareBody(_rigidBodies[i], fixedDeltaTime);
         for (var i = 0; i < _colliders.Count; i++) FollowPlacement(_colliders[i]);
         _world.Step(fixedDeltaTime, multiThread: false);
         for (var i = 0; i < _rigidBodies.Count; i++)
             if (_rigidBodies[i].IsDynamic) _rigidBodies[i].PushPose();
-        _triggers.Step(_colliders);
+        _triggers!.Step(_colliders);
     }
 
     private static void PrepareBody(PhysicsBody body, float fixedDeltaTime)
@@ -142,8 +174,8 @@ public sealed class PhysicsWorld : IPhysicsSystem
     {
         if (collider.Shape is not null) return;
         var body = collider is CharacterController
-            ? new PhysicsBody(_world, collider.Placement, owner: null, upright: true)
-            : NearestRigidbody(collider)?.Body ?? new PhysicsBody(_world, collider.Placement, owner: null, upright: false);
+            ? new PhysicsBody(World, collider.Placement, owner: null, upright: true)
+            : NearestRigidbody(collider)?.Body ?? new PhysicsBody(World, collider.Placement, owner: null, upright: false);
         var shape = ColliderShape.Build(collider, body, collider.Settings, body.ToBody(collider));
         shape.SyncedWorld = collider.Placement.LocalToWorld;
         body.Attach(shape);
@@ -156,15 +188,15 @@ public sealed class PhysicsWorld : IPhysicsSystem
         if (collider.Shape is not { } shape) return;
         collider.Shape = null;
         _colliders.Remove(collider);
-        _triggers.Forget(collider);
+        _triggers!.Forget(collider);
         shape.Body.Detach(shape);
-        if (shape.Body.Owner is null) _world.Remove(shape.Body.Body);
+        if (shape.Body.Owner is null) _world!.Remove(shape.Body.Body);
     }
 
     internal void Add(Rigidbody rigidbody)
     {
         if (rigidbody.Body is not null) return;
-        var body = new PhysicsBody(_world, rigidbody.Placement, rigidbody, upright: false);
+        var body = new PhysicsBody(World, rigidbody.Placement, rigidbody, upright: false);
         rigidbody.Body = body;
         body.SyncSettings(rigidbody.Time.FixedDeltaTime);
         body.Body.Velocity = rigidbody.Velocity.ToJitter();
@@ -185,7 +217,7 @@ public sealed class PhysicsWorld : IPhysicsSystem
         var colliders = body.Shapes.Select(shape => shape.Collider).ToList();
         foreach (var collider in colliders) Remove(collider);
         _rigidBodies.Remove(body);
-        _world.Remove(body.Body);
+        _world!.Remove(body.Body);
         rigidbody.Body = null;
         rigidbody.Velocity = velocity;
         // Colliders that stay in the world become static, or join a rigid body further up.
@@ -214,7 +246,7 @@ public sealed class PhysicsWorld : IPhysicsSystem
         ColliderShape? ignored, out float hitDistance, out Vector3 normal, out Vector3 contact)
     {
         _sweepIgnored = ignored;
-        var found = _world.DynamicTree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, center.ToJitter(),
+        var found = World.DynamicTree.SweepCastCapsule(radius, halfLength, JQuaternion.Identity, center.ToJitter(),
             direction.ToJitter(), distance, _sweepSolids, _sweepAhead, out _, out _, out var onOther, out var hitNormal, out hitDistance);
         _sweepIgnored = null;
         normal = hitNormal.ToNumerics();
@@ -235,7 +267,7 @@ public sealed class PhysicsWorld : IPhysicsSystem
         var box = new JBoundingBox(position - extent, position + extent);
         _candidates.Clear();
         var sink = new ProxySink(_candidates);
-        _world.DynamicTree.Query(ref sink, in box);
+        World.DynamicTree.Query(ref sink, in box);
         var deepest = 0f;
         var push = Vector3.Zero;
         for (var i = 0; i < _candidates.Count; i++)

@@ -15,13 +15,12 @@ public sealed class RenderWorld : IEngineSystem
     private readonly List<Light> _lights = [];
     private readonly List<MeshRenderer> _renderers = [];
 
-    private RenderWorld()
+    internal RenderWorld()
     {
     }
 
-    /// <summary>The render world of <paramref name="engine"/>, made on first use.</summary>
-    public static RenderWorld Of(GameEngine engine) =>
-        engine.Systems.Find<RenderWorld>() ?? engine.Systems.GetOrCreate(() => new RenderWorld());
+    /// <summary>The render world of <paramref name="engine"/>.</summary>
+    public static RenderWorld Of(GameEngine engine) => engine.Systems.Get<RenderWorld>();
 
     /// <summary>The active, enabled cameras.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;

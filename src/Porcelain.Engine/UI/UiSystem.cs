@@ -23,10 +23,10 @@ public sealed class UiSystem : IFrameStartSystem
     private bool _layoutCurrent;
     private (int Width, int Height) _laidOutFor;
 
-    private UiSystem(GameEngine engine) => _engine = engine;
+    internal UiSystem(GameEngine engine) => _engine = engine;
 
-    /// <summary>The UI layer of <paramref name="engine"/>, made on first use.</summary>
-    public static UiSystem Of(GameEngine engine) => engine.Systems.GetOrCreate(() => new UiSystem(engine));
+    /// <summary>The UI layer of <paramref name="engine"/>.</summary>
+    public static UiSystem Of(GameEngine engine) => engine.Systems.Get<UiSystem>();
 
     /// <summary>The shown canvases, lowest <see cref="Canvas.SortOrder"/> first as of the latest layout.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;

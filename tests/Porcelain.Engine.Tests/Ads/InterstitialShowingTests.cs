@@ -29,7 +29,7 @@ public sealed class InterstitialShowingTests
 
         var frames = rig.Host.Engine.Time.FrameCount;
         var gameTime = rig.Host.Engine.Time.Time;
-        for (var i = 0; i < 100; i++) Assert.False(AdHostFrame.Run(rig.Host.Engine, 0.1f));
+        for (var i = 0; i < 100; i++) Assert.False(rig.Host.RunFrame());
 
         Assert.Equal(frames, rig.Host.Engine.Time.FrameCount);
         Assert.Equal(gameTime, rig.Host.Engine.Time.Time);
@@ -37,7 +37,7 @@ public sealed class InterstitialShowingTests
         Assert.False(rig.Network.SuspendsGame);
         Assert.Equal((0, 1), (suspended, resumed));
 
-        Assert.True(AdHostFrame.Run(rig.Host.Engine, 0.1f));
+        Assert.True(rig.Host.RunFrame());
         Assert.Equal(frames + 1, rig.Host.Engine.Time.FrameCount);
         Assert.Equal("hidden inter", rig.Reports[^1]);
     }
@@ -64,7 +64,7 @@ public sealed class InterstitialShowingTests
         rig.Network.CreateBanner(NetworkRig.Banner, BannerPosition.BottomCenter);
         var before = rig.Reports.Count;
 
-        for (var i = 0; i < 60; i++) AdHostFrame.Run(rig.Host.Engine, 0.1f);
+        rig.Host.RunFrames(60);
         Assert.Equal(before, rig.Reports.Count);
 
         Assert.True(rig.Network.CloseInterstitial());

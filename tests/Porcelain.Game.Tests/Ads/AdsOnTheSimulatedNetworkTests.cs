@@ -37,12 +37,12 @@ public sealed class AdsOnTheSimulatedNetworkTests : ClassWideInstancesTest
         rig.First.ShowInterstitial();
         var frame = rig.Host.Engine.Time.FrameCount;
         var gameTime = rig.Now;
-        for (var i = 0; i < 24; i++) AdHostFrame.Run(rig.Host.Engine, 0.25f);
+        rig.Host.RunFrames(24);
         Assert.Equal((frame, gameTime), (rig.Host.Engine.Time.FrameCount, rig.Now));
         Assert.DoesNotContain("Interstitial dismissed", rig.Lines);
 
         Assert.True(network.CloseInterstitial());
-        for (var i = 0; i < 8; i++) AdHostFrame.Run(rig.Host.Engine, 0.25f);
+        rig.Host.RunFrames(8);
 
         Assert.Equal(frame + 8, rig.Host.Engine.Time.FrameCount);
         Assert.Contains("Interstitial dismissed", rig.Lines);
