@@ -40,25 +40,25 @@ public abstract class AdSdk : IFrameStartSystem, ISuspendingSystem
     }
 
     /// <summary>Called once the SDK has started, with its configuration.</summary>
-    public AdHandlers<Action<SdkConfiguration>> Initialized { get; } = new();
+    public Handlers<Action<SdkConfiguration>> Initialized { get; } = new();
     /// <summary>Called when an interstitial has loaded for an ad unit.</summary>
-    public AdHandlers<Action<string, AdInfo>> InterstitialLoaded { get; } = new();
+    public Handlers<Action<string, AdInfo>> InterstitialLoaded { get; } = new();
     /// <summary>Called when an interstitial could not load.</summary>
-    public AdHandlers<Action<string, AdErrorInfo>> InterstitialLoadFailed { get; } = new();
+    public Handlers<Action<string, AdErrorInfo>> InterstitialLoadFailed { get; } = new();
     /// <summary>Called when a loaded interstitial could not be shown.</summary>
-    public AdHandlers<Action<string, AdErrorInfo>> InterstitialDisplayFailed { get; } = new();
+    public Handlers<Action<string, AdErrorInfo>> InterstitialDisplayFailed { get; } = new();
     /// <summary>Called when a shown interstitial has been closed.</summary>
-    public AdHandlers<Action<string, AdInfo>> InterstitialHidden { get; } = new();
+    public Handlers<Action<string, AdInfo>> InterstitialHidden { get; } = new();
     /// <summary>Called when a shown interstitial has earned revenue.</summary>
-    public AdHandlers<Action<string, AdInfo>> InterstitialRevenuePaid { get; } = new();
+    public Handlers<Action<string, AdInfo>> InterstitialRevenuePaid { get; } = new();
     /// <summary>Called on every banner load, the refreshes included.</summary>
-    public AdHandlers<Action<string, AdInfo>> BannerLoaded { get; } = new();
+    public Handlers<Action<string, AdInfo>> BannerLoaded { get; } = new();
     /// <summary>Called when a banner could not load.</summary>
-    public AdHandlers<Action<string, AdErrorInfo>> BannerLoadFailed { get; } = new();
+    public Handlers<Action<string, AdErrorInfo>> BannerLoadFailed { get; } = new();
     /// <summary>Called when the player clicks a banner.</summary>
-    public AdHandlers<Action<string, AdInfo>> BannerClicked { get; } = new();
+    public Handlers<Action<string, AdInfo>> BannerClicked { get; } = new();
     /// <summary>Called when a banner has earned revenue.</summary>
-    public AdHandlers<Action<string, AdInfo>> BannerRevenuePaid { get; } = new();
+    public Handlers<Action<string, AdInfo>> BannerRevenuePaid { get; } = new();
 
     /// <summary>True while a full-screen advert covers the window: the engine's frame runs no game step meanwhile.</summary>
     public bool SuspendsGame { get; private set; }
@@ -179,7 +179,7 @@ public abstract class AdSdk : IFrameStartSystem, ISuspendingSystem
     /// <summary>Reports a banner's revenue, at the next frame start.</summary>
     protected void ReportBannerRevenuePaid(string adUnitId, AdInfo info) => Report(BannerRevenuePaid, adUnitId, info);
 
-    private void Report<T>(AdHandlers<Action<string, T>> handlers, string adUnitId, T record) => _reports.Add(() =>
+    private void Report<T>(Handlers<Action<string, T>> handlers, string adUnitId, T record) => _reports.Add(() =>
     {
         foreach (var handler in handlers.Snapshot) Call(handler, () => handler(adUnitId, record));
     });

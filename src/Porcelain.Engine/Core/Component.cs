@@ -58,7 +58,6 @@ public abstract class Component
     public bool IsActiveAndEnabled => _enabled && SceneObject.ActiveInHierarchy;
 
     internal bool CreateCalled { get; set; }
-    internal bool FirstFrameCalled { get; set; }
     internal bool EnableCalled { get; set; }
     internal bool RemovalPending { get; set; }
     internal bool RemovalDone { get; set; }

@@ -77,7 +77,6 @@ internal sealed class ComponentRunner(GameEngine engine)
             if (component.RemovalDone) continue;
             if (!component.IsActiveAndEnabled) { _waitingForFirstFrame[kept++] = component; continue; }
 
-            component.FirstFrameCalled = true;
             try { component.OnFirstFrame(); }
             catch (Exception e) { ReportSetupError(component, nameof(Component.OnFirstFrame), e); }
 

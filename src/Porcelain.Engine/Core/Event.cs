@@ -6,31 +6,21 @@ namespace Porcelain.Engine.Core;
 /// </summary>
 public sealed class Event
 {
-    // Copied on every change, so a raise can walk its snapshot without copying.
-    private Action[] _subscribers = [];
+    private readonly Handlers<Action> _subscribers = new();
 
     /// <summary>How many callbacks are subscribed.</summary>
-    public int Count => _subscribers.Length;
+    public int Count => _subscribers.Count;
 
     /// <summary>Adds a callback at the end of the list; the same one may be added twice.</summary>
-    public void Subscribe(Action callback)
-    {
-        ArgumentNullException.ThrowIfNull(callback);
-        _subscribers = [.. _subscribers, callback];
-    }
+    public void Subscribe(Action callback) => _subscribers.Subscribe(callback);
 
     /// <summary>Removes one entry with the same owner and operation, the latest one, if there is any.</summary>
-    public void Unsubscribe(Action callback)
-    {
-        var index = Array.LastIndexOf(_subscribers, callback);
-        if (index < 0) return;
-        _subscribers = [.. _subscribers[..index], .. _subscribers[(index + 1)..]];
-    }
+    public void Unsubscribe(Action callback) => _subscribers.Unsubscribe(callback);
 
     /// <summary>Calls every subscriber in subscription order.</summary>
     public void Raise()
     {
-        foreach (var subscriber in _subscribers)
+        foreach (var subscriber in _subscribers.Snapshot)
             subscriber();
     }
 }

@@ -1,12 +1,12 @@
-namespace Porcelain.Engine.Ads;
+namespace Porcelain.Engine.Core;
 
 /// <summary>
-/// The handlers subscribed to one SDK callback, in subscription order. A report walks the list as it was when
-/// the report began, so a handler may subscribe or unsubscribe while it runs.
+/// An ordered list of handlers of one delegate type, with or without arguments, each known by its owner. A call of
+/// them walks the list as it was when the call began, so a handler may subscribe or unsubscribe while it runs.
 /// </summary>
-public sealed class AdHandlers<THandler> where THandler : Delegate
+public sealed class Handlers<THandler> where THandler : Delegate
 {
-    // Copied on every change, so a report can walk its snapshot without copying.
+    // Copied on every change, so a call can walk its snapshot without copying.
     private THandler[] _handlers = [];
 
     /// <summary>How many handlers are subscribed.</summary>
@@ -38,5 +38,6 @@ public sealed class AdHandlers<THandler> where THandler : Delegate
             _handlers = Array.FindAll(_handlers, h => h.Target != owner);
     }
 
+    /// <summary>The handlers as they are now, for one call to walk.</summary>
     internal THandler[] Snapshot => _handlers;
 }
