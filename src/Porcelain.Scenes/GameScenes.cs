@@ -1,4 +1,5 @@
 using Porcelain.Engine.Core;
+using Porcelain.Scenes.ControllerRoom;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
 
@@ -6,7 +7,7 @@ namespace Porcelain.Scenes;
 
 /// <summary>
 /// The game's scene catalog: 0 is the main menu, 1 the house, 2 the test room that proves the desktop layer, 3 the
-/// widgets that prove it with a free cursor.
+/// widgets that prove it with a free cursor, 4 the cellar where the character-controller walker is tried.
 /// </summary>
 public static class GameScenes
 {
@@ -20,5 +21,6 @@ public static class GameScenes
         SceneKit.Scene(MainMenu, MainMenuScene.Build),
         SceneKit.Scene(House, HouseScene.Build),
         SceneKit.Scene(TestRoomScene.Name, TestRoomScene.Build),
-        SceneKit.Scene(WidgetRoomScene.Name, WidgetRoomScene.Build));
+        SceneKit.Scene(WidgetRoomScene.Name, WidgetRoomScene.Build),
+        SceneKit.Scene(ControllerRoomScene.Name, ControllerRoomScene.Build));
 }

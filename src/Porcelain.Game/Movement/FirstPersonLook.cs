@@ -37,6 +37,6 @@ public sealed class FirstPersonLook : Component
         velocity.Y = Math.Clamp(velocity.Y, -PitchLimit, PitchLimit);
 
         Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitX, -velocity.Y);
-        character!.LocalRotation = Placement.AxisAngle(Vector3.UnitY, velocity.X);
+        character!.LocalRotation = Placement.AxisAngle(Placement.WorldUp, velocity.X);
     }
 }

@@ -24,7 +24,7 @@ public sealed class GroundCheck : Component
     protected override void OnLateFrame()
     {
         // The body's own capsule contains the ray's start, and the ray query does not report such a collider.
-        var hit = PhysicsWorld.Of(Engine).Raycast(RaycastOrigin, -Vector3.UnitY, distanceThreshold * 2, out _);
+        var hit = PhysicsWorld.Of(Engine).Raycast(RaycastOrigin, -Placement.WorldUp, distanceThreshold * 2, out _);
         // Raised before the flag changes, so a listener still reads false.
         if (hit && !isGrounded) Grounded.Raise();
         isGrounded = hit;

@@ -56,6 +56,6 @@ public sealed class SimplePlayerController : Component
         rotationX = Math.Clamp(rotationX, -lookXLimit, lookXLimit);
         playerCamera.Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitX, rotationX);
         // Multiplied on the right: the turn is about the body's own up axis.
-        Placement.Rotation *= Placement.AxisAngle(Vector3.UnitY, Input.GetAxis(AxisNames.MouseX) * lookSpeed);
+        Placement.Rotation *= Placement.AxisAngle(Placement.WorldUp, Input.GetAxis(AxisNames.MouseX) * lookSpeed);
     }
 }

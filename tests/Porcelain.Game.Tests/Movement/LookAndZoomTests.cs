@@ -43,14 +43,14 @@ public sealed class LookAndZoomTests
         Assert.Equal(1f, rig.Camera.Placement.Forward.Y, 5);
         // 20 frames of 20 degrees: 400, which as a rotation is the opposite sign of 40.
         var yaw = rig.Body.Placement.LocalRotation;
-        Assert.True(Quaternion.Dot(Placement.AxisAngle(Vector3.UnitY, 400), yaw) > 0.99999f, $"{yaw}");
+        Assert.True(Quaternion.Dot(Placement.AxisAngle(Placement.WorldUp, 400), yaw) > 0.99999f, $"{yaw}");
         Assert.Equal(40f, YawOf(rig), 2);
     }
 
     [Fact]
     public void A_body_built_turned_faces_its_parents_forward_once_the_look_runs()
     {
-        var rig = BodyRig.At(Vector3.Zero, arrange: r => r.Body.Placement.Rotation = Placement.AxisAngle(Vector3.UnitY, 90));
+        var rig = BodyRig.At(Vector3.Zero, arrange: r => r.Body.Placement.Rotation = Placement.AxisAngle(Placement.WorldUp, 90));
 
         rig.Host.RunFrame();
 
