@@ -11,23 +11,40 @@ using EngineMesh = Porcelain.Engine.Rendering.Mesh;
 namespace Porcelain.Bench.BareRender;
 
 /// <summary>
-/// The baseline for the renderer: the test room's meshes with the game's lighting shader, drawn by raylib alone in a
-/// tight loop (no engine frame, no culling, uniforms set once), uncapped, timed like the game's --benchmark-frames.
-/// Usage: [frames] [capture.png]
+/// The baseline for the renderer: what a scene's main camera sees (the meshes in its view, the nearest lit lights)
+/// with the game's lighting shader, drawn by raylib alone in a tight loop (no engine frame, the view chosen once,
+/// lights set once), uncapped, timed like the game's --benchmark-frames.
+/// Usage: [frames] [capture.png] [--scene NAME], the test room when no scene is named.
 /// </summary>
 public static class BareRender
 {
     private const int WarmUpFrames = 120;
 
+    // The size of the shader's light arrays.
+    private const int MaxLights = 16;
+
+    // The scene's first frames run before the view is read, so what starts hidden or lit in them is as the game shows it.
+    private const int SceneFrames = 3;
+
     public static int Run(string[] args)
     {
-        var frames = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 2000;
-        var capture = args.Length > 1 ? args[1] : null;
+        var sceneAt = Array.IndexOf(args, "--scene");
+        var scene = sceneAt >= 0 && sceneAt + 1 < args.Length ? args[sceneAt + 1] : TestRoomScene.Name;
+        var positional = sceneAt >= 0 ? [.. args[..sceneAt], .. args[Math.Min(sceneAt + 2, args.Length)..]] : args;
+        var frames = positional.Length > 0 && int.TryParse(positional[0], out var n) ? n : 2000;
+        var capture = positional.Length > 1 ? positional[1] : null;
 
         // The same scene the game draws, read once.
         var host = new HeadlessHost(GameScenes.Catalog());
         host.Engine.Application.SetScreenSize(1280, 720);
-        host.Engine.Start(host.Engine.Scenes.Catalog.IndexOf(TestRoomScene.Name));
+        var index = host.Engine.Scenes.Catalog.IndexOf(scene);
+        if (index < 0)
+        {
+            Console.Error.WriteLine($"There is no scene named {scene}.");
+            return 1;
+        }
+        host.Engine.Start(index);
+        host.RunFrames(SceneFrames);
         var world = RenderWorld.Of(host.Engine);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -36,8 +53,11 @@ public static class BareRender
 
         var shader = Raylib.LoadShaderFromMemory(Source("lit.vert"), Source("lit.frag"));
         var eye = world.MainCamera!.Placement;
-        SetLights(shader, world, eye.Position);
-        var draws = world.Renderers.Select(r => Prepare(r, shader)).ToList();
+        var frustum = world.MainCamera.Frustum;
+        SetLights(shader, world.Lights.Where(l => l.Intensity > 0 && l.Range > 0 && frustum.Intersects(l.Placement.Position, l.Range)), eye.Position);
+        var uploads = new Uploads();
+        var draws = world.Renderers.Where(r => r.Mesh is not null && frustum.Intersects(r.WorldBounds)).Select(r => Prepare(r, shader, uploads)).ToList();
+        Console.WriteLine($"bare: {scene}, {draws.Count} meshes in view");
         var camera = new Camera3D(Mirror(eye.Position), Mirror(eye.Position + eye.Forward), Mirror(eye.Up),
             world.MainCamera.FieldOfView, CameraProjection.Perspective);
         Rlgl.SetClipPlanes(world.MainCamera.NearClip, world.MainCamera.FarClip);
@@ -76,9 +96,9 @@ public static class BareRender
 
     private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 
-    private static void SetLights(Shader shader, RenderWorld world, Vector3 eye)
+    private static void SetLights(Shader shader, IEnumerable<Light> lit, Vector3 eye)
     {
-        var lights = world.Lights.OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye)).ToArray();
+        var lights = lit.OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye)).Take(MaxLights).ToArray();
         var positionRange = lights.Select(l => new Vector4(Mirror(l.Placement.Position), l.Range)).ToArray();
         var colorInner = lights.Select(l => new Vector4(new Vector3(l.Color.R * l.Color.R, l.Color.G * l.Color.G, l.Color.B * l.Color.B) * l.Intensity,
             l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f * 0.7f) : -1f)).ToArray();
@@ -93,7 +113,7 @@ public static class BareRender
         Raylib.SetShaderValueV(shader, Raylib.GetShaderLocation(shader, "lightDirectionOuter"), directionOuter, ShaderUniformDataType.Vec4, lights.Length);
     }
 
-    private static unsafe Draw Prepare(MeshRenderer renderer, Shader shader)
+    private static unsafe Draw Prepare(MeshRenderer renderer, Shader shader, Uploads uploads)
     {
         var source = renderer.Mesh!;
         var material = Raylib.LoadMaterialDefault();
@@ -101,15 +121,25 @@ public static class BareRender
         var look = renderer.Material!;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color((byte)(look.Color.R * 255 + 0.5f), (byte)(look.Color.G * 255 + 0.5f), (byte)(look.Color.B * 255 + 0.5f), (byte)255);
         if (look.Texture is { } texture)
-            fixed (byte* pixels = texture.Rgba)
-            {
-                var gpu = Raylib.LoadTextureFromImage(new Image { Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
-                Raylib.GenTextureMipmaps(ref gpu);
-                Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
-                material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu;
-            }
-        return new Draw(Upload(source), material, Matrix4x4.Transpose(renderer.Placement.LocalToWorld * Matrix4x4.CreateScale(1, 1, -1)),
+        {
+            if (!uploads.Textures.TryGetValue(texture, out var gpu)) uploads.Textures[texture] = gpu = Upload(texture);
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu;
+        }
+        if (!uploads.Meshes.TryGetValue(source, out var mesh)) uploads.Meshes[source] = mesh = Upload(source);
+        return new Draw(mesh, material, Matrix4x4.Transpose(renderer.Placement.LocalToWorld * Matrix4x4.CreateScale(1, 1, -1)),
             new Vector3(look.Emissive.R, look.Emissive.G, look.Emissive.B), look.Tiling);
+    }
+
+    private static unsafe Texture2D Upload(Texture texture)
+    {
+        fixed (byte* pixels = texture.Rgba)
+        {
+            var gpu = Raylib.LoadTextureFromImage(new Image { Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.GenTextureMipmaps(ref gpu);
+            Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
+            return gpu;
+        }
     }
 
     private static Raylib_cs.Mesh Upload(EngineMesh source)
@@ -138,6 +168,13 @@ public static class BareRender
     {
         using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("Porcelain.Shaders." + name)!;
         return new StreamReader(stream).ReadToEnd();
+    }
+
+    // Each mesh and texture goes to the card once, however many renderers share it, as the game's caches do.
+    private sealed class Uploads
+    {
+        public Dictionary<EngineMesh, Raylib_cs.Mesh> Meshes { get; } = [];
+        public Dictionary<Texture, Texture2D> Textures { get; } = [];
     }
 
     private readonly record struct Draw(Raylib_cs.Mesh Mesh, Raylib_cs.Material Material, Matrix4x4 Transform, Vector3 Emissive, Vector2 Tiling);
