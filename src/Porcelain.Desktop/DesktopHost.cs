@@ -22,6 +22,7 @@ public sealed class DesktopHost
 
     private readonly LaunchOptions _options;
     private readonly WindowControls _controls = new();
+    private readonly WindowFocus _focus = new();
     private readonly FrameStatsOverlay _stats = new();
     private readonly DesktopInput _input;
     private readonly Action _draw;
@@ -115,6 +116,7 @@ public sealed class DesktopHost
             benchmark?.FrameStarted();
             _controls.Update();
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            engine.Application.SetFocus(_focus.Update());
             frames++;
             _ui.FeedPointer(frames);
             _input.BeforeFrame(frames);

@@ -14,6 +14,12 @@ public sealed class GameApplication(DebugLog log, ILinkOpener linkOpener)
     /// <summary>Screen height in pixels, as the host last reported it.</summary>
     public int ScreenHeight { get; private set; } = 720;
 
+    /// <summary>Whether the game's window has the keyboard's focus, as the host last reported it.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Records whether the window has the focus.</summary>
+    public void SetFocus(bool focused) => HasFocus = focused;
+
     /// <summary>Asks the host to end the program after this frame.</summary>
     public void Quit() => QuitRequested = true;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Comfort;
 using Porcelain.Game.Run;
 using Porcelain.Scenes.Kit;
 
@@ -18,6 +19,7 @@ public static class GamePanels
             p.pauseMenu = pausePanel;
             p.Joystick = joystick;
         });
+        pause.SceneObject.AddComponent<FocusPause>(f => f.pauseMenu = pause);
         kit.Label(pausePanel, "PausedTitle", MenuTexts.Paused, Anchor.Center, new(0, -120), new(600, 70), 56);
         kit.Button(pausePanel, "Resume", MenuTexts.Resume, Anchor.Center, new(0, 0), new(360, 70), pause.Resume);
         kit.Button(pausePanel, "PauseMenuButton", MenuTexts.Menu, Anchor.Center, new(0, 95), new(360, 70), pause.LoadMenu);
