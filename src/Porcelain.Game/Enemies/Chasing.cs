@@ -1,4 +1,3 @@
-using System.Numerics;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
@@ -10,20 +9,19 @@ public sealed class Chasing : StateBehaviour
 {
     private readonly float attackRange = 2f;
     private NavigationAgent agent = null!;
-    private SceneObject player = null!;
+    private SceneObject? player;
 
     public override void OnStateEnter(AnimationController animator)
     {
         agent = animator.GetComponent<NavigationAgent>()!;
         agent.Speed = 2;
-        player = animator.Engine.FindWithTag("Player")!;
+        player = animator.Engine.FindWithTag("Player");
     }
 
     public override void OnStateUpdate(AnimationController animator)
     {
-        var target = player.Placement.Position;
-        agent.SetDestination(target);
-        var distance = Vector3.Distance(animator.Placement.Position, target);
+        if (player is not null) agent.SetDestination(player.Placement.Position);
+        var distance = PlayerDistance.From(animator.Placement, player);
         if (distance < attackRange) animator.SetBool("isAttacking", true);
         if (distance > 10) animator.SetBool("isChasing", false);
     }

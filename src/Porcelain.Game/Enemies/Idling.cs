@@ -1,4 +1,3 @@
-using System.Numerics;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 
@@ -9,18 +8,18 @@ public sealed class Idling : StateBehaviour
 {
     private readonly float chaseRange = 10f;
     private float timer;
-    private SceneObject player = null!;
+    private SceneObject? player;
 
     public override void OnStateEnter(AnimationController animator)
     {
         timer = 0;
-        player = animator.Engine.FindWithTag("Player")!;
+        player = animator.Engine.FindWithTag("Player");
     }
 
     public override void OnStateUpdate(AnimationController animator)
     {
         timer += animator.Time.DeltaTime;
         if (timer > 5) animator.SetBool("isPatroling", true);
-        if (Vector3.Distance(animator.Placement.Position, player.Placement.Position) < chaseRange) animator.SetBool("isChasing", true);
+        if (PlayerDistance.From(animator.Placement, player) < chaseRange) animator.SetBool("isChasing", true);
     }
 }

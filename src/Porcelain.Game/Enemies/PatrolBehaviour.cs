@@ -1,4 +1,3 @@
-using System.Numerics;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
@@ -16,7 +15,7 @@ public sealed class PatrolBehaviour : StateBehaviour
     [Stored] private string _pointsName = "";
     private float timer;
     private NavigationAgent agent = null!;
-    private SceneObject player = null!;
+    private SceneObject? player;
 
     /// <summary>The waypoints gathered so far: each entry appends the holder's children again.</summary>
     internal IReadOnlyList<SceneObject> Points => points;
@@ -27,7 +26,7 @@ public sealed class PatrolBehaviour : StateBehaviour
         points.AddRange(animator.Engine.FindWithTag(_pointsName)!.Children);
         agent = animator.GetComponent<NavigationAgent>()!;
         agent.SetDestination(points[0].Placement.Position);
-        player = animator.Engine.FindWithTag("Player")!;
+        player = animator.Engine.FindWithTag("Player");
         animator.Log.Info("aaa");
     }
 
@@ -37,7 +36,7 @@ public sealed class PatrolBehaviour : StateBehaviour
             agent.SetDestination(points[animator.Engine.Random.Range(0, points.Count)].Placement.Position);
         timer += animator.Time.DeltaTime;
         if (timer > 10) animator.SetBool("isPatroling", false);
-        animator.SetBool("isChasing", Vector3.Distance(animator.Placement.Position, player.Placement.Position) < chaseRange);
+        animator.SetBool("isChasing", PlayerDistance.From(animator.Placement, player) < chaseRange);
     }
 
     public override void OnStateExit(AnimationController animator) => agent.SetDestination(animator.Placement.Position);
