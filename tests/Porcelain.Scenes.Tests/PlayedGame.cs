@@ -1,6 +1,9 @@
 using System.Numerics;
+using Porcelain.Engine.Ads;
+using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.Preferences;
 using Porcelain.Engine.UI;
 
 namespace Porcelain.Scenes.Tests;
@@ -8,16 +11,21 @@ namespace Porcelain.Scenes.Tests;
 /// <summary>The game's own scenes, headless, played as a player would: buttons clicked by name, keys pressed.</summary>
 internal sealed class PlayedGame
 {
-    /// <summary>Starts the game in the named scene and lets it settle for a few frames.</summary>
-    public PlayedGame(string scene = GameScenes.MainMenu)
+    /// <summary>Starts the game in the named scene, on <paramref name="host"/> when given, and lets it settle for a few frames.</summary>
+    public PlayedGame(string scene = GameScenes.MainMenu, HeadlessHost? host = null)
     {
+        Host = host ?? NewHost();
         Host.Engine.Start(Host.Engine.Scenes.Catalog.IndexOf(scene));
         Host.RunFrames(5);
     }
 
-    public HeadlessHost Host { get; } = new(GameScenes.Catalog(), frameTime: 0.02f);
+    public HeadlessHost Host { get; }
 
     public GameEngine Engine => Host.Engine;
+
+    /// <summary>A host on the game's scenes as the played game makes it, for a test to set up before it starts.</summary>
+    public static HeadlessHost NewHost(Func<DebugLog, PreferenceStore>? preferences = null, Func<DebugLog, IAudioDevice>? audioDevice = null) =>
+        new(GameScenes.Catalog(), frameTime: 0.02f, preferences: preferences, audioDevice: audioDevice);
 
     public string SceneName => Engine.Scenes.ActiveName;
 
@@ -33,6 +41,17 @@ internal sealed class PlayedGame
         Host.RunFrame();
         ui.SetPointer(centre, held: false);
         Host.RunFrames(2);
+    }
+
+    /// <summary>Lets any full-screen advert run its countdown, then closes it as the viewer would.</summary>
+    public void CloseAdverts()
+    {
+        var network = (SimulatedAdNetwork)AdSdk.Of(Engine);
+        while (network.Shown is not null)
+        {
+            Host.RunFrame();
+            network.CloseInterstitial();
+        }
     }
 
     /// <summary>Presses the key for one frame.</summary>

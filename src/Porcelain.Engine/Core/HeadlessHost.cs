@@ -1,3 +1,4 @@
+using Porcelain.Engine.Audio;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 
@@ -9,9 +10,9 @@ namespace Porcelain.Engine.Core;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    /// <summary>A windowless engine on <paramref name="catalog"/>, with a fixed frame time and seed.</summary>
+    /// <summary>A windowless engine on <paramref name="catalog"/>, with a fixed frame time and seed; silent unless given an <paramref name="audioDevice"/>.</summary>
     public HeadlessHost(SceneCatalog? catalog = null, float frameTime = 1f / 60f, int seed = 1, Func<DebugLog, PreferenceStore>? preferences = null,
-        ILinkOpener? linkOpener = null)
+        ILinkOpener? linkOpener = null, Func<DebugLog, IAudioDevice>? audioDevice = null)
     {
         FrameTime = frameTime;
         Input = new ScriptedInput();
@@ -22,6 +23,7 @@ public sealed class HeadlessHost : IDisposable
             Keyboard = Input,
             Preferences = preferences,
             LinkOpener = _ => linkOpener ?? NoLinkOpener.Instance,
+            AudioDevice = audioDevice,
             RandomSeed = seed,
         });
     }
