@@ -173,7 +173,8 @@ public sealed class NavigationAgent : Component
         }
 
         var cell = grid?.CellAt(position) ?? -1;
-        if (cell >= 0 && grid!.IsWalkable(cell)) position.Y = grid.Floor[cell];
+        // Up or down a step at a time: never onto what stands over its cell now.
+        if (grid is not null && grid.StandsOn(cell, position)) position.Y = grid.Floor[cell];
         Placement.Position = position + new Vector3(0, BaseOffset, 0);
         TurnTowards(_heading, deltaTime);
     }

@@ -38,6 +38,9 @@ internal sealed class NavigationGrid
     public float CellSize { get; }
     public int CellCount => Floor.Length;
 
+    /// <summary>Whether feet at <paramref name="feet"/> stand on <paramref name="cell"/>: it is walkable and its floor is within a step of them.</summary>
+    public bool StandsOn(int cell, Vector3 feet) => cell >= 0 && IsWalkable(cell) && MathF.Abs(Floor[cell] - feet.Y) <= _stepHeight;
+
     /// <summary>Floor height per cell; NaN where the cell is not walkable.</summary>
     public float[] Floor { get; }
 

@@ -119,11 +119,14 @@ public sealed class NavigationSystem : IEngineSystem
         return _grid;
     }
 
-    /// <summary>The walkable cell an agent at <paramref name="position"/> stands on, or the nearest one.</summary>
+    /// <summary>
+    /// The walkable cell an agent at <paramref name="position"/> stands on, or the nearest one. A cell whose floor is out
+    /// of a step's reach is not stood on: a door shut onto a monster leaves the top of its frame as that cell's floor.
+    /// </summary>
     internal static int StartCell(NavigationGrid grid, Vector3 position)
     {
         var cell = grid.CellAt(position);
-        return cell >= 0 && grid.IsWalkable(cell) ? cell : grid.Nearest(position, NavigationGrid.NoRegion);
+        return grid.StandsOn(cell, position) ? cell : grid.Nearest(position, NavigationGrid.NoRegion);
     }
 
     internal static Vector3 OnFloor(Vector3 point, float floor) => new(point.X, floor, point.Z);
