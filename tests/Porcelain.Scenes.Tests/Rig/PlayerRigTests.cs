@@ -80,6 +80,23 @@ public sealed class PlayerRigTests
         Assert.False(room.Parts.Audio.stepAudio.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(5f)]
+    public void It_walks_over_a_door_sill_without_stopping_or_taking_off(float walkSpeed)
+    {
+        var room = RigRoom.At(Vector3.Zero, yaw: 90, furnish: kit =>
+            RigRoom.Block(kit, "Sill", new Vector3(1.5f, 0.015f, 0), new Vector3(0.12f, 0.03f, 2)));
+        room.Parts.Movement.speed = walkSpeed;
+        room.Hold(0, 1);
+
+        var (highest, _) = room.RunSeconds(4 / walkSpeed);
+
+        Assert.True(room.Feet.X > 2.5f, $"held at the sill: {room.Feet}, highest {highest}");
+        Assert.True(highest < 0.1f, $"thrown up to {highest}");
+        Assert.True(room.Feet.Y < 0.01f, $"not back on the floor: {room.Feet.Y}");
+    }
+
     [Fact]
     public void It_slides_along_a_wall_it_walks_into_and_falls_back_from_a_jump_against_it()
     {
