@@ -17,6 +17,7 @@ internal sealed class PhysicsBody
     private float _drag = float.NaN;
     private float _dragStep = float.NaN;
     private RotationLock _lock = (RotationLock)(-1);
+    private float _riseIntoStep;
 
     public PhysicsBody(World world, Placement placement, Rigidbody? owner, bool upright)
     {
@@ -88,6 +89,20 @@ internal sealed class PhysicsBody
     {
         Placement.SetPositionAndRotation(Body.Position.ToNumerics(), Body.Orientation.ToNumerics());
         _syncedWorld = Placement.LocalToWorld;
+    }
+
+    /// <summary>Notes the upward speed a walker goes into the step with, forces and gravity added.</summary>
+    public void NoteRise()
+    {
+        if (Owner is { StepsUp: true }) _riseIntoStep = MathF.Max(Body.Velocity.Y, 0);
+    }
+
+    /// <summary>Takes from a walker the upward speed its contacts gave it this step; the lift itself is already made.</summary>
+    public void DropContactLift()
+    {
+        if (Owner is not { StepsUp: true }) return;
+        var velocity = Body.Velocity;
+        if (velocity.Y > _riseIntoStep) Body.Velocity = new Jitter2.LinearMath.JVector(velocity.X, _riseIntoStep, velocity.Z);
     }
 
     /// <summary>Carries the rigid body component's settings over when they have changed.</summary>

@@ -125,7 +125,11 @@ public sealed class PhysicsWorld : IPhysicsSystem, IDisposable
         for (var i = 0; i < _colliders.Count; i++) FollowPlacement(_colliders[i]);
         _world.Step(fixedDeltaTime, multiThread: false);
         for (var i = 0; i < _rigidBodies.Count; i++)
-            if (_rigidBodies[i].IsDynamic) _rigidBodies[i].PushPose();
+        {
+            if (!_rigidBodies[i].IsDynamic) continue;
+            _rigidBodies[i].DropContactLift();
+            _rigidBodies[i].PushPose();
+        }
         _triggers!.Step(_colliders);
     }
 
@@ -134,6 +138,7 @@ public sealed class PhysicsWorld : IPhysicsSystem, IDisposable
         body.SyncSettings(fixedDeltaTime);
         if (body.PlacementMoved) body.PullPose();
         body.Owner!.ApplyForces(fixedDeltaTime);
+        body.NoteRise();
     }
 
     /// <summary>Moves a collider's own body to its object, and rebuilds its shape when its settings or frame changed.</summary>

@@ -37,6 +37,13 @@ public sealed class Rigidbody : Component
     /// </summary>
     [field: Stored] public bool ContinuousCollision { get; set; }
 
+    /// <summary>
+    /// A walker: a contact that lifts it onto a sill, a step or up a ramp moves it up within the physics step but leaves
+    /// it no upward speed of its own, so it neither hops over a sill nor flies off the top of a ramp. Upward speed it
+    /// had going into the step, as from a jump, is kept.
+    /// </summary>
+    [field: Stored] public bool StepsUp { get; set; }
+
     /// <summary>The world axes about which the body may not turn.</summary>
     [field: Stored] public RotationLock FreezeRotation { get; set; }
 

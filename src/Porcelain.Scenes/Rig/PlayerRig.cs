@@ -43,13 +43,15 @@ public static class PlayerRig
             c.Height = Height;
             c.Center = new Vector3(0, Height / 2, 0);
         });
-        // Frictionless, so the walk neither drags on the floor nor clings to a wall it brushes; never tips over.
+        // Frictionless, so the walk neither drags on the floor nor clings to a wall it brushes; never tips over; steps
+        // up a sill without being thrown.
         var rigidbody = body.AddComponent<Rigidbody>(r =>
         {
             r.Mass = Mass;
             r.Friction = 0;
             r.FreezeRotation = RotationLock.All;
             r.ContinuousCollision = true;
+            r.StepsUp = true;
         });
         var movement = body.AddComponent<FirstPersonMovement>();
         var jump = body.AddComponent<Jump>();
