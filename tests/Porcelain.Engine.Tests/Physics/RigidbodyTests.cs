@@ -18,6 +18,16 @@ public sealed class RigidbodyTests
         return PhysicsScene.Body(ball, gravity: gravity);
     }
 
+    private Rigidbody UprightWalkerOnTheFloor()
+    {
+        PhysicsScene.Floor(Engine);
+        var walker = Engine.CreateObject("walker");
+        PhysicsScene.Capsule(walker);
+        var body = PhysicsScene.Body(walker);
+        body.FreezeRotation = RotationLock.All;
+        return body;
+    }
+
     [Theory]
     [InlineData(false, 4f)]
     [InlineData(true, 4f - 9.81f * 0.02f)]
@@ -63,11 +73,14 @@ public sealed class RigidbodyTests
         Assert.Equal(0f, body.Velocity.Length(), 1);
     }
 
-    [Fact]
-    public void BodyRestingLongEnoughToSleepStillJumpsAtTheNextStep()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BodyRestingLongEnoughToSleepStillJumpsAtTheNextStep(bool stepsUp)
     {
         PhysicsScene.Floor(Engine);
         var body = Ball(new Vector3(0, 0.5f, 0));
+        body.StepsUp = stepsUp;
         _host.RunSeconds(5);
 
         body.AddForce(new Vector3(0, 200, 0));
@@ -99,12 +112,9 @@ public sealed class RigidbodyTests
     [Fact]
     public void FrozenWalkerHittingACornerStaysUpright()
     {
-        PhysicsScene.Floor(Engine);
         PhysicsScene.Box(Engine, "step", new Vector3(0, 0.15f, 2), new Vector3(4, 0.3f, 1));
-        var walker = Engine.CreateObject("walker");
-        PhysicsScene.Capsule(walker);
-        var body = PhysicsScene.Body(walker);
-        body.FreezeRotation = RotationLock.All;
+        var body = UprightWalkerOnTheFloor();
+        var walker = body.SceneObject;
         _host.RunFrame();
 
         for (var i = 0; i < 60; i++)
@@ -117,15 +127,36 @@ public sealed class RigidbodyTests
     }
 
     [Theory]
+    [InlineData(false, 0.12f, 1f)]
+    [InlineData(true, 0.05f, 0.07f)]
+    public void WalkerThatStepsUpClimbsALowStepWithoutBeingThrown(bool stepsUp, float lowestTop, float highestTop)
+    {
+        PhysicsScene.Box(Engine, "step", new Vector3(0, 0.025f, 5), new Vector3(4, 0.05f, 6));
+        var body = UprightWalkerOnTheFloor();
+        var walker = body.SceneObject;
+        body.ContinuousCollision = true;
+        body.Friction = 0;
+        body.StepsUp = stepsUp;
+        _host.RunFrames(5);
+
+        var highest = float.MinValue;
+        for (var i = 0; i < 50; i++)
+        {
+            body.Velocity = new Vector3(0, body.Velocity.Y, 4);
+            _host.RunFrame();
+            highest = MathF.Max(highest, walker.Placement.Position.Y);
+        }
+
+        Assert.True(walker.Placement.Position.Z > 3, $"held at {walker.Placement.Position}");
+        Assert.InRange(highest, lowestTop, highestTop);
+    }
+
+    [Theory]
     [InlineData(0f, 2f)]
     [InlineData(0.2f, 0f)]
     public void FrictionOfTheBodyDecidesHowAWalkerSlidesOnAFloorOfDefaultFriction(float friction, float speedAfterASecond)
     {
-        PhysicsScene.Floor(Engine);
-        var walker = Engine.CreateObject("walker");
-        PhysicsScene.Capsule(walker);
-        var body = PhysicsScene.Body(walker);
-        body.FreezeRotation = RotationLock.All;
+        var body = UprightWalkerOnTheFloor();
         body.Friction = friction;
         _host.RunFrames(5);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Rig;
@@ -83,6 +84,7 @@ public sealed class PlayerRigTests
     [Theory]
     [InlineData(1f)]
     [InlineData(5f)]
+    [InlineData(9f)]
     public void It_walks_over_a_door_sill_without_stopping_or_taking_off(float walkSpeed)
     {
         var room = RigRoom.At(Vector3.Zero, yaw: 90, furnish: kit =>
@@ -95,6 +97,33 @@ public sealed class PlayerRigTests
         Assert.True(room.Feet.X > 2.5f, $"held at the sill: {room.Feet}, highest {highest}");
         Assert.True(highest < 0.1f, $"thrown up to {highest}");
         Assert.True(room.Feet.Y < 0.01f, $"not back on the floor: {room.Feet.Y}");
+    }
+
+    [Theory]
+    [InlineData(5f)]
+    [InlineData(9f)]
+    public void It_walks_up_a_ramp_and_onto_the_ledge_at_its_top_without_flying_off(float walkSpeed)
+    {
+        // The controller room's ramp: 1.2 up over 3.5, some 19°, from x = 1.
+        const float top = 1.2f, run = 3.5f, foot = 1f, thickness = 0.1f;
+        var slope = MathF.Atan2(top, run);
+        var room = RigRoom.At(Vector3.Zero, yaw: 90, furnish: kit =>
+        {
+            var normal = new Vector3(-MathF.Sin(slope), MathF.Cos(slope), 0);
+            var ramp = kit.Object("Ramp", position: new Vector3(foot + run / 2, top / 2, 0) - normal * (thickness / 2));
+            ramp.Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitZ, slope * (180f / MathF.PI));
+            ramp.AddComponent<BoxCollider>(c => c.Size = new Vector3(MathF.Sqrt(run * run + top * top), thickness, 2));
+            RigRoom.Block(kit, "Ledge", new Vector3(foot + run + 5, top / 2, 0), new Vector3(10, top, 2));
+        });
+        room.Parts.Movement.speed = walkSpeed;
+        room.Hold(0, 1);
+        for (var frame = 0; frame < 300 && room.Feet.X < foot + run; frame++) room.Host.RunFrame();
+        Assert.True(room.Feet.X > foot + run, $"held on the ramp at {room.Feet}");
+
+        var (highest, lowest) = room.RunSeconds(0.5f);
+
+        Assert.True(highest < top + 0.05f, $"thrown up to {highest}");
+        Assert.True(lowest > top - 0.01f, $"sank to {lowest}");
     }
 
     [Fact]
