@@ -5,6 +5,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 using Porcelain.Engine.UI;
+using Porcelain.Soak;
 
 namespace Porcelain.Scenes.Tests;
 
@@ -30,18 +31,7 @@ internal sealed class PlayedGame
     public string SceneName => Engine.Scenes.ActiveName;
 
     /// <summary>Presses and lets go of the one shown button of that name, then lets two frames pass.</summary>
-    public void Click(string buttonName)
-    {
-        var ui = UiSystem.Of(Engine);
-        ui.Layout();
-        var button = ui.Canvases.SelectMany(c => c.Widgets).OfType<Button>()
-            .Single(b => b.SceneObject.Name == buttonName && b.SceneObject.ActiveInHierarchy);
-        var centre = new Vector2(button.ScreenRect.X + button.ScreenRect.Width / 2, button.ScreenRect.Y + button.ScreenRect.Height / 2);
-        ui.SetPointer(centre, held: true);
-        Host.RunFrame();
-        ui.SetPointer(centre, held: false);
-        Host.RunFrames(2);
-    }
+    public void Click(string buttonName) => ButtonPress.Click(Host, buttonName);
 
     /// <summary>Lets any full-screen advert run its countdown, then closes it as the viewer would.</summary>
     public void CloseAdverts()

@@ -14,6 +14,15 @@ public abstract class MixingAudioDevice : IAudioDevice
     private Voice[] _voices = new Voice[32];
     private bool _allPaused;
 
+    /// <summary>Voices started and not yet ended or stopped, paused ones included.</summary>
+    public int VoiceCount
+    {
+        get
+        {
+            lock (_lock) return Array.FindAll(_voices, v => v.Clip is not null).Length;
+        }
+    }
+
     /// <inheritdoc/>
     public int Start(AudioClip clip, VoiceSettings settings)
     {

@@ -9,6 +9,9 @@ internal sealed class DelayedCallScheduler(GameEngine engine)
 
     public int Count => _pending.Count;
 
+    /// <summary>Calls waiting whose target is not a <typeparamref name="T"/>.</summary>
+    public int CountNotFor<T>() where T : Component => _pending.Count(c => c.Target is not T);
+
     public void Schedule(Component target, string methodName, float delaySeconds)
     {
         var method = MethodsByName.Find(target.GetType(), methodName);

@@ -9,6 +9,9 @@ internal sealed class RoutineScheduler(GameEngine engine)
 
     public int Count => _running.Count;
 
+    /// <summary>Routines running whose owner is not a <typeparamref name="T"/>.</summary>
+    public int CountNotFor<T>() where T : Component => _running.Count(r => !r.IsDone && r.Owner is not T);
+
     public Routine Start(Component owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Input;
+using Porcelain.Engine.Navigation;
+
+namespace Porcelain.Soak;
+
+/// <summary>
+/// Plays one run in the house at random, through the input only: walks navigation paths to random spots of the floor
+/// and wanders with random sticks, looks about, uses whatever is in view (doors, switches, furniture), switches the
+/// flashlight, pauses and resumes. The pickups and the monsters do the rest.
+/// </summary>
+internal sealed class SoakPlayer(HeadlessHost host, Random random)
+{
+    private readonly NavigationPath _path = new();
+
+    /// <summary>Plays until <paramref name="seconds"/> of frames have passed or the run has ended on a panel; returns the seconds played.</summary>
+    public float Play(float seconds, Func<bool> ended)
+    {
+        var played = 0f;
+        while (played < seconds && !ended())
+        {
+            var (length, action) = random.Next(10) switch
+            {
+                < 4 => (random.Next(2, 8), WalkSomewhere()),
+                < 7 => (random.Next(1, 3), Wander()),
+                7 => (1, Press(Key.E)),
+                8 => (1, Press(Key.F)),
+                _ => (2, Pause()),
+            };
+            for (var i = 0; i < length / host.FrameTime && !ended(); i++)
+            {
+                action();
+                host.RunFrame();
+                played += host.FrameTime;
+            }
+            Halt();
+        }
+        return played;
+    }
+
+    private SceneObject? Body => host.Engine.FindWithTag("Player");
+
+    private Action WalkSomewhere()
+    {
+        var navigation = NavigationSystem.Of(host.Engine);
+        var grid = navigation.CurrentGrid();
+        if (Body is not { } body || grid is null) return Wander();
+        var cell = random.Next(grid.CellCount);
+        if (!grid.IsWalkable(cell) || !navigation.FindPath(body.Placement.Position, grid.FloorPoint(cell), _path)) return Wander();
+        var next = 1;
+        return () =>
+        {
+            var feet = body.Placement.Position;
+            while (next < _path.CornerCount - 1 && Flat(_path[next] - feet).Length() < 0.3f) next++;
+            var way = Flat(_path[Math.Min(next, _path.CornerCount - 1)] - feet);
+            if (way.LengthSquared() > 1e-6f) way = Vector2.Normalize(way);
+            host.Input.SetAxis(AxisNames.Horizontal, Vector2.Dot(way, Flat(body.Placement.Right)));
+            host.Input.SetAxis(AxisNames.Vertical, Vector2.Dot(way, Flat(body.Placement.Forward)));
+        };
+    }
+
+    private Action Wander()
+    {
+        var (across, ahead, turn) = (Stick(), Stick(), Stick() * 3);
+        var run = random.Next(3) == 0;
+        return () =>
+        {
+            host.Input.SetAxis(AxisNames.Horizontal, across);
+            host.Input.SetAxis(AxisNames.Vertical, ahead);
+            host.Input.SetAxis(AxisNames.MouseX, turn);
+            if (run) host.Input.Hold(Key.LeftShift);
+        };
+    }
+
+    private Action Press(Key key)
+    {
+        var pressed = false;
+        return () =>
+        {
+            if (!pressed) host.Input.Press(key);
+            pressed = true;
+        };
+    }
+
+    // Escape now and again after a second: paused, then playing on.
+    private Action Pause()
+    {
+        var frames = 0;
+        var again = (int)(1 / host.FrameTime);
+        return () =>
+        {
+            if (frames == 0 || frames == again) host.Input.Press(Key.Escape);
+            frames++;
+        };
+    }
+
+    private void Halt()
+    {
+        foreach (var axis in new[] { AxisNames.Horizontal, AxisNames.Vertical, AxisNames.MouseX, AxisNames.MouseY })
+            host.Input.SetAxis(axis, 0);
+        host.Input.Release(Key.LeftShift);
+    }
+
+    private float Stick() => (float)(random.NextDouble() * 2 - 1);
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+}
