@@ -9,7 +9,7 @@ Console.WriteLine(CycleSample.Header);
 var samples = soak.Run(minutes * 60, Console.WriteLine);
 var failures = SoakRun.Failures(samples, SoakLimits.HeapSlack).ToList();
 Console.WriteLine($"{samples.Count} cycles over {minutes} simulated minutes in {(DateTime.UtcNow - started).TotalSeconds:0} s of wall time");
-foreach (var (line, count) in soak.LogLines.OrderByDescending(l => l.Value).Take(12)) Console.WriteLine($"{count,7}  {line}");
+foreach (var (line, count) in soak.LogLines.OrderByDescending(l => l.Value).Take(20)) Console.WriteLine($"{count,7}  {line}");
 foreach (var failure in failures) Console.WriteLine("FAIL " + failure);
 Console.WriteLine(failures.Count == 0 ? "PASS" : "FAIL");
 return failures.Count == 0 ? 0 : 1;
