@@ -23,6 +23,7 @@ public sealed class DesktopHost
     private readonly LaunchOptions _options;
     private readonly WindowControls _controls = new();
     private readonly WindowFocus _focus = new();
+    private bool _fullScreenWanted;
     private readonly FrameStatsOverlay _stats = new();
     private readonly DesktopInput _input;
     private readonly Action _draw;
@@ -123,6 +124,7 @@ public sealed class DesktopHost
             _captureThisFrame = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
             engine.RunFrame(_options.FixedFrameTime ?? Raylib.GetFrameTime(), _draw);
             _input.ApplyCursor(engine.Input);
+            FollowFullScreen(engine.Application.FullScreen);
             _stats.Record(clock.Elapsed.TotalSeconds, _world.Stats);
             clock.Restart();
             benchmark?.FrameEnded();
@@ -136,6 +138,14 @@ public sealed class DesktopHost
 
         if (benchmark is not null) Console.WriteLine(benchmark.Report());
         return 0;
+    }
+
+    // Only a change of the setting moves the window, so F11 still flips it for the moment.
+    private void FollowFullScreen(bool wanted)
+    {
+        if (wanted == _fullScreenWanted) return;
+        _fullScreenWanted = wanted;
+        if (wanted != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
     }
 
     // The 3D world first, then the 2D overlays over it in this order: widgets, on-screen controls, adverts, statistics.

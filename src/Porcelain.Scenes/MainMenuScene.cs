@@ -2,6 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Comfort;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;
@@ -30,11 +31,13 @@ public static class MainMenuScene
         var menu = flow.AddComponent<MainMenuCode>();
         var languages = flow.AddComponent<LocalizationManager>();
         flow.AddComponent<cursor>();
+        flow.AddComponent<SettingsApplier>();
 
         var music = kit.Object("MenuMusic").AddComponent<AudioSource>(s =>
         {
             s.Clip = kit.Assets.Sound("Ambient drone", HorrorSounds.AmbientDrone);
             s.Loop = true;
+            s.IsMusic = true;
             // Silent until the settings apply the chosen volume in the first frame.
             s.Volume = 0;
         });
@@ -89,6 +92,13 @@ public static class MainMenuScene
         kit.FixedButton(panel, "Russian", "Русский", Anchor.TopLeft, new(40, 250), new(170, 56), languages.Ru);
         kit.FixedButton(panel, "English", "English", Anchor.TopLeft, new(235, 250), new(170, 56), languages.Eng);
         kit.FixedButton(panel, "Chinese", "中文", Anchor.TopLeft, new(430, 250), new(170, 56), languages.Zh);
+
+        var more = PlayerSettingsPanel.Build(kit, canvas, () => panel.SetActive(true));
+        kit.Button(panel, "PlayerSettings", SettingsTexts.More, Anchor.TopLeft, new(360, 80), new(240, 48), () =>
+        {
+            panel.SetActive(false);
+            more.SetActive(true);
+        });
 
         var link = panel.AddComponent<LoadURL>(l => l.SetUrl(ProjectPage));
         kit.Button(panel, "OurPage", MenuTexts.OurPage, Anchor.BottomLeft, new(40, -30), new(300, 60), link.OpenUrl);

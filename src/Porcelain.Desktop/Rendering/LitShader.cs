@@ -17,7 +17,7 @@ public sealed class LitShader : IDisposable
     private readonly Vector4[] _colorInner = new Vector4[MaxLights];
     private readonly Vector4[] _directionOuter = new Vector4[MaxLights];
     private readonly int _viewPosition, _ambient, _fogDensity, _lightCount, _lightPositionRange, _lightColorInner,
-        _lightDirectionOuter, _emissive, _tiling;
+        _lightDirectionOuter, _emissive, _tiling, _brightness;
 
     public LitShader()
     {
@@ -32,13 +32,15 @@ public sealed class LitShader : IDisposable
         _lightDirectionOuter = Location("lightDirectionOuter");
         _emissive = Location("emissive");
         _tiling = Location("tiling");
+        _brightness = Location("brightness");
     }
 
     public Shader Shader { get; }
 
     /// <summary>Sets what holds for the whole frame: the viewer, the mood and the chosen lights (engine frame, nearest first).</summary>
-    public void SetFrame(Vector3 viewerPosition, RenderColor ambient, float fogDensity, IReadOnlyList<Light> lights)
+    public void SetFrame(Vector3 viewerPosition, RenderColor ambient, float fogDensity, IReadOnlyList<Light> lights, float brightness)
     {
+        Raylib.SetShaderValue(Shader, _brightness, brightness, ShaderUniformDataType.Float);
         var count = Math.Min(lights.Count, MaxLights);
         for (var i = 0; i < count; i++)
         {

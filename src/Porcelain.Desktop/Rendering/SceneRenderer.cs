@@ -48,7 +48,7 @@ public sealed class SceneRenderer : IDisposable
         }
         _view.Select(world, camera);
         var placement = camera.Placement;
-        _shader.SetFrame(placement.Position, Ambient, FogDensity, _view.Lights);
+        _shader.SetFrame(placement.Position, Ambient, FogDensity, _view.Lights, world.Brightness);
 
         Begin3D(FrameConverter.ViewMatrix(placement),
             FrameConverter.ProjectionMatrix(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip));

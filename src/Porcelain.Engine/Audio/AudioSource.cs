@@ -95,6 +95,9 @@ public sealed class AudioSource : Component
         _oneShots.Clear();
     }
 
+    /// <summary>Whether the source plays music, which the effects volume leaves alone.</summary>
+    [field: Stored] public bool IsMusic { get; set; }
+
     /// <summary>Plays <paramref name="clip"/> once on top of what the source plays, at <paramref name="volumeScale"/> times its volume.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
@@ -146,7 +149,8 @@ public sealed class AudioSource : Component
             gain = 1f + (rolloff - 1f) * SpatialBlend;
             pan = SpatialMix.Pan(heard, listener.Placement.Rotation, at) * SpatialBlend;
         }
-        return new VoiceSettings(Volume * volumeScale * gain, Pitch, pan, loop);
+        var layer = IsMusic ? 1f : Engine.Audio.EffectsVolume;
+        return new VoiceSettings(Volume * volumeScale * gain * layer, Pitch, pan, loop);
     }
 
     private bool CanSound(string operation)

@@ -25,6 +25,9 @@ public sealed class AudioSystem : IFrameStartSystem
     /// <summary>The listener sounds are heard from: the one enabled last, or none.</summary>
     public AudioListener? Listener => _listeners.Count > 0 ? _listeners[^1] : null;
 
+    /// <summary>The player's volume for every sound but the music, from 0 to 1.</summary>
+    public float EffectsVolume { get; set => field = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f; } = 1f;
+
     /// <summary>True while every sound is held for a full-screen advertisement.</summary>
     public bool AllPaused { get; private set; }
 

@@ -20,6 +20,9 @@ public sealed class GameApplication(DebugLog log, ILinkOpener linkOpener)
     /// <summary>Records whether the window has the focus.</summary>
     public void SetFocus(bool focused) => HasFocus = focused;
 
+    /// <summary>Whether the player wants the window to fill the screen; the host follows it.</summary>
+    public bool FullScreen { get; set; }
+
     /// <summary>Asks the host to end the program after this frame.</summary>
     public void Quit() => QuitRequested = true;
 

@@ -40,6 +40,12 @@ public sealed class TouchInput
     /// <summary>Whether the cursor shows while it is not locked.</summary>
     public bool CursorVisible { get; set; } = true;
 
+    /// <summary>The player's scale of the look axes, applied where they are read from the sources.</summary>
+    public float LookSensitivity { get; set => field = float.IsFinite(value) ? Math.Max(value, 0f) : 1f; } = 1f;
+
+    /// <summary>Whether the vertical look axis is turned round at its source.</summary>
+    public bool InvertLook { get; set; }
+
     /// <summary>Scroll wheel motion this frame.</summary>
     public Vector2 ScrollDelta => _frame.Scroll;
 
@@ -85,6 +91,7 @@ public sealed class TouchInput
         _frame.CursorLocked = CursorLock == CursorLockState.Locked;
         _frame.OnScreenControlsShown = OnScreenControlsShown;
         foreach (var source in _sources) source.Sample(_frame);
+        ScaleLook();
 
         for (var i = 0; i < _keysDown.Length; i++)
             _keysDown[i] = _frame.KeysPressed[i] || (_frame.KeysHeld[i] && !_keysHeldBefore[i]);
@@ -96,6 +103,13 @@ public sealed class TouchInput
 
         foreach (var axis in SmoothedAxes)
             _smoothed[axis] = Smooth(_smoothed[axis], GetAxisRaw(axis), unscaledDeltaTime);
+    }
+
+    private void ScaleLook()
+    {
+        if (_frame.Axes.TryGetValue(AxisNames.MouseX, out var across)) _frame.Axes[AxisNames.MouseX] = across * LookSensitivity;
+        if (_frame.Axes.TryGetValue(AxisNames.MouseY, out var up))
+            _frame.Axes[AxisNames.MouseY] = up * LookSensitivity * (InvertLook ? -1f : 1f);
     }
 
     internal void OnScreenControlsShownBy(int change) => _onScreenControls += change;

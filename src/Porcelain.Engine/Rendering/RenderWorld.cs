@@ -29,6 +29,9 @@ public sealed class RenderWorld : IEngineSystem
     /// <summary>The active, enabled mesh renderers.</summary>
     public IReadOnlyList<MeshRenderer> Renderers => _renderers;
 
+    /// <summary>The player's brightness: a gamma the renderer applies to the lit picture, 1 as the game is lit.</summary>
+    public float Brightness { get; set => field = float.IsFinite(value) ? Math.Clamp(value, 0.25f, 4f) : 1f; } = 1f;
+
     /// <summary>The enabled camera on an object tagged "MainCamera", else the first enabled camera, else none.</summary>
     public Camera? MainCamera
     {

@@ -3,6 +3,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
+using Porcelain.Game.Comfort;
 using Porcelain.Game.Movement;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Sounds;
@@ -64,6 +65,7 @@ public static class PlayerRig
         head.AddComponent<Camera>();
         var look = head.AddComponent<FirstPersonLook>();
         var zoom = head.AddComponent<Zoom>();
+        head.AddComponent<FieldOfViewSetting>();
         head.AddComponent<AudioListener>();
 
         var audio = kit.Object("Audio", body).AddComponent<FirstPersonAudio>();

@@ -25,7 +25,8 @@ out vec4 finalColor;
 
 // A gamma of 2 is close enough to the screen's curve and far cheaper than a power per channel.
 vec3 toLinear(vec3 c) { return c * c; }
-vec3 toScreen(vec3 c) { return sqrt(c); }
+uniform float brightness;
+vec3 toScreen(vec3 c) { return pow(c, vec3(0.5 / brightness)); }
 
 void main()
 {

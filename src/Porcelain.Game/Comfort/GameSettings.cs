@@ -1,0 +1,30 @@
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Rendering;
+
+namespace Porcelain.Game.Comfort;
+
+/// <summary>
+/// The player's settings, stored beside "volume" and "Language" so that wiping the preferences clears them too, and
+/// pushed into the layers where they act: input, audio, drawing and the window. Every default leaves the game as designed.
+/// </summary>
+public static class GameSettings
+{
+    public static readonly NumberSetting MouseSensitivity = new("MouseSensitivity", 0.2f, 3f, 1f);
+    public static readonly SwitchSetting InvertLook = new("InvertLook", false);
+    public static readonly NumberSetting FieldOfView = new("FieldOfView", 50f, 90f, 60f);
+    public static readonly NumberSetting Brightness = new("Brightness", 0.5f, 2f, 1f);
+    public static readonly NumberSetting EffectsVolume = new("EffectsVolume", 0f, 1f, 1f);
+    public static readonly SwitchSetting FullScreen = new("FullScreen", false);
+
+    /// <summary>Applies every stored setting to <paramref name="engine"/>'s layers and to the player's camera, if there is one.</summary>
+    public static void Apply(GameEngine engine)
+    {
+        var store = engine.Preferences;
+        engine.Input.LookSensitivity = MouseSensitivity.Read(store);
+        engine.Input.InvertLook = InvertLook.Read(store);
+        engine.Audio.EffectsVolume = EffectsVolume.Read(store);
+        RenderWorld.Of(engine).Brightness = Brightness.Read(store);
+        engine.Application.FullScreen = FullScreen.Read(store);
+        engine.FindWithTag(RenderWorld.MainCameraTag)?.GetComponent<FieldOfViewSetting>()?.Apply();
+    }
+}

@@ -1,0 +1,16 @@
+using Porcelain.Scenes.Kit;
+
+namespace Porcelain.Scenes.Menus;
+
+/// <summary>The labels of the player's settings in Russian, English and Chinese.</summary>
+public static class SettingsTexts
+{
+    public static readonly LocalizedText More = new("Ещё настройки", "More settings", "更多设置");
+    public static readonly LocalizedText MouseSensitivity = new("Чувствительность мыши", "Mouse sensitivity", "鼠标灵敏度");
+    public static readonly LocalizedText InvertLook = new("Инверсия по вертикали", "Invert vertical look", "反转垂直视角");
+    public static readonly LocalizedText FieldOfView = new("Поле зрения", "Field of view", "视野");
+    public static readonly LocalizedText Brightness = new("Яркость", "Brightness", "亮度");
+    public static readonly LocalizedText BarelyVisible = new("Знак должен быть едва виден", "Set the mark barely visible", "调到标记勉强可见");
+    public static readonly LocalizedText EffectsVolume = new("Громкость эффектов", "Effects volume", "音效音量");
+    public static readonly LocalizedText FullScreen = new("Во весь экран", "Full screen", "全屏");
+}
