@@ -73,8 +73,8 @@ public static class MainMenuScene
         var panel = kit.Panel(canvas, "SettingsPanel", Anchor.Center, new(0, 80), new(640, 430));
         kit.Label(panel, "SettingsTitle", MenuTexts.Settings, Anchor.Top, new(0, 14), new(600, 50), 36);
 
-        kit.Label(panel, "MusicLabel", MenuTexts.Music, Anchor.TopLeft, new(40, 80), new(220, 44), 28, TextAlignment.Left);
-        var toggle = kit.Placed(panel, "MusicToggle", Anchor.TopLeft, new(280, 82), new(40, 40)).AddComponent<Toggle>();
+        var musicLabel = kit.Label(panel, "MusicLabel", MenuTexts.Music, Anchor.TopLeft, new(40, 80), new(220, 44), 28, TextAlignment.Left);
+        var toggle = kit.Placed(panel, "MusicToggle", Anchor.TopLeft, new(280, 82), new(40, 40)).AddComponent<Toggle>(t => t.Label = musicLabel);
         kit.Label(panel, "VolumeLabel", MenuTexts.Volume, Anchor.TopLeft, new(40, 140), new(220, 44), 28, TextAlignment.Left);
         var slider = kit.Placed(panel, "VolumeSlider", Anchor.TopLeft, new(280, 142), new(300, 40)).AddComponent<Slider>();
 
@@ -106,7 +106,7 @@ public static class MainMenuScene
         {
             panel.SetActive(false);
             closed();
-        });
+        }).IsCancel = true;
 
         panel.SetActive(false);
         return panel;

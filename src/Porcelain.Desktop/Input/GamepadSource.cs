@@ -6,7 +6,8 @@ namespace Porcelain.Desktop.Input;
 /// <summary>
 /// The first connected gamepad: the left stick moves, the right stick looks (while the cursor is locked, as the
 /// mouse does), A jumps, X uses (E), Y is the flashlight (F), B crouches (Left Control), a left stick click or
-/// the left shoulder runs (Left Shift), and Start is Escape.
+/// the left shoulder runs (Left Shift), and Start is Escape. In the menus the d-pad or the left stick moves the
+/// focus, A presses and B goes back.
 /// </summary>
 public sealed class GamepadSource : IInputSource
 {
@@ -15,6 +16,21 @@ public sealed class GamepadSource : IInputSource
 
     /// <summary>Look units a second at full tilt of the right stick: about 180 degrees a second at the default look sensitivity.</summary>
     private const float LookRate = 90f;
+
+    // The stick counts as one menu step when it passes half tilt, and again only after it came back.
+    private const float MenuTilt = 0.5f;
+
+    private static readonly (GamepadButton Button, string Name)[] MenuButtons =
+    [
+        (GamepadButton.LeftFaceUp, AxisNames.MenuUp),
+        (GamepadButton.LeftFaceDown, AxisNames.MenuDown),
+        (GamepadButton.LeftFaceLeft, AxisNames.MenuLeft),
+        (GamepadButton.LeftFaceRight, AxisNames.MenuRight),
+        (GamepadButton.RightFaceDown, AxisNames.Submit),
+        (GamepadButton.RightFaceRight, AxisNames.Cancel),
+    ];
+
+    private string? _stickHeld;
 
     private static readonly (GamepadButton Button, Key Key)[] Keys =
     [
@@ -40,6 +56,10 @@ public sealed class GamepadSource : IInputSource
         if (Raylib.IsGamepadButtonDown(pad, GamepadButton.RightFaceDown)) frame.HoldButton(AxisNames.Jump);
         if (Raylib.IsGamepadButtonPressed(pad, GamepadButton.RightFaceDown)) frame.PressButton(AxisNames.Jump);
 
+        foreach (var (button, name) in MenuButtons)
+            if (Raylib.IsGamepadButtonPressed(pad, button)) frame.PressButton(name);
+        StickStep(frame, Stick(pad, GamepadAxis.LeftX), -Stick(pad, GamepadAxis.LeftY));
+
         frame.AddAxis(AxisNames.Horizontal, Stick(pad, GamepadAxis.LeftX));
         frame.AddAxis(AxisNames.Vertical, -Stick(pad, GamepadAxis.LeftY));
         if (frame.CursorLocked)
@@ -48,6 +68,16 @@ public sealed class GamepadSource : IInputSource
             frame.AddAxis(AxisNames.MouseX, Stick(pad, GamepadAxis.RightX) * step);
             frame.AddAxis(AxisNames.MouseY, -Stick(pad, GamepadAxis.RightY) * step);
         }
+    }
+
+    private void StickStep(InputFrame frame, float across, float up)
+    {
+        string? direction = null;
+        if (MathF.Max(MathF.Abs(across), MathF.Abs(up)) >= MenuTilt)
+            direction = MathF.Abs(across) > MathF.Abs(up) ? (across > 0 ? AxisNames.MenuRight : AxisNames.MenuLeft)
+                : up > 0 ? AxisNames.MenuUp : AxisNames.MenuDown;
+        if (direction is not null && direction != _stickHeld) frame.PressButton(direction);
+        _stickHeld = direction;
     }
 
     private static int FirstConnected()

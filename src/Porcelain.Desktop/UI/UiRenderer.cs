@@ -51,6 +51,16 @@ public sealed class UiRenderer : IDisposable
             case Slider slider: DrawSlider(slider); break;
             case Toggle toggle: DrawToggle(toggle); break;
         }
+        if (widget is PointerWidget { IsFocused: true } focused) DrawFocus(focused);
+    }
+
+    // A bright frame a little outside the widget, so the focus shows on any of them.
+    private static void DrawFocus(PointerWidget widget)
+    {
+        var rect = widget.ScreenRect;
+        var margin = 5 * widget.Scale;
+        var frame = new Rectangle(rect.X - margin, rect.Y - margin, rect.Width + 2 * margin, rect.Height + 2 * margin);
+        Raylib.DrawRectangleLinesEx(frame, MathF.Max(2, 3 * widget.Scale), UiTheme.AccentBright);
     }
 
     private void DrawImage(UiImage image)

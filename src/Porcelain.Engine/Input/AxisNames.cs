@@ -13,4 +13,16 @@ public static class AxisNames
     public const string MouseY = "Mouse Y";
     /// <summary>The jump button.</summary>
     public const string Jump = "Jump";
+    /// <summary>The menus' button that moves the focus up (a gamepad's d-pad or stick).</summary>
+    public const string MenuUp = "Menu Up";
+    /// <summary>The menus' button that moves the focus down.</summary>
+    public const string MenuDown = "Menu Down";
+    /// <summary>The menus' button that moves the focus or a slider left.</summary>
+    public const string MenuLeft = "Menu Left";
+    /// <summary>The menus' button that moves the focus or a slider right.</summary>
+    public const string MenuRight = "Menu Right";
+    /// <summary>The menus' button that presses the focused widget (a gamepad's A).</summary>
+    public const string Submit = "Submit";
+    /// <summary>The menus' button that goes back (a gamepad's B).</summary>
+    public const string Cancel = "Cancel";
 }

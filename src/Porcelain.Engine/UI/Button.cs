@@ -8,8 +8,13 @@ public sealed class Button : PointerWidget
     /// <summary>The operations the button is bound to, called in subscription order on each click.</summary>
     public Event Clicked { get; } = new();
 
+    /// <summary>Whether Escape or the gamepad's B presses this button while its panel has the focus: the panel's way back.</summary>
+    [field: Stored] public bool IsCancel { get; set; }
+
     internal override void PointerUp(bool overWidget)
     {
         if (overWidget) Clicked.Raise();
     }
+
+    internal override void Submit() => Clicked.Raise();
 }

@@ -43,6 +43,17 @@ public sealed class Slider : PointerWidget
     /// <summary>Raised after the player moved the value.</summary>
     public Event ValueChanged { get; } = new();
 
+    /// <summary>How many key presses cross the whole range.</summary>
+    public const int StepsAcross = 20;
+
+    internal override bool Step(int steps)
+    {
+        var before = Value;
+        Value += steps * (Max - Min) / StepsAcross;
+        if (Value != before) ValueChanged.Raise();
+        return true;
+    }
+
     internal override void PointerDown(Vector2 position) => Follow(position);
 
     internal override void PointerDrag(Vector2 position) => Follow(position);

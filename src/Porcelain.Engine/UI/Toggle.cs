@@ -14,10 +14,20 @@ public sealed class Toggle : PointerWidget
     /// <summary>Raised after the player flipped the toggle.</summary>
     public Event ValueChanged { get; } = new();
 
+    /// <summary>The toggle's label: a click on it flips the toggle too.</summary>
+    [field: Stored] public Text? Label { get; set; }
+
     internal override void PointerUp(bool overWidget)
     {
-        if (!overWidget) return;
+        if (overWidget) Submit();
+    }
+
+    internal override void Submit()
+    {
         IsOn = !IsOn;
         ValueChanged.Raise();
     }
+
+    internal override bool Contains(float x, float y) =>
+        base.Contains(x, y) || (Label is { IsActiveAndEnabled: true } label && label.ScreenRect.Contains(x, y));
 }

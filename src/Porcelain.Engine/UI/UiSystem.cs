@@ -14,6 +14,7 @@ public sealed class UiSystem : IFrameStartSystem
 {
     private readonly GameEngine _engine;
     private readonly List<Canvas> _canvases = [];
+    private readonly MenuFocus _focus = new();
     private Vector2 _position;
     private bool _held;
     private bool _wasHeld;
@@ -33,6 +34,9 @@ public sealed class UiSystem : IFrameStartSystem
 
     /// <summary>The widget under the pointer that would take a press, if any.</summary>
     public PointerWidget? Hovered { get; private set; }
+
+    /// <summary>The widget the keyboard's or gamepad's focus is on, if any.</summary>
+    public PointerWidget? Focused => _focus.Focused;
 
     /// <summary>The widget whose press is held, if any.</summary>
     public PointerWidget? Pressed { get; private set; }
@@ -93,6 +97,9 @@ public sealed class UiSystem : IFrameStartSystem
             SetPressed(null);
             Dispatch(released, nameof(PointerWidget.PointerUp), static (w, _, over) => w.PointerUp(over), hit == released);
         }
+
+        try { _focus.Update(_canvases, _engine.Input); }
+        catch (Exception e) { _engine.Log.Error($"A menu key's handler failed: {e}"); }
     }
 
     internal void Add(Canvas canvas) => _canvases.Add(canvas);
@@ -125,13 +132,16 @@ public sealed class UiSystem : IFrameStartSystem
             {
                 var widget = widgets[i];
                 // The drawn layout is a frame old: a widget hidden or removed since drawing is passed over.
-                if (!widget.IsActiveAndEnabled || widget.IsRemoved || !widget.ScreenRect.Contains(position.X, position.Y)) continue;
+                if (!widget.IsActiveAndEnabled || widget.IsRemoved || !Contains(widget, position)) continue;
                 if (widget is PointerWidget pointerWidget) return (pointerWidget, false);
                 if (widget is Image { BlocksPointer: true }) return (null, true);
             }
         }
         return (null, false);
     }
+
+    private static bool Contains(Widget widget, Vector2 position) =>
+        widget is PointerWidget pointerWidget ? pointerWidget.Contains(position.X, position.Y) : widget.ScreenRect.Contains(position.X, position.Y);
 
     private void SetHovered(PointerWidget? widget)
     {

@@ -24,8 +24,10 @@ public static class GamePanels
         kit.Label(pausePanel, "PausedTitle", MenuTexts.Paused, Anchor.Center, new(0, -120), new(600, 70), 56);
         kit.Button(pausePanel, "Resume", MenuTexts.Resume, Anchor.Center, new(0, 0), new(360, 70), pause.Resume);
         kit.Button(pausePanel, "PauseMenuButton", MenuTexts.Menu, Anchor.Center, new(0, 95), new(360, 70), pause.LoadMenu);
-        var settings = PlayerSettingsPanel.Build(kit, pausePanel, () => { });
-        kit.Button(pausePanel, "PauseSettings", SettingsTexts.More, Anchor.Center, new(0, 190), new(460, 70), () => settings.SetActive(true));
+        SceneObject? settings = null;
+        kit.Button(pausePanel, "PauseSettings", SettingsTexts.More, Anchor.Center, new(0, 190), new(360, 70), () => settings?.SetActive(true));
+        // Made after the pause panel's buttons, so it is drawn over them.
+        settings = PlayerSettingsPanel.Build(kit, pausePanel, () => { });
         pausePanel.SetActive(false);
         return new GamePanelParts(pausePanel);
     }

@@ -41,7 +41,7 @@ public static class PlayerSettingsPanel
         {
             panel.SetActive(false);
             closed();
-        });
+        }).IsCancel = true;
         panel.SetActive(false);
         return panel;
     }
@@ -72,10 +72,14 @@ public static class PlayerSettingsPanel
     private static void Switch(SceneKit kit, SceneObject panel, int row, LocalizedText label, SwitchSetting setting)
     {
         var at = RowAt(row);
-        kit.Label(panel, setting.Key + "Label", label, Anchor.TopLeft, at, new(360, 44), 26, TextAlignment.Left);
+        var text = kit.Label(panel, setting.Key + "Label", label, Anchor.TopLeft, at, new(360, 44), 26, TextAlignment.Left);
         var engine = kit.Engine;
         var toggle = kit.Placed(panel, setting.Key + "Toggle", Anchor.TopLeft, new(ControlLeft, at.Y + 2), new(40, 40))
-            .AddComponent<Toggle>(t => t.IsOn = setting.Read(engine.Preferences));
+            .AddComponent<Toggle>(t =>
+            {
+                t.IsOn = setting.Read(engine.Preferences);
+                t.Label = text;
+            });
         toggle.ValueChanged.Subscribe(() =>
         {
             setting.Write(engine.Preferences, toggle.IsOn);

@@ -1,0 +1,91 @@
+using Porcelain.Engine.Input;
+
+namespace Porcelain.Engine.UI;
+
+/// <summary>
+/// Works the menus without a mouse: arrows or Tab move the focus through the widgets of the topmost panel, Enter
+/// presses the focused one, left and right move a focused slider, Escape presses the panel's way back; a gamepad's
+/// d-pad, A and B do the same through the menu buttons. It acts only while the cursor is free, so the arrow keys
+/// of a player walking about never reach a widget.
+/// </summary>
+internal sealed class MenuFocus
+{
+    private readonly List<PointerWidget> _scope = [];
+
+    /// <summary>The focused widget, if any.</summary>
+    public PointerWidget? Focused { get; private set; }
+
+    /// <summary>Takes this frame's keys and buttons to the widgets of <paramref name="canvases"/>.</summary>
+    public void Update(IReadOnlyList<Canvas> canvases, TouchInput input)
+    {
+        if (input.CursorLock == CursorLockState.Locked)
+        {
+            SetFocus(null);
+            return;
+        }
+        FindScope(canvases);
+        if (Focused is { } focused && !_scope.Contains(focused)) SetFocus(null);
+
+        var back = input.GetKeyDown(Key.Tab) && (input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift));
+        var move = back || input.GetKeyDown(Key.UpArrow) || input.GetButtonDown(AxisNames.MenuUp) ? -1
+            : input.GetKeyDown(Key.Tab) || input.GetKeyDown(Key.DownArrow) || input.GetButtonDown(AxisNames.MenuDown) ? 1
+            : 0;
+        var side = input.GetKeyDown(Key.LeftArrow) || input.GetButtonDown(AxisNames.MenuLeft) ? -1
+            : input.GetKeyDown(Key.RightArrow) || input.GetButtonDown(AxisNames.MenuRight) ? 1
+            : 0;
+        // Left and right move a slider; elsewhere they move the focus like up and down.
+        if (side != 0 && !(Focused?.Step(side) ?? false)) move = side;
+        if (move != 0) Move(move);
+
+        if (Focused is not null && (input.GetKeyDown(Key.Enter) || input.GetButtonDown(AxisNames.Submit))) Focused.Submit();
+        if (input.GetKeyDown(Key.Escape) || input.GetButtonDown(AxisNames.Cancel))
+            _scope.OfType<Button>().FirstOrDefault(b => b.IsCancel)?.Submit();
+    }
+
+    // The first move shows the focus on the first widget (or the last, going back); later ones go round.
+    private void Move(int direction)
+    {
+        if (_scope.Count == 0) return;
+        var at = Focused is null ? (direction > 0 ? 0 : _scope.Count - 1)
+            : (_scope.IndexOf(Focused) + direction + _scope.Count) % _scope.Count;
+        SetFocus(_scope[at]);
+    }
+
+    private void SetFocus(PointerWidget? widget)
+    {
+        if (Focused == widget) return;
+        Focused?.IsFocused = false;
+        Focused = widget;
+        widget?.IsFocused = true;
+    }
+
+    // The widgets under the topmost shown panel that holds any; with no such panel, every shown widget.
+    private void FindScope(IReadOnlyList<Canvas> canvases)
+    {
+        _scope.Clear();
+        for (var c = canvases.Count - 1; c >= 0 && _scope.Count == 0; c--)
+        {
+            var widgets = canvases[c].Widgets;
+            for (var i = widgets.Count - 1; i >= 0 && _scope.Count == 0; i--)
+                if (widgets[i] is Image { BlocksPointer: true } panel && Shown(panel)) Gather(widgets, panel);
+        }
+        if (_scope.Count > 0) return;
+        for (var c = 0; c < canvases.Count; c++)
+            Gather(canvases[c].Widgets, null);
+    }
+
+    private void Gather(IReadOnlyList<Widget> widgets, Image? panel)
+    {
+        for (var i = 0; i < widgets.Count; i++)
+            if (widgets[i] is PointerWidget widget && Shown(widget) && (panel is null || Under(widget, panel))) _scope.Add(widget);
+    }
+
+    private static bool Shown(Widget widget) => widget.IsActiveAndEnabled && !widget.IsRemoved;
+
+    private static bool Under(Widget widget, Image panel)
+    {
+        for (var at = widget.SceneObject.Parent; at is not null; at = at.Parent)
+            if (at == panel.SceneObject) return true;
+        return false;
+    }
+}
