@@ -75,6 +75,12 @@ public static class MainMenuScene
 
         var musicLabel = kit.Label(panel, "MusicLabel", MenuTexts.Music, Anchor.TopLeft, new(40, 80), new(220, 44), 28, TextAlignment.Left);
         var toggle = kit.Placed(panel, "MusicToggle", Anchor.TopLeft, new(280, 82), new(40, 40)).AddComponent<Toggle>(t => t.Label = musicLabel);
+        var more = PlayerSettingsPanel.Build(kit, canvas, () => panel.SetActive(true));
+        kit.Button(panel, "PlayerSettings", SettingsTexts.More, Anchor.TopLeft, new(360, 80), new(240, 48), () =>
+        {
+            panel.SetActive(false);
+            more.SetActive(true);
+        });
         kit.Label(panel, "VolumeLabel", MenuTexts.Volume, Anchor.TopLeft, new(40, 140), new(220, 44), 28, TextAlignment.Left);
         var slider = kit.Placed(panel, "VolumeSlider", Anchor.TopLeft, new(280, 142), new(300, 40)).AddComponent<Slider>();
 
@@ -92,13 +98,6 @@ public static class MainMenuScene
         kit.FixedButton(panel, "Russian", "Русский", Anchor.TopLeft, new(40, 250), new(170, 56), languages.Ru);
         kit.FixedButton(panel, "English", "English", Anchor.TopLeft, new(235, 250), new(170, 56), languages.Eng);
         kit.FixedButton(panel, "Chinese", "中文", Anchor.TopLeft, new(430, 250), new(170, 56), languages.Zh);
-
-        var more = PlayerSettingsPanel.Build(kit, canvas, () => panel.SetActive(true));
-        kit.Button(panel, "PlayerSettings", SettingsTexts.More, Anchor.TopLeft, new(360, 80), new(240, 48), () =>
-        {
-            panel.SetActive(false);
-            more.SetActive(true);
-        });
 
         var link = panel.AddComponent<LoadURL>(l => l.SetUrl(ProjectPage));
         kit.Button(panel, "OurPage", MenuTexts.OurPage, Anchor.BottomLeft, new(40, -30), new(300, 60), link.OpenUrl);

@@ -24,7 +24,8 @@ internal sealed class MenuFocus
             return;
         }
         FindScope(canvases);
-        if (Focused is { } focused && !_scope.Contains(focused)) SetFocus(null);
+        // A panel opened or closed under the focus: the focus moves on to the first widget the player now sees.
+        if (Focused is { } focused && !_scope.Contains(focused)) SetFocus(_scope.Count > 0 ? _scope[0] : null);
 
         var back = input.GetKeyDown(Key.Tab) && (input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift));
         var move = back || input.GetKeyDown(Key.UpArrow) || input.GetButtonDown(AxisNames.MenuUp) ? -1

@@ -87,13 +87,12 @@ public sealed class MenuFocusTests
     }
 
     [Fact]
-    public void With_the_panel_gone_the_focus_leaves_its_widgets_and_with_the_cursor_locked_the_keys_reach_no_widget()
+    public void With_the_panel_gone_the_focus_moves_to_what_lies_under_it_and_with_the_cursor_locked_the_keys_reach_no_widget()
     {
         Press(Key.DownArrow);
         _first.SceneObject.Parent!.SetActive(false);
         _scene.Host.RunFrame();
-        Assert.Null(_scene.Ui.Focused);
-        Assert.Same(_covered, Press(Key.DownArrow));
+        Assert.Same(_covered, _scene.Ui.Focused);
 
         _scene.Host.Engine.Input.CursorLock = CursorLockState.Locked;
         Assert.Null(Press(Key.DownArrow));

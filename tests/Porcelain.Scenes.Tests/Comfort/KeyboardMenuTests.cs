@@ -1,0 +1,44 @@
+using Porcelain.Engine.Input;
+using Porcelain.Engine.UI;
+using Porcelain.Game.Comfort;
+using Porcelain.TestSupport;
+
+namespace Porcelain.Scenes.Tests.Comfort;
+
+/// <summary>The game's own menus worked with the keyboard alone.</summary>
+public sealed class KeyboardMenuTests : ClassWideInstancesTest
+{
+    private readonly PlayedGame _game = new();
+
+    // The focus follows a panel that opened or closed at the next frame's start.
+    private string? Focused()
+    {
+        _game.Host.RunFrame();
+        return UiSystem.Of(_game.Engine).Focused?.SceneObject.Name;
+    }
+
+    [Fact]
+    public void The_keyboard_reaches_a_setting_in_the_main_menu_goes_back_with_escape_and_starts_the_game_with_enter()
+    {
+        _game.Press(Key.DownArrow);
+        Assert.Equal("Play", Focused());
+        _game.Press(Key.DownArrow);
+        _game.Press(Key.Enter);
+        Assert.True(_game.Find("SettingsPanel").ActiveSelf);
+
+        Assert.Equal("MusicToggle", Focused());
+        _game.Press(Key.Tab);
+        Assert.Equal("PlayerSettings", Focused());
+        _game.Press(Key.Enter);
+        Assert.Equal(GameSettings.MouseSensitivity.Key + "Slider", Focused());
+        _game.Press(Key.RightArrow);
+        Assert.True(_game.Engine.Input.LookSensitivity > GameSettings.MouseSensitivity.Default);
+
+        _game.Press(Key.Escape);
+        _game.Press(Key.Escape);
+        Assert.True(_game.Find("MainButtons").ActiveSelf);
+        Assert.Equal("Play", Focused());
+        _game.Press(Key.Enter);
+        Assert.Equal("House", _game.SceneName);
+    }
+}
