@@ -102,7 +102,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip is null || !CanSound(nameof(PlayOneShot))) return;
-        var scale = float.IsFinite(volumeScale) ? Math.Max(volumeScale, 0f) : 1f;
+        var scale = (float.IsFinite(volumeScale) ? Math.Max(volumeScale, 0f) : 1f) * Engine.Audio.GainOf(clip);
         var voice = Device.Start(clip, SettingsFor(scale, loop: false));
         if (voice != 0) _oneShots.Add(new OneShot(voice, scale));
     }

@@ -12,6 +12,7 @@ public sealed class AudioSystem : IFrameStartSystem
     private readonly GameEngine _engine;
     private readonly List<AudioSource> _sources = [];
     private readonly List<AudioListener> _listeners = [];
+    private readonly Dictionary<AudioClip, float> _clipGains = [];
 
     internal AudioSystem(GameEngine engine, IAudioDevice device)
     {
@@ -27,6 +28,16 @@ public sealed class AudioSystem : IFrameStartSystem
 
     /// <summary>The player's volume for every sound but the music, from 0 to 1.</summary>
     public float EffectsVolume { get; set => field = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f; } = 1f;
+
+    /// <summary>Plays <paramref name="clip"/> at <paramref name="gain"/> times its volume in every one-shot started from now on (1 undoes it).</summary>
+    public void SetClipGain(AudioClip clip, float gain)
+    {
+        if (float.IsFinite(gain) && gain >= 0f && gain != 1f) _clipGains[clip] = gain;
+        else _clipGains.Remove(clip);
+    }
+
+    /// <summary>The gain <see cref="SetClipGain"/> gave <paramref name="clip"/>, 1 when none.</summary>
+    public float GainOf(AudioClip? clip) => clip is not null && _clipGains.TryGetValue(clip, out var gain) ? gain : 1f;
 
     /// <summary>True while every sound is held for a full-screen advertisement.</summary>
     public bool AllPaused { get; private set; }

@@ -1,5 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
+using Porcelain.Game.Run;
 
 namespace Porcelain.Game.Comfort;
 
@@ -15,6 +16,11 @@ public static class GameSettings
     public static readonly NumberSetting Brightness = new("Brightness", 0.5f, 2f, 1f);
     public static readonly NumberSetting EffectsVolume = new("EffectsVolume", 0f, 1f, 1f);
     public static readonly SwitchSetting FullScreen = new("FullScreen", false);
+    public static readonly SwitchSetting ReducedFlashing = new("ReducedFlashing", false);
+    public static readonly SwitchSetting QuieterJumpscare = new("QuieterJumpscare", false);
+
+    /// <summary>The scream's share of its volume with the quieter jumpscare.</summary>
+    public const float QuieterScreamGain = 0.3f;
 
     /// <summary>Applies every stored setting to <paramref name="engine"/>'s layers and to the player's camera, if there is one.</summary>
     public static void Apply(GameEngine engine)
@@ -26,5 +32,7 @@ public static class GameSettings
         RenderWorld.Of(engine).Brightness = Brightness.Read(store);
         engine.Application.FullScreen = FullScreen.Read(store);
         engine.FindWithTag(RenderWorld.MainCameraTag)?.GetComponent<FieldOfViewSetting>()?.Apply();
+        if (engine.FindWithTag("Player")?.GetComponent<PlayerControl>()?._audioClip is { } scream)
+            engine.Audio.SetClipGain(scream, QuieterJumpscare.Read(store) ? QuieterScreamGain : 1f);
     }
 }

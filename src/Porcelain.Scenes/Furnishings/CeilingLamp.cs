@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
+using Porcelain.Game.Comfort;
 using Porcelain.Game.Interaction;
 using Porcelain.Scenes.Kit;
 
@@ -31,6 +32,7 @@ public static class CeilingLamp
             g.Dark = FurnishingLook.BulbDark(assets);
         });
         var flicker = flickers ? bulb.AddComponent<LightHub>(h => h.constantIntens = intensity) : null;
+        if (flickers) bulb.AddComponent<GentleFlicker>();
         return new CeilingLampParts(root, light, flicker);
     }
 }

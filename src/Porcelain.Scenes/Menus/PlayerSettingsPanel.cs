@@ -7,14 +7,20 @@ using Porcelain.Scenes.Kit;
 namespace Porcelain.Scenes.Menus;
 
 /// <summary>
-/// The panel of the player's settings, one row each, shared by the main menu and the pause panel. Every change is
-/// stored at once and applied to the layers where it acts.
+/// The panel of the player's settings, shared by the main menu and the pause panel: the sliders in the left
+/// column, the switches in the right. Every change is stored at once and applied to the layers where it acts.
 /// </summary>
 public static class PlayerSettingsPanel
 {
-    private const float RowHeight = 58f;
-    private const float FirstRow = 80f;
-    private const float ControlLeft = 420f;
+    private const float RowHeight = 62f;
+    private const float FirstRow = 84f;
+    private const float LabelWidth = 250f;
+    private const float SliderWidth = 190f;
+    private const float SwitchLabelWidth = 340f;
+    private const float LeftColumn = 36f;
+    private const float RightColumn = 540f;
+
+    private static readonly UiColor Shade = new(0.05f, 0.045f, 0.045f, 0.97f);
 
     // The test picture's mark is this much lighter than its field, as the lit picture would draw it.
     private const float FieldShade = 0.02f;
@@ -22,22 +28,25 @@ public static class PlayerSettingsPanel
 
     public static SceneObject Build(SceneKit kit, SceneObject canvas, Action closed)
     {
-        var panel = kit.Panel(canvas, "PlayerSettingsPanel", Anchor.Center, new(0, 40), new(760, 560));
-        kit.Label(panel, "PlayerSettingsTitle", SettingsTexts.More, Anchor.Top, new(0, 14), new(720, 50), 36);
+        // Nearly opaque, so the menu or the pause panel under it does not show through its rows.
+        var panel = kit.Panel(canvas, "PlayerSettingsPanel", Anchor.Center, new(0, 20), new(980, 500), Shade);
+        kit.Label(panel, "PlayerSettingsTitle", SettingsTexts.More, Anchor.Top, new(0, 14), new(900, 50), 36);
 
-        var row = 0;
-        Slider(kit, panel, row++, SettingsTexts.MouseSensitivity, GameSettings.MouseSensitivity);
-        Switch(kit, panel, row++, SettingsTexts.InvertLook, GameSettings.InvertLook);
-        Slider(kit, panel, row++, SettingsTexts.FieldOfView, GameSettings.FieldOfView);
-        var brightness = Slider(kit, panel, row++, SettingsTexts.Brightness, GameSettings.Brightness);
-        var (field, mark) = TestPicture(kit, panel, row++);
-        Slider(kit, panel, row++, SettingsTexts.EffectsVolume, GameSettings.EffectsVolume);
-        Switch(kit, panel, row, SettingsTexts.FullScreen, GameSettings.FullScreen);
+        Slider(kit, panel, 0, SettingsTexts.MouseSensitivity, GameSettings.MouseSensitivity);
+        Slider(kit, panel, 1, SettingsTexts.FieldOfView, GameSettings.FieldOfView);
+        var brightness = Slider(kit, panel, 2, SettingsTexts.Brightness, GameSettings.Brightness);
+        var (field, mark) = TestPicture(kit, panel, 3);
+        Slider(kit, panel, 4, SettingsTexts.EffectsVolume, GameSettings.EffectsVolume);
+
+        Switch(kit, panel, 0, SettingsTexts.InvertLook, GameSettings.InvertLook);
+        Switch(kit, panel, 1, SettingsTexts.FullScreen, GameSettings.FullScreen);
+        Switch(kit, panel, 2, SettingsTexts.ReducedFlashing, GameSettings.ReducedFlashing);
+        Switch(kit, panel, 3, SettingsTexts.QuieterJumpscare, GameSettings.QuieterJumpscare);
 
         ShowBrightness(field, mark, brightness.Value);
         brightness.ValueChanged.Subscribe(() => ShowBrightness(field, mark, brightness.Value));
 
-        kit.Button(panel, "PlayerSettingsBack", MenuTexts.Back, Anchor.BottomRight, new(-40, -24), new(220, 60), () =>
+        kit.Button(panel, "PlayerSettingsBack", MenuTexts.Back, Anchor.BottomRight, new(-36, -24), new(220, 60), () =>
         {
             panel.SetActive(false);
             closed();
@@ -46,21 +55,20 @@ public static class PlayerSettingsPanel
         return panel;
     }
 
-    private static Vector2 RowAt(int row) => new(40, FirstRow + row * RowHeight);
+    private static float RowTop(int row) => FirstRow + row * RowHeight;
 
     private static Slider Slider(SceneKit kit, SceneObject panel, int row, LocalizedText label, NumberSetting setting)
     {
-        var at = RowAt(row);
-        kit.Label(panel, setting.Key + "Label", label, Anchor.TopLeft, at, new(360, 44), 26, TextAlignment.Left);
-        var store = kit.Engine.Preferences;
-        var slider = kit.Placed(panel, setting.Key + "Slider", Anchor.TopLeft, new(ControlLeft, at.Y + 2), new(300, 40))
+        var top = RowTop(row);
+        kit.Label(panel, setting.Key + "Label", label, Anchor.TopLeft, new(LeftColumn, top), new(LabelWidth, 44), 24, TextAlignment.Left);
+        var engine = kit.Engine;
+        var slider = kit.Placed(panel, setting.Key + "Slider", Anchor.TopLeft, new(LeftColumn + LabelWidth + 12, top + 2), new(SliderWidth, 40))
             .AddComponent<Slider>(s =>
             {
                 s.Min = setting.Min;
                 s.Max = setting.Max;
-                s.Value = setting.Read(store);
+                s.Value = setting.Read(engine.Preferences);
             });
-        var engine = kit.Engine;
         slider.ValueChanged.Subscribe(() =>
         {
             setting.Write(engine.Preferences, slider.Value);
@@ -71,10 +79,11 @@ public static class PlayerSettingsPanel
 
     private static void Switch(SceneKit kit, SceneObject panel, int row, LocalizedText label, SwitchSetting setting)
     {
-        var at = RowAt(row);
-        var text = kit.Label(panel, setting.Key + "Label", label, Anchor.TopLeft, at, new(360, 44), 26, TextAlignment.Left);
+        var top = RowTop(row);
+        var text = kit.Label(panel, setting.Key + "Label", label, Anchor.TopLeft, new(RightColumn + 56, top), new(SwitchLabelWidth, 44), 24,
+            TextAlignment.Left);
         var engine = kit.Engine;
-        var toggle = kit.Placed(panel, setting.Key + "Toggle", Anchor.TopLeft, new(ControlLeft, at.Y + 2), new(40, 40))
+        var toggle = kit.Placed(panel, setting.Key + "Toggle", Anchor.TopLeft, new(RightColumn, top + 2), new(40, 40))
             .AddComponent<Toggle>(t =>
             {
                 t.IsOn = setting.Read(engine.Preferences);
@@ -89,11 +98,10 @@ public static class PlayerSettingsPanel
 
     private static (Image Field, Image Mark) TestPicture(SceneKit kit, SceneObject panel, int row)
     {
-        var at = RowAt(row);
-        var field = kit.Placed(panel, "BrightnessTest", Anchor.TopLeft, new(at.X, at.Y), new(90, 44))
-            .AddComponent<Image>();
+        var top = RowTop(row);
+        var field = kit.Placed(panel, "BrightnessTest", Anchor.TopLeft, new(LeftColumn, top), new(80, 48)).AddComponent<Image>();
         var mark = kit.Placed(field.SceneObject, "BrightnessMark", Anchor.Center, Vector2.Zero, new(30, 30)).AddComponent<Image>();
-        kit.Label(panel, "BarelyVisibleLabel", SettingsTexts.BarelyVisible, Anchor.TopLeft, new(at.X + 110, at.Y), new(560, 44), 24,
+        kit.Label(panel, "BarelyVisibleLabel", SettingsTexts.BarelyVisible, Anchor.TopLeft, new(LeftColumn + 96, top), new(360, 48), 20,
             TextAlignment.Left);
         return (field, mark);
     }

@@ -13,4 +13,6 @@ public static class SettingsTexts
     public static readonly LocalizedText BarelyVisible = new("Знак должен быть едва виден", "Set the mark barely visible", "调到标记勉强可见");
     public static readonly LocalizedText EffectsVolume = new("Громкость эффектов", "Effects volume", "音效音量");
     public static readonly LocalizedText FullScreen = new("Во весь экран", "Full screen", "全屏");
+    public static readonly LocalizedText ReducedFlashing = new("Меньше вспышек", "Reduced flashing", "减少闪烁");
+    public static readonly LocalizedText QuieterJumpscare = new("Тише крик", "Quieter jumpscare", "降低惊吓音量");
 }

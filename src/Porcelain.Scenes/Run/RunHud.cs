@@ -3,6 +3,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Comfort;
 using Porcelain.Game.Run;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Menus;
@@ -52,6 +53,7 @@ public static class RunHud
             i.Texture = assets.Texture("Jumpscare", JumpscarePicture.Make);
             i.FullScreen = true;
         });
+        jumpscare.AddComponent<JumpscareFade>();
         jumpscare.SetActive(false);
         return new RunHudParts(canvas, health, charge, rolls, prompt, joystick, gameOver, flat, ending, jumpscare);
     }

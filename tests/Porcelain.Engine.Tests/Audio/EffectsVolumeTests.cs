@@ -20,4 +20,19 @@ public sealed class EffectsVolumeTests
         var device = world.Device;
         Assert.Equal([0.4f, 1f, 0.4f], device.Voices.Select(v => MathF.Round(device.SettingsOf(v).Volume, 4)));
     }
+
+    [Fact]
+    public void A_clip_gain_scales_that_clip_in_later_one_shots_only()
+    {
+        var world = new AudioWorld();
+        var source = world.Source();
+        var scream = AudioWorld.Clip(1f, "scream");
+        world.Engine.Audio.SetClipGain(scream, 0.3f);
+
+        source.PlayOneShot(scream);
+        source.PlayOneShot(AudioWorld.Clip(1f, "pickup"));
+
+        var device = world.Device;
+        Assert.Equal([0.3f, 1f], device.Voices.Select(v => MathF.Round(device.SettingsOf(v).Volume, 4)));
+    }
 }
