@@ -67,6 +67,7 @@ public sealed class AudioSource : Component
         StopMain();
         if (Clip is null || !CanSound(nameof(Play))) return;
         _voice = Device.Start(Clip, SettingsFor(1f, Loop));
+        if (_voice != 0) Engine.Audio.Started(this, Clip);
     }
 
     /// <summary>Holds the main clip and the one-shots where they are.</summary>
@@ -104,7 +105,9 @@ public sealed class AudioSource : Component
         if (clip is null || !CanSound(nameof(PlayOneShot))) return;
         var scale = (float.IsFinite(volumeScale) ? Math.Max(volumeScale, 0f) : 1f) * Engine.Audio.GainOf(clip);
         var voice = Device.Start(clip, SettingsFor(scale, loop: false));
-        if (voice != 0) _oneShots.Add(new OneShot(voice, scale));
+        if (voice == 0) return;
+        _oneShots.Add(new OneShot(voice, scale));
+        Engine.Audio.Started(this, clip);
     }
 
     /// <inheritdoc/>

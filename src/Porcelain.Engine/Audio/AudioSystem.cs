@@ -29,6 +29,9 @@ public sealed class AudioSystem : IFrameStartSystem
     /// <summary>The player's volume for every sound but the music, from 0 to 1.</summary>
     public float EffectsVolume { get; set => field = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f; } = 1f;
 
+    /// <summary>Told of every clip a source starts, played or one-shot, so captions can show what is heard.</summary>
+    public Handlers<Action<AudioSource, AudioClip>> SoundStarted { get; } = new();
+
     /// <summary>Plays <paramref name="clip"/> at <paramref name="gain"/> times its volume in every one-shot started from now on (1 undoes it).</summary>
     public void SetClipGain(AudioClip clip, float gain)
     {
@@ -63,6 +66,15 @@ public sealed class AudioSystem : IFrameStartSystem
     }
 
     internal void AddSource(AudioSource source) => _sources.Add(source);
+
+    internal void Started(AudioSource source, AudioClip clip)
+    {
+        foreach (var handler in SoundStarted.Snapshot)
+        {
+            try { handler(source, clip); }
+            catch (Exception e) { _engine.Log.Error($"A handler of a started sound failed: {e}"); }
+        }
+    }
 
     internal void RemoveSource(AudioSource source) => _sources.Remove(source);
 

@@ -18,6 +18,7 @@ public static class GameSettings
     public static readonly SwitchSetting FullScreen = new("FullScreen", false);
     public static readonly SwitchSetting ReducedFlashing = new("ReducedFlashing", false);
     public static readonly SwitchSetting QuieterJumpscare = new("QuieterJumpscare", false);
+    public static readonly SwitchSetting Captions = new("Captions", false);
 
     /// <summary>The scream's share of its volume with the quieter jumpscare.</summary>
     public const float QuieterScreamGain = 0.3f;

@@ -3,6 +3,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Run;
+using Porcelain.Scenes.Comfort;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Menus;
@@ -13,6 +14,7 @@ public static class GamePanels
     public static GamePanelParts Build(SceneKit kit, SceneObject joystick)
     {
         var canvas = kit.Canvas("GameCanvas", sortOrder: 10);
+        CaptionLine.Build(kit, canvas);
         var pausePanel = kit.Panel(canvas, "PausePanel", Anchor.Stretch, Vector2.Zero, Vector2.Zero, new UiColor(0, 0, 0, 0.75f));
         var pause = kit.Object("GameFlow").AddComponent<PauseMenu>(p =>
         {

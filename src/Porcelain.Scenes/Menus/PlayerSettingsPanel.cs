@@ -42,6 +42,7 @@ public static class PlayerSettingsPanel
         Switch(kit, panel, 1, SettingsTexts.FullScreen, GameSettings.FullScreen);
         Switch(kit, panel, 2, SettingsTexts.ReducedFlashing, GameSettings.ReducedFlashing);
         Switch(kit, panel, 3, SettingsTexts.QuieterJumpscare, GameSettings.QuieterJumpscare);
+        Switch(kit, panel, 4, SettingsTexts.Captions, GameSettings.Captions);
 
         ShowBrightness(field, mark, brightness.Value);
         brightness.ValueChanged.Subscribe(() => ShowBrightness(field, mark, brightness.Value));

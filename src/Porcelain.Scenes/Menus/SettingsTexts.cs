@@ -14,5 +14,6 @@ public static class SettingsTexts
     public static readonly LocalizedText EffectsVolume = new("Громкость эффектов", "Effects volume", "音效音量");
     public static readonly LocalizedText FullScreen = new("Во весь экран", "Full screen", "全屏");
     public static readonly LocalizedText ReducedFlashing = new("Меньше вспышек", "Reduced flashing", "减少闪烁");
+    public static readonly LocalizedText Captions = new("Субтитры звуков", "Sound captions", "声音字幕");
     public static readonly LocalizedText QuieterJumpscare = new("Тише крик", "Quieter jumpscare", "降低惊吓音量");
 }
