@@ -158,9 +158,9 @@ public sealed class DesktopHost
         {
             _world.Draw(_engine);
             _ui.Draw();
-            _input.DrawOnScreenControls();
-            _adOverlay.Draw();
-            if (_controls.ShowStats) _stats.Draw();
+            _input.DrawOnScreenControls(_ui.Text);
+            _adOverlay.Draw(_ui.Text);
+            if (_controls.ShowStats) _stats.Draw(_ui.Text);
             if (_captureThisFrame) Capture(_options.CapturePath!);
         }
         catch (Exception e)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Desktop.UI;
 using Porcelain.Engine.Ads;
 using Raylib_cs;
 
@@ -23,19 +24,20 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
 
     private readonly CloseLabel _closeLabel = new();
 
-    public void Draw()
+    /// <summary>Draws the card or the banners, their words in the game's fonts.</summary>
+    public void Draw(GameText text)
     {
         if (network.Shown is { } shown)
         {
-            DrawCard(shown);
+            DrawCard(shown, text);
             return;
         }
         var banners = network.Banners;
         for (var i = 0; i < banners.Count; i++)
-            if (banners[i].Visible) DrawBanner(banners[i]);
+            if (banners[i].Visible) DrawBanner(banners[i], text);
     }
 
-    private void DrawCard(ShownInterstitial shown)
+    private void DrawCard(ShownInterstitial shown, GameText text)
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var s = Math.Min(w / 1280f, h / 720f);
@@ -44,23 +46,23 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
 
         var badge = new Rectangle(24 * s, 24 * s, 44 * s, 26 * s);
         Raylib.DrawRectangleRounded(badge, 0.3f, 6, Warm);
-        CentredText("Ad", badge.X + badge.Width / 2, badge.Y + 5 * s, (int)(16 * s), Ink);
+        text.DrawCentred("Ad", badge.X + badge.Width / 2, badge.Y + 5 * s, 16 * s, Ink);
 
         var creative = shown.Creative;
-        CentredText(creative.Product, w / 2f, h * 0.34f, (int)(64 * s), Pale);
-        CentredText(creative.Tagline, w / 2f, h * 0.34f + 90 * s, (int)(28 * s), Dim);
-        var ctaWidth = Raylib.MeasureText(creative.CallToAction, (int)(30 * s)) + 80 * s;
+        text.DrawCentred(creative.Product, w / 2f, h * 0.34f, 64 * s, Pale);
+        text.DrawCentred(creative.Tagline, w / 2f, h * 0.34f + 90 * s, 28 * s, Dim);
+        var ctaWidth = text.Measure(creative.CallToAction, 30 * s).X + 80 * s;
         var cta = new Rectangle(w / 2f - ctaWidth / 2, h * 0.62f, ctaWidth, 60 * s);
         Raylib.DrawRectangleRounded(cta, 0.5f, 12, Warm);
-        CentredText(creative.CallToAction, w / 2f, cta.Y + 15 * s, (int)(30 * s), Ink);
-        CentredText(SimulatedAdNetwork.NetworkName, w / 2f, h - 40 * s, (int)(16 * s), Dim);
+        text.DrawCentred(creative.CallToAction, w / 2f, cta.Y + 15 * s, 30 * s, Ink);
+        text.DrawCentred(SimulatedAdNetwork.NetworkName, w / 2f, h - 40 * s, 16 * s, Dim);
 
         var remaining = network.SecondsUntilClosable;
         if (remaining > 0)
         {
             var label = _closeLabel.For((int)MathF.Ceiling(remaining));
-            var size = (int)(20 * s);
-            Raylib.DrawText(label, w - Raylib.MeasureText(label, size) - (int)(28 * s), (int)(28 * s), size, Dim);
+            var size = 20 * s;
+            text.Draw(label, new Vector2(w - text.Measure(label, size).X - 28 * s, 28 * s), size, Dim);
             return;
         }
 
@@ -95,7 +97,7 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
 
     private static float ScaleOf(int screenWidth, int screenHeight) => Math.Max(1f, Math.Min(screenWidth, screenHeight) / 480f);
 
-    private void DrawBanner(SimulatedBanner banner)
+    private void DrawBanner(SimulatedBanner banner, GameText text)
     {
         var s = ScaleOf(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var area = AreaOf(banner);
@@ -106,9 +108,9 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
         var pad = 6 * s;
         var badge = new Rectangle(area.X + pad, area.Y + pad, 18 * s, 12 * s);
         Raylib.DrawRectangleRec(badge, Warm);
-        Raylib.DrawText("Ad", (int)(badge.X + 2 * s), (int)(badge.Y + 1 * s), (int)(10 * s), Ink);
-        Raylib.DrawText(creative.Product, (int)(badge.X + badge.Width + pad), (int)(area.Y + pad), (int)(16 * s), Warm);
-        Raylib.DrawText(creative.Tagline, (int)(badge.X + badge.Width + pad), (int)(area.Y + 28 * s), (int)(12 * s), Pale);
+        text.Draw("Ad", new Vector2(badge.X + 2 * s, badge.Y), 10 * s, Ink);
+        text.Draw(creative.Product, new Vector2(badge.X + badge.Width + pad, area.Y + pad - 2 * s), 16 * s, Warm);
+        text.Draw(creative.Tagline, new Vector2(badge.X + badge.Width + pad, area.Y + 26 * s), 12 * s, Pale);
 
         if (Raylib.IsMouseButtonPressed(MouseButton.Left) && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), area))
             network.ClickBanner(banner.AdUnitId);
@@ -130,7 +132,4 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
         };
         return new Rectangle(MathF.Round(x), MathF.Round(y), MathF.Round(width), MathF.Round(height));
     }
-
-    private static void CentredText(string text, float centreX, float y, int size, Color color) =>
-        Raylib.DrawText(text, (int)(centreX - Raylib.MeasureText(text, size) / 2f), (int)y, size, color);
 }

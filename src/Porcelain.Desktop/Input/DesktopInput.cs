@@ -1,3 +1,4 @@
+using Porcelain.Desktop.UI;
 using Porcelain.Engine.Input;
 
 namespace Porcelain.Desktop.Input;
@@ -38,5 +39,5 @@ public sealed class DesktopInput
     public void ApplyCursor(TouchInput input) => _cursor.Apply(input);
 
     /// <summary>Draws the on-screen controls; call after the other 2D overlays.</summary>
-    public void DrawOnScreenControls() => OnScreenControlsDrawer.Draw(_pad);
+    public void DrawOnScreenControls(GameText labels) => OnScreenControlsDrawer.Draw(_pad, labels);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Desktop.UI;
 using Porcelain.Engine.Input;
 using Raylib_cs;
 
@@ -12,7 +13,7 @@ internal static class OnScreenControlsDrawer
     private static readonly Color Pressed = new(255, 255, 255, 120);
     private static readonly Color Label = new(255, 255, 255, 170);
 
-    public static void Draw(OnScreenPad pad)
+    public static void Draw(OnScreenPad pad, GameText labels)
     {
         if (!pad.Shown) return;
         var layout = pad.Layout;
@@ -32,8 +33,7 @@ internal static class OnScreenControlsDrawer
             Raylib.DrawCircleLinesV(center, radius, Ring);
             var text = LabelOf(button);
             var size = Math.Max(10, (int)(radius * 0.42f));
-            var width = Raylib.MeasureText(text, size);
-            Raylib.DrawText(text, (int)(center.X - width / 2f), (int)(center.Y - size / 2f), size, Label);
+            labels.DrawCentred(text, center.X, center.Y - size / 2f, size, Label);
         }
     }
 

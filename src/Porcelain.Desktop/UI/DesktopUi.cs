@@ -21,7 +21,11 @@ public sealed class DesktopUi : IDisposable
         _pointer = new DesktopPointer(clicks, coveredAt);
         _fonts = FontLibrary.ForGame(engine.Log.Warning);
         _renderer = new UiRenderer(_fonts);
+        Text = new GameText(_fonts);
     }
+
+    /// <summary>The game's fonts for the window's own overlays.</summary>
+    public GameText Text { get; }
 
     /// <summary>Call before the engine runs frame <paramref name="frame"/>.</summary>
     public void FeedPointer(int frame) => _pointer.Feed(_ui, frame);

@@ -1,4 +1,5 @@
 using Porcelain.Desktop.Rendering;
+using Porcelain.Desktop.UI;
 using Raylib_cs;
 
 namespace Porcelain.Desktop.Window;
@@ -28,13 +29,13 @@ public sealed class FrameStatsOverlay
         _frames = 0;
     }
 
-    public void Draw()
+    public void Draw(GameText text)
     {
         if (_averageSeconds <= 0) return;
         // The text is made again only when the figures change, and only while it is shown.
         _text ??= $"{_averageSeconds * 1000:0.00} ms  {1 / _averageSeconds:0} fps\n{_stats.DrawCalls} draw calls, {_stats.Culled} culled\n{_stats.LightsInView} lights in view";
-        var size = Raylib.MeasureTextEx(Raylib.GetFontDefault(), _text, FontSize, 2);
+        var size = text.Measure(_text, FontSize);
         Raylib.DrawRectangle(6, 6, (int)size.X + 12, (int)size.Y + 12, new Color(0, 0, 0, 170));
-        Raylib.DrawText(_text, 12, 12, FontSize, new Color(200, 230, 200, 255));
+        text.Draw(_text, new System.Numerics.Vector2(12, 12), FontSize, new Color(200, 230, 200, 255));
     }
 }

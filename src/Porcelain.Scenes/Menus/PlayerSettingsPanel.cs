@@ -20,7 +20,7 @@ public static class PlayerSettingsPanel
     private const float LeftColumn = 36f;
     private const float RightColumn = 540f;
 
-    private static readonly UiColor Shade = new(0.05f, 0.045f, 0.045f, 0.97f);
+    private static readonly UiColor Shade = new(0.05f, 0.045f, 0.045f, 1f);
 
     // The test picture's mark is this much lighter than its field, as the lit picture would draw it.
     private const float FieldShade = 0.02f;
@@ -28,7 +28,7 @@ public static class PlayerSettingsPanel
 
     public static SceneObject Build(SceneKit kit, SceneObject canvas, Action closed)
     {
-        // Nearly opaque, so the menu or the pause panel under it does not show through its rows.
+        // Opaque, so the menu or the pause panel under it does not show through its rows.
         var panel = kit.Panel(canvas, "PlayerSettingsPanel", Anchor.Center, new(0, 20), new(980, 500), Shade);
         kit.Label(panel, "PlayerSettingsTitle", SettingsTexts.More, Anchor.Top, new(0, 14), new(900, 50), 36);
 
