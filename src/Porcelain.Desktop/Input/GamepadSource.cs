@@ -30,6 +30,8 @@ public sealed class GamepadSource : IInputSource
         (GamepadButton.RightFaceRight, AxisNames.Cancel),
     ];
 
+    private static readonly GamepadButton[] AllButtons = [.. Enum.GetValues<GamepadButton>().Where(b => b != GamepadButton.Unknown)];
+
     private string? _stickHeld;
 
     private static readonly (GamepadButton Button, Key Key)[] Keys =
@@ -56,6 +58,9 @@ public sealed class GamepadSource : IInputSource
         if (Raylib.IsGamepadButtonDown(pad, GamepadButton.RightFaceDown)) frame.HoldButton(AxisNames.Jump);
         if (Raylib.IsGamepadButtonPressed(pad, GamepadButton.RightFaceDown)) frame.PressButton(AxisNames.Jump);
 
+        if (AnyButtonPressed(pad) || Stick(pad, GamepadAxis.LeftX) != 0 || Stick(pad, GamepadAxis.LeftY) != 0
+            || Stick(pad, GamepadAxis.RightX) != 0 || Stick(pad, GamepadAxis.RightY) != 0)
+            frame.NoteDeviceUse();
         foreach (var (button, name) in MenuButtons)
             if (Raylib.IsGamepadButtonPressed(pad, button)) frame.PressButton(name);
         StickStep(frame, Stick(pad, GamepadAxis.LeftX), -Stick(pad, GamepadAxis.LeftY));
@@ -78,6 +83,13 @@ public sealed class GamepadSource : IInputSource
                 : up > 0 ? AxisNames.MenuUp : AxisNames.MenuDown;
         if (direction is not null && direction != _stickHeld) frame.PressButton(direction);
         _stickHeld = direction;
+    }
+
+    private static bool AnyButtonPressed(int pad)
+    {
+        foreach (var button in AllButtons)
+            if (Raylib.IsGamepadButtonPressed(pad, button)) return true;
+        return false;
     }
 
     private static int FirstConnected()

@@ -16,6 +16,10 @@ public sealed class KeyboardMouseSource(RaylibCursor cursor) : IInputSource
             if (RaylibKeys.IsDown(entry)) frame.HoldKey(entry.Key);
             if (RaylibKeys.WentDown(entry)) frame.PressKey(entry.Key);
         }
+        // A key or the mouse moving hides the on-screen controls in their Auto mode; a touch that reaches the
+        // window as the mouse does not move it between its press and release.
+        if (Raylib.GetKeyPressed() != 0 || Raylib.GetMouseDelta() != System.Numerics.Vector2.Zero && Raylib.GetTouchPointCount() == 0)
+            frame.NoteDeviceUse();
 
         frame.AddAxis(AxisNames.Horizontal, Direction(KeyboardKey.D, KeyboardKey.Right) - Direction(KeyboardKey.A, KeyboardKey.Left));
         frame.AddAxis(AxisNames.Vertical, Direction(KeyboardKey.W, KeyboardKey.Up) - Direction(KeyboardKey.S, KeyboardKey.Down));

@@ -22,6 +22,18 @@ public sealed class InputFrame
     /// <summary>Scroll wheel motion this frame.</summary>
     public Vector2 Scroll { get; private set; }
 
+    /// <summary>A finger touched the screen this frame.</summary>
+    public bool Touched { get; private set; }
+
+    /// <summary>The keyboard, the mouse or a gamepad was used this frame.</summary>
+    public bool DeviceUsed { get; private set; }
+
+    /// <summary>Reports a finger on the screen.</summary>
+    public void NoteTouch() => Touched = true;
+
+    /// <summary>Reports a key, a mouse motion or click, or a gamepad's button or stick.</summary>
+    public void NoteDeviceUse() => DeviceUsed = true;
+
     /// <summary>The key is held this frame.</summary>
     public void HoldKey(Key key) => KeysHeld[(int)key] = true;
 
@@ -48,5 +60,7 @@ public sealed class InputFrame
         ButtonsPressed.Clear();
         Axes.Clear();
         Scroll = Vector2.Zero;
+        Touched = false;
+        DeviceUsed = false;
     }
 }

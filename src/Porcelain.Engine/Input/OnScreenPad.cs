@@ -44,6 +44,10 @@ public sealed class OnScreenPad : IInputSource
     public void Sample(InputFrame frame)
     {
         Shown = frame.OnScreenControlsShown;
+        // Read even while hidden, so a touch can bring the controls up.
+        var count = _pointers.ReadPointers(_now);
+        for (var i = 0; i < count; i++)
+            if (_now[i].Id >= 0) frame.NoteTouch();
         if (!Shown)
         {
             LetGoOfEverything();
@@ -51,7 +55,6 @@ public sealed class OnScreenPad : IInputSource
         }
         if (_pointers.ScreenSize != Layout.ScreenSize) Layout = OnScreenLayout.For(_pointers.ScreenSize);
 
-        var count = _pointers.ReadPointers(_now);
         ForgetLiftedPointers(count);
         Array.Clear(_held);
         StickOffset = Vector2.Zero;

@@ -41,6 +41,7 @@ public sealed class ScriptedInput : IInputSource, IEngineKeyboard
     /// <inheritdoc/>
     public void Sample(InputFrame frame)
     {
+        if (_held.Count + _pressNext.Count + _buttonsHeld.Count + _buttonPressNext.Count > 0 || _scrollNext != default) frame.NoteDeviceUse();
         foreach (var key in _held) frame.HoldKey(key);
         _pressedNow.Clear();
         foreach (var key in _pressNext) { frame.PressKey(key); _pressedNow.Add(key); }

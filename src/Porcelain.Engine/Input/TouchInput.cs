@@ -24,6 +24,7 @@ public sealed class TouchInput
     private readonly HashSet<string> _buttonsDown = [];
     private readonly Dictionary<string, float> _smoothed = [];
     private int _onScreenControls;
+    private bool _touchedLast;
 
     /// <summary>A layer that merges <paramref name="sources"/> in their order.</summary>
     public TouchInput(IEnumerable<IInputSource> sources)
@@ -49,8 +50,19 @@ public sealed class TouchInput
     /// <summary>Scroll wheel motion this frame.</summary>
     public Vector2 ScrollDelta => _frame.Scroll;
 
-    /// <summary>Whether an active object marked with <see cref="OnScreenControls"/> asks for the on-screen joystick and buttons.</summary>
-    public bool OnScreenControlsShown => _onScreenControls > 0;
+    /// <summary>The player's choice of when the on-screen controls show.</summary>
+    public OnScreenControlsMode OnScreenControlsMode { get; set; } = OnScreenControlsMode.On;
+
+    /// <summary>
+    /// Whether the on-screen joystick and buttons show: an active object marked with <see cref="OnScreenControls"/>
+    /// asks for them, and the player's mode lets them (in Auto, the latest input was a touch).
+    /// </summary>
+    public bool OnScreenControlsShown => _onScreenControls > 0 && OnScreenControlsMode switch
+    {
+        OnScreenControlsMode.Off => false,
+        OnScreenControlsMode.Auto => _touchedLast,
+        _ => true,
+    };
 
     /// <summary>Adds a source, sampled after the others.</summary>
     public void AddSource(IInputSource source) => _sources.Add(source);
@@ -92,6 +104,8 @@ public sealed class TouchInput
         _frame.OnScreenControlsShown = OnScreenControlsShown;
         foreach (var source in _sources) source.Sample(_frame);
         ScaleLook();
+        if (_frame.Touched) _touchedLast = true;
+        else if (_frame.DeviceUsed) _touchedLast = false;
 
         for (var i = 0; i < _keysDown.Length; i++)
             _keysDown[i] = _frame.KeysPressed[i] || (_frame.KeysHeld[i] && !_keysHeldBefore[i]);

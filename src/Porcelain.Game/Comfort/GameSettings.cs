@@ -1,4 +1,5 @@
 using Porcelain.Engine.Core;
+using Porcelain.Engine.Input;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.Run;
 
@@ -19,6 +20,7 @@ public static class GameSettings
     public static readonly SwitchSetting ReducedFlashing = new("ReducedFlashing", false);
     public static readonly SwitchSetting QuieterJumpscare = new("QuieterJumpscare", false);
     public static readonly SwitchSetting Captions = new("Captions", false);
+    public static readonly ChoiceSetting<OnScreenControlsMode> OnScreenControls = new("OnScreenControls", OnScreenControlsMode.On);
 
     /// <summary>The scream's share of its volume with the quieter jumpscare.</summary>
     public const float QuieterScreamGain = 0.3f;
@@ -29,6 +31,7 @@ public static class GameSettings
         var store = engine.Preferences;
         engine.Input.LookSensitivity = MouseSensitivity.Read(store);
         engine.Input.InvertLook = InvertLook.Read(store);
+        engine.Input.OnScreenControlsMode = OnScreenControls.Read(store);
         engine.Audio.EffectsVolume = EffectsVolume.Read(store);
         RenderWorld.Of(engine).Brightness = Brightness.Read(store);
         engine.Application.FullScreen = FullScreen.Read(store);

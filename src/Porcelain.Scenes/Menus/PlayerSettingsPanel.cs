@@ -1,8 +1,11 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
+using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
+using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;
+using Porcelain.Scenes.Kit.SceneData;
 
 namespace Porcelain.Scenes.Menus;
 
@@ -37,6 +40,7 @@ public static class PlayerSettingsPanel
         var brightness = Slider(kit, panel, 2, SettingsTexts.Brightness, GameSettings.Brightness);
         var (field, mark) = TestPicture(kit, panel, 3);
         Slider(kit, panel, 4, SettingsTexts.EffectsVolume, GameSettings.EffectsVolume);
+        ControlsChoice(kit, panel, 5);
 
         Switch(kit, panel, 0, SettingsTexts.InvertLook, GameSettings.InvertLook);
         Switch(kit, panel, 1, SettingsTexts.FullScreen, GameSettings.FullScreen);
@@ -77,6 +81,33 @@ public static class PlayerSettingsPanel
         });
         return slider;
     }
+
+    // A button that steps through On, Auto and Off, its label the current choice.
+    private static void ControlsChoice(SceneKit kit, SceneObject panel, int row)
+    {
+        var top = RowTop(row);
+        var setting = GameSettings.OnScreenControls;
+        kit.Label(panel, setting.Key + "Label", SettingsTexts.OnScreenControls, Anchor.TopLeft, new(LeftColumn, top), new(LabelWidth, 44), 24,
+            TextAlignment.Left);
+        var engine = kit.Engine;
+        TextLanguage? words = null;
+        var button = kit.Button(panel, setting.Key + "Button", WordsFor(setting.Read(engine.Preferences)), Anchor.TopLeft,
+            new(LeftColumn + LabelWidth + 12, top), new(SliderWidth, 44), () =>
+            {
+                var next = ChoiceSetting<OnScreenControlsMode>.Next(setting.Read(engine.Preferences));
+                setting.Write(engine.Preferences, next);
+                GameSettings.Apply(engine);
+                words?.SetTexts(WordsFor(next));
+            });
+        words = button.SceneObject.GetComponentsInChildren<TextLanguage>(includeInactive: true)[0];
+    }
+
+    private static LocalizedText WordsFor(OnScreenControlsMode mode) => mode switch
+    {
+        OnScreenControlsMode.Auto => SettingsTexts.ControlsAuto,
+        OnScreenControlsMode.Off => SettingsTexts.ControlsOff,
+        _ => SettingsTexts.ControlsOn,
+    };
 
     private static void Switch(SceneKit kit, SceneObject panel, int row, LocalizedText label, SwitchSetting setting)
     {

@@ -14,6 +14,10 @@ public static class SettingsTexts
     public static readonly LocalizedText EffectsVolume = new("Громкость эффектов", "Effects volume", "音效音量");
     public static readonly LocalizedText FullScreen = new("Во весь экран", "Full screen", "全屏");
     public static readonly LocalizedText ReducedFlashing = new("Меньше вспышек", "Reduced flashing", "减少闪烁");
+    public static readonly LocalizedText OnScreenControls = new("Экранные кнопки", "On-screen controls", "屏幕按键");
+    public static readonly LocalizedText ControlsOn = new("Вкл.", "On", "开");
+    public static readonly LocalizedText ControlsAuto = new("Авто", "Auto", "自动");
+    public static readonly LocalizedText ControlsOff = new("Выкл.", "Off", "关");
     public static readonly LocalizedText Captions = new("Субтитры звуков", "Sound captions", "声音字幕");
     public static readonly LocalizedText QuieterJumpscare = new("Тише крик", "Quieter jumpscare", "降低惊吓音量");
 }

@@ -115,7 +115,7 @@ public sealed class InjectedFaultsTests : ClassWideInstancesTest
             var game = new PlayedGame(host: PlayedGame.NewHost(preferences: log => PreferenceStore.InFolder(Path.Combine(blocker, "porcelain"), log)));
             game.Click("Settings");
             game.Click("Chinese");
-            var slider = game.The<Slider>();
+            var slider = game.Find("VolumeSlider").GetComponent<Slider>()!;
             slider.Value = 0.25f;
             slider.ValueChanged.Raise();
             game.Click("Back");
