@@ -60,7 +60,8 @@ public sealed class Captions : Component
             return;
         }
         var language = Engine.Preferences.GetString("Language");
-        line.Value = string.Join('\n', _shown.Select(s => Words(s, language)));
+        // Two monsters shuffling on the same side read as one line.
+        line.Value = string.Join('\n', _shown.Select(s => Words(s, language)).Distinct());
     }
 
     private void Heard(AudioSource source, AudioClip clip)

@@ -84,4 +84,17 @@ public sealed class CaptionsTests
         near.Host.RunFrame();
         Assert.Equal("", near.Line.Value);
     }
+
+    [Fact]
+    public void Two_sounds_that_read_alike_show_one_line()
+    {
+        var room = Listening(new Vector3(0, 0, 5));
+        var second = room.Host.Engine.CreateObject("second monster");
+        second.Placement.Position = new Vector3(1, 0, 6);
+        var other = second.AddComponent<AudioSource>(s => s.SpatialBlend = 1f);
+        room.Monster.PlayOneShot(Growl);
+        other.PlayOneShot(Growl);
+        room.Host.RunFrame();
+        Assert.Equal("[growl, ahead]", room.Line.Value);
+    }
 }
