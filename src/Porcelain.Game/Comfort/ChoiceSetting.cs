@@ -16,7 +16,7 @@ public sealed record ChoiceSetting<TChoice>(string Key, TChoice Default) where T
     public void Write(PreferenceStore store, TChoice choice) => store.SetInt(Key, Convert.ToInt32(choice));
 
     /// <summary>The choice after <paramref name="choice"/>, round to the first after the last.</summary>
-    public static TChoice Next(TChoice choice)
+    public TChoice Next(TChoice choice)
     {
         var all = Enum.GetValues<TChoice>();
         return all[(Array.IndexOf(all, choice) + 1) % all.Length];

@@ -94,7 +94,7 @@ public static class PlayerSettingsPanel
         var button = kit.Button(panel, setting.Key + "Button", WordsFor(setting.Read(engine.Preferences)), Anchor.TopLeft,
             new(LeftColumn + LabelWidth + 12, top), new(SliderWidth, 44), () =>
             {
-                var next = ChoiceSetting<OnScreenControlsMode>.Next(setting.Read(engine.Preferences));
+                var next = setting.Next(setting.Read(engine.Preferences));
                 setting.Write(engine.Preferences, next);
                 GameSettings.Apply(engine);
                 words?.SetTexts(WordsFor(next));
