@@ -26,6 +26,7 @@ public sealed class SoakRun : IDisposable
     };
 
     private const float FrameTime = 0.05f;
+    private const float SettleSeconds = 5f;
 
     private readonly HeadlessHost _host;
     private readonly Random _random;
@@ -53,7 +54,8 @@ public sealed class SoakRun : IDisposable
         var samples = new List<CycleSample>();
         while (_seconds < simulatedSeconds)
         {
-            Frames(3);
+            // A scream or a slam from the run may still be sounding through the registry that lives on; let it end.
+            Frames((int)(SettleSeconds / FrameTime));
             var sample = Sample(samples.Count + 1);
             samples.Add(sample);
             sampled?.Invoke(sample);
