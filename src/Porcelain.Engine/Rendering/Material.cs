@@ -14,6 +14,6 @@ public sealed class Material
     /// <summary>How many times the texture repeats across the mesh's texture coordinates.</summary>
     public Vector2 Tiling { get; set; } = Vector2.One;
 
-    /// <summary>Light the surface gives off itself, seen even in the dark (a bulb, a glowing screen).</summary>
+    /// <summary>Light the surface gives off itself, seen even in the dark (a bulb, a glowing screen), patterned by its texture.</summary>
     public RenderColor Emissive { get; set; } = RenderColor.Black;
 }

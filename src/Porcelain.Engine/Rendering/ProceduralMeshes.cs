@@ -8,8 +8,11 @@ public static class ProceduralMeshes
     // The local axis the round shapes stand along.
     private static readonly Vector3 Up = new(0, 1, 0);
 
-    /// <summary>A box of the given size; each face carries the whole texture.</summary>
-    public static Mesh Box(Vector3 size)
+    /// <summary>
+    /// A box of the given size. Each face carries the whole texture, or, with a <paramref name="tileSize"/>, the texture
+    /// once every that many units, so walls of any length show their pattern at the same scale.
+    /// </summary>
+    public static Mesh Box(Vector3 size, float tileSize = 0)
     {
         var builder = new MeshBuilder();
         var half = size * 0.5f;
@@ -20,13 +23,16 @@ public static class ProceduralMeshes
             var faceUp = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitZ : Up;
             var across = Vector3.Cross(faceUp, normal);
             var centre = normal * half;
+            var repeats = tileSize > 0
+                ? new Vector2(MathF.Abs(Vector3.Dot(across, size)), MathF.Abs(Vector3.Dot(faceUp, size))) / tileSize
+                : Vector2.One;
             var a = Corner(-1, -1);
             var b = Corner(1, -1);
             var c = Corner(1, 1);
             var d = Corner(-1, 1);
             builder.Quad(a, b, c, d);
 
-            int Corner(float u, float v) => builder.Vertex(centre + (across * u + faceUp * v) * half, normal, new Vector2((u + 1) / 2, (1 - v) / 2));
+            int Corner(float u, float v) => builder.Vertex(centre + (across * u + faceUp * v) * half, normal, new Vector2((u + 1) / 2, (1 - v) / 2) * repeats);
         }
         return builder.Build("Box");
     }

@@ -64,6 +64,29 @@ public sealed class ProceduralMeshTests
     }
 
     [Fact]
+    public void A_tiled_box_repeats_its_texture_by_the_length_of_each_face()
+    {
+        var box = ProceduralMeshes.Box(new Vector3(4, 2.5f, 0.1f), tileSize: 0.5f);
+
+        // The big faces span 4 by 2.5 units: 8 by 5 repeats; the thin ends 0.1 by 2.5: 0.2 by 5.
+        var spans = new List<Vector2>();
+        for (var face = 0; face < 6; face++)
+        {
+            var low = new Vector2(float.MaxValue);
+            var high = new Vector2(float.MinValue);
+            for (var corner = 0; corner < 4; corner++)
+            {
+                low = Vector2.Min(low, box.Uvs[face * 4 + corner]);
+                high = Vector2.Max(high, box.Uvs[face * 4 + corner]);
+            }
+            spans.Add(high - low);
+        }
+        Assert.Contains(spans, s => Vector2.Distance(s, new Vector2(8, 5)) < 1e-4f);
+        Assert.Contains(spans, s => Vector2.Distance(s, new Vector2(0.2f, 5)) < 1e-4f);
+        Assert.Contains(spans, s => Vector2.Distance(s, new Vector2(8, 0.2f)) < 1e-4f);
+    }
+
+    [Fact]
     public void A_mesh_refuses_an_index_past_its_vertices_and_a_broken_triangle()
     {
         Vector3[] three = [Vector3.Zero, Vector3.UnitX, Vector3.UnitZ];

@@ -30,7 +30,8 @@ vec3 toScreen(vec3 c) { return pow(c, vec3(0.5 / brightness)); }
 
 void main()
 {
-    vec3 albedo = toLinear(texture(texture0, fragTexCoord).rgb * colDiffuse.rgb);
+    vec3 texel = texture(texture0, fragTexCoord).rgb;
+    vec3 albedo = toLinear(texel * colDiffuse.rgb);
     vec3 normal = normalize(fragNormal);
     vec3 toViewer = normalize(viewPosition - fragPosition);
 
@@ -54,7 +55,8 @@ void main()
             specular += light * (0.12 * pow(max(dot(normal, normalize(toLight + toViewer)), 0.0), 24.0));
     }
 
-    vec3 colour = albedo * diffuse + specular + toLinear(emissive);
+    // A surface's own light shows its texture too (a picture that glows in the dark).
+    vec3 colour = albedo * diffuse + specular + toLinear(emissive * texel);
     float fog = length(viewPosition - fragPosition) * fogDensity;
     colour *= exp(-fog * fog);
     finalColor = vec4(toScreen(colour), 1.0);

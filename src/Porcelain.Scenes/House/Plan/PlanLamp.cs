@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Porcelain.Scenes.House.Plan;
+
+/// <summary>A lamp hanging from the ceiling of a room at a ground point (x, z).</summary>
+public sealed record PlanLamp(string Room, Vector2 At, LampKind Kind = LampKind.Switched);
