@@ -37,4 +37,12 @@ public sealed record HousePlan
     public PlanRoom? RoomAt(Vector2 point) => Rooms.FirstOrDefault(r => r.Area.Contains(point));
 
     public PlanOpening Gate(OpeningKind kind) => Openings.Single(o => o.Kind == kind);
+
+    /// <summary>Every roll: those on the floors and those held in furniture, at the piece's ground point.</summary>
+    public IEnumerable<Vector2> AllRolls() => Rolls.Concat(Held(Pickup.Roll));
+
+    /// <summary>Every battery: those on the floors and those held in furniture, at the piece's ground point.</summary>
+    public IEnumerable<Vector2> AllBatteries() => Batteries.Concat(Held(Pickup.Battery));
+
+    private IEnumerable<Vector2> Held(Pickup pickup) => Furniture.Where(f => f.Holds == pickup).Select(f => f.At);
 }

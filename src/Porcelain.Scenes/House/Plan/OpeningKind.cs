@@ -6,6 +6,12 @@ public enum OpeningKind
     /// <summary>An interior door that the player (or a monster) opens.</summary>
     Door,
 
+    /// <summary>
+    /// A door bolted on the side of its second room: it opens only from its first room, and once open stays a way
+    /// through both ways (the shortcut out of the reward room).
+    /// </summary>
+    BoltedDoor,
+
     /// <summary>An open archway with nothing to open.</summary>
     Arch,
 

@@ -7,14 +7,14 @@ public static class OpeningSize
 
     public static float Width(OpeningKind kind) => kind switch
     {
-        OpeningKind.Door => 1.04f,
+        OpeningKind.Door or OpeningKind.BoltedDoor => 1.04f,
         OpeningKind.Arch => 1.4f,
         _ => 1.84f,
     };
 
     public static float Height(OpeningKind kind) => kind switch
     {
-        OpeningKind.Door => 2.12f,
+        OpeningKind.Door or OpeningKind.BoltedDoor => 2.12f,
         OpeningKind.Arch => 2.2f,
         _ => 2.35f,
     };

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.House.Shell;
+
+namespace Porcelain.Scenes.Tests.HousePlan;
+
+public sealed class HousePlanRulesTests
+{
+    private static readonly House.Plan.HousePlan Plan = TheHouse.Plan;
+
+    [Fact]
+    public void The_house_has_a_house_worth_of_rooms_that_do_not_overlap()
+    {
+        Assert.True(Plan.Rooms.Count >= 12);
+        Assert.Equal(Plan.Rooms.Count, Plan.Rooms.Select(r => r.Name).Distinct().Count());
+        foreach (var kind in new[] { RoomKind.Bedroom, RoomKind.Bathroom, RoomKind.Kitchen, RoomKind.LivingRoom, RoomKind.Hall, RoomKind.Storeroom, RoomKind.Corridor })
+            Assert.Contains(Plan.Rooms, r => r.Kind == kind);
+        Assert.Contains(Plan.Rooms, r => r.Kind is RoomKind.Porch or RoomKind.Garage);
+        foreach (var a in Plan.Rooms)
+            foreach (var b in Plan.Rooms.Where(b => b != a))
+                Assert.False(a.Area.West < b.Area.East && b.Area.West < a.Area.East && a.Area.South < b.Area.North && b.Area.South < a.Area.North,
+                    $"{a.Name} overlaps {b.Name}");
+    }
+
+    [Fact]
+    public void Openings_join_rooms_that_share_a_wall_and_windows_look_outside()
+    {
+        foreach (var opening in Plan.Openings)
+        {
+            var place = Plan.Place(opening);
+            Assert.True(Plan.Room(opening.RoomA).Area.Contains(place.Centre + place.Inward * 0.3f), $"{opening} misses {opening.RoomA}");
+            Assert.True(Plan.Room(opening.RoomB).Area.Contains(place.Centre - place.Inward * 0.3f), $"{opening} misses {opening.RoomB}");
+        }
+        foreach (var window in Plan.Windows)
+        {
+            var place = Plan.Place(window);
+            Assert.Null(Plan.RoomAt(place.Centre - place.Inward * 0.3f));
+        }
+        // The shell cuts every wall round its gaps; two gaps that overlap cannot be cut.
+        foreach (var room in Plan.Rooms)
+            foreach (var side in Enum.GetValues<WallSide>())
+                WallCut.Cut(-100, 100, Plan.CeilingHeight, RoomShell.Gaps(Plan, room, side));
+    }
+
+    [Fact]
+    public void There_are_enough_rolls_and_batteries_each_in_a_room_clear_of_its_walls_and_the_rolls_far_apart()
+    {
+        var rolls = Plan.AllRolls().ToList();
+        Assert.True(rolls.Count >= 50, $"{rolls.Count} rolls");
+        Assert.True(Plan.AllBatteries().Count() >= 12, $"{Plan.AllBatteries().Count()} batteries");
+        foreach (var at in Plan.Rolls.Concat(Plan.Batteries))
+            Assert.True(Plan.Rooms.Any(r => r.Area.Contains(at, margin: 0.3f)), $"{at} is in no room");
+        for (var i = 0; i < rolls.Count; i++)
+            for (var j = i + 1; j < rolls.Count; j++)
+                Assert.True(Vector2.Distance(rolls[i], rolls[j]) >= 2f, $"rolls at {rolls[i]} and {rolls[j]} are too close");
+    }
+
+    [Fact]
+    public void The_player_wakes_in_a_bedroom_and_the_30_gate_leads_only_to_batteries_and_a_shortcut()
+    {
+        Assert.Equal(RoomKind.Bedroom, Plan.RoomAt(Plan.Spawn)!.Kind);
+        var gate = Plan.Gate(OpeningKind.GateAt30);
+        var reward = Plan.Room(gate.RoomA);
+        Assert.DoesNotContain(Plan.AllRolls(), r => reward.Area.Contains(r));
+        Assert.Contains(Plan.AllBatteries(), b => reward.Area.Contains(b));
+        // Its other ways out open only from inside it, so the rest of the house never needs the gate.
+        Assert.All(Plan.Openings.Where(o => o != gate && (o.RoomA == reward.Name || o.RoomB == reward.Name)),
+            o => Assert.Equal((OpeningKind.BoltedDoor, reward.Name), (o.Kind, o.RoomA)));
+        var open = Reachable(o => o.Kind is OpeningKind.Door or OpeningKind.Arch);
+        Assert.DoesNotContain(reward.Name, open);
+        Assert.True(Plan.AllRolls().Count(r => open.Contains(Plan.RoomAt(r)!.Name)) >= 45);
+    }
+
+    [Fact]
+    public void The_ending_lies_behind_the_45_gate_and_nothing_else()
+    {
+        var gate = Plan.Gate(OpeningKind.GateAt45);
+        var outside = Plan.RoomAt(Plan.Ending)!;
+        Assert.Equal(gate.RoomA, outside.Name);
+        Assert.Equal([gate], Plan.Openings.Where(o => o.RoomA == outside.Name || o.RoomB == outside.Name));
+        Assert.Contains(gate.RoomB, Reachable(o => o.Kind is OpeningKind.Door or OpeningKind.Arch));
+    }
+
+    [Fact]
+    public void Two_toilets_and_one_other_monster_each_patrol_their_own_route_through_doors_made_for_them()
+    {
+        Assert.Equal(2, Plan.Monsters.Count(m => m.IsToilet));
+        Assert.Equal(1, Plan.Monsters.Count(m => !m.IsToilet));
+        Assert.Equal(Plan.Monsters.Count, Plan.Monsters.Select(m => m.RouteTag).Distinct().Count());
+        foreach (var monster in Plan.Monsters)
+        {
+            var rooms = monster.Waypoints.Select(w => Plan.RoomAt(w)?.Name ?? throw new Xunit.Sdk.XunitException($"{w} is in no room")).ToList();
+            Assert.True(rooms.Distinct().Count() >= 3, $"{monster.RouteTag} keeps to {string.Join(", ", rooms.Distinct())}");
+            Assert.NotNull(Plan.RoomAt(monster.Start));
+            Assert.NotNull(Plan.RoomAt(monster.Spawner));
+            for (var i = 0; i < rooms.Count; i++)
+            {
+                var (from, to) = (rooms[i], rooms[(i + 1) % rooms.Count]);
+                if (from == to) continue;
+                Assert.Contains(Plan.Openings, o => ((o.RoomA, o.RoomB) == (from, to) || (o.RoomA, o.RoomB) == (to, from))
+                    && (o.MonsterPasses || o.Kind == OpeningKind.Arch));
+            }
+        }
+    }
+
+    // The rooms the player can walk to from the bedroom through the openings that pass.
+    private static HashSet<string> Reachable(Func<PlanOpening, bool> passes)
+    {
+        var reached = new HashSet<string> { Plan.RoomAt(Plan.Spawn)!.Name };
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            foreach (var o in Plan.Openings.Where(passes))
+                if (reached.Contains(o.RoomA) != reached.Contains(o.RoomB))
+                    grew |= reached.Add(o.RoomA) | reached.Add(o.RoomB);
+        }
+        return reached;
+    }
+}
