@@ -19,7 +19,7 @@ public static class GameScenes
 
     public static SceneCatalog Catalog() => new(
         SceneKit.Scene(MainMenu, MainMenuScene.Build),
-        SceneKit.Scene(House, HouseScene.Build),
+        SceneKit.Scene(House, kit => HouseScene.Build(kit)),
         SceneKit.Scene(TestRoomScene.Name, TestRoomScene.Build),
         SceneKit.Scene(WidgetRoomScene.Name, WidgetRoomScene.Build),
         SceneKit.Scene(ControllerRoomScene.Name, ControllerRoomScene.Build));

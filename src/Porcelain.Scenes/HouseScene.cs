@@ -1,10 +1,37 @@
+using Porcelain.Scenes.House;
+using Porcelain.Scenes.House.Fittings;
+using Porcelain.Scenes.House.Furniture;
+using Porcelain.Scenes.House.Haunting;
+using Porcelain.Scenes.House.Play;
+using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.House.Shell;
 using Porcelain.Scenes.Kit;
-using Porcelain.Scenes.TestRoom;
+using Porcelain.Scenes.Run;
 
 namespace Porcelain.Scenes;
 
-/// <summary>Scene 1, the game. Until the house is built it is the test room, where a run can be played with its screens and the pause.</summary>
+/// <summary>
+/// Scene 1, the game: the dark house of <see cref="TheHouse"/>, from the bedroom where the player wakes to the porch
+/// behind the 45-roll gate, with its doors, lamps, furniture, pickups and monsters.
+/// </summary>
 public static class HouseScene
 {
-    public static void Build(SceneKit kit) => TestRoomScene.Build(kit);
+    /// <summary>Builds the house; without <paramref name="monsters"/> nobody hunts the player (for a walk through it).</summary>
+    public static HouseParts Build(SceneKit kit, bool monsters = true)
+    {
+        var plan = TheHouse.Plan;
+        SoundRegistryBuilder.Build(kit);
+        var shell = HouseShell.Build(kit, plan);
+        var ways = HouseWays.Build(kit, plan, shell);
+        var lamps = HouseLighting.Build(kit, plan, shell);
+        var furniture = HouseFurnishing.Build(kit, plan, shell);
+        var player = HousePlayer.Build(kit, plan, ways);
+        var pickups = HousePickups.Build(kit, plan, shell, furniture, player.Rig.Body);
+        var wayOut = shell.Rooms[plan.RoomAt(plan.Ending)!.Name];
+        var ending = EndingVolume.Build(kit, wayOut, plan.Ending.OnFloor(), plan.EndingYaw, player.Hud.EndingScreen, player.Rig.Body);
+        var hunters = monsters ? HouseMonsters.Build(kit, plan, ways.Doors) : [];
+        HouseCulling.Build(kit, plan, shell);
+        return new HouseParts(plan, shell, player.Rig, player.Hud, player.Panels, player.Run, ways.GateAt30, ways.GateAt45, ending,
+            pickups.Rolls, pickups.Batteries, ways.Doors, lamps, furniture, hunters);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.House.Shell;
+using Porcelain.Scenes.Monsters;
 
 namespace Porcelain.Scenes.Tests.HousePlan;
 
@@ -84,8 +85,8 @@ public sealed class HousePlanRulesTests
     [Fact]
     public void Two_toilets_and_one_other_monster_each_patrol_their_own_route_through_doors_made_for_them()
     {
-        Assert.Equal(2, Plan.Monsters.Count(m => m.IsToilet));
-        Assert.Equal(1, Plan.Monsters.Count(m => !m.IsToilet));
+        Assert.Equal(2, Plan.Monsters.Count(m => m.Kind == MonsterKind.Toilet));
+        Assert.Equal(1, Plan.Monsters.Count(m => m.Kind == MonsterKind.Porcelain));
         Assert.Equal(Plan.Monsters.Count, Plan.Monsters.Select(m => m.RouteTag).Distinct().Count());
         foreach (var monster in Plan.Monsters)
         {

@@ -5,6 +5,9 @@ namespace Porcelain.Scenes.House.Plan;
 /// <summary>Where the plan's openings and windows lie: worked out from the rooms' rectangles.</summary>
 public static class PlanGeometry
 {
+    /// <summary>A ground point (x, z) as a world point <paramref name="height"/> above the floor.</summary>
+    public static Vector3 OnFloor(this Vector2 at, float height = 0) => new(at.X, height, at.Y);
+
     /// <summary>The middle of an opening on the wall its two rooms share, seen from its first room.</summary>
     public static WallPoint Place(this HousePlan plan, PlanOpening opening)
     {

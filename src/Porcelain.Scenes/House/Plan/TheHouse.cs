@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Scenes.Monsters;
 using static Porcelain.Scenes.House.Plan.FurnitureKind;
 using static Porcelain.Scenes.House.Plan.OpeningKind;
 using static Porcelain.Scenes.House.Plan.Pickup;
@@ -202,16 +203,16 @@ public static class TheHouse
         EndingYaw = 180,
         Monsters =
         [
-            new(IsToilet: false, CorridorRoute, Start: new(16.5f, 15.6f), Spawner: new(21f, 12.2f),
+            new(MonsterKind.Porcelain, CorridorRoute, Start: new(16.5f, 15.6f), Spawner: new(21f, 12.2f),
             [
                 new(13.5f, 12f), new(16.5f, 15.4f), new(20.4f, 16.8f), new(17.6f, 15.8f),
                 new(21f, 12f), new(17.5f, 9.3f), new(20.3f, 8.3f), new(17.5f, 12.2f),
             ]),
-            new(IsToilet: true, WestRoute, Start: new(1.6f, 2f), Spawner: new(1.6f, 2f),
+            new(MonsterKind.Toilet, WestRoute, Start: new(1.6f, 2f), Spawner: new(1.6f, 2f),
             [
                 new(1.6f, 2f), new(4.9f, 4.8f), new(6.9f, 4.6f), new(7.8f, 8.4f), new(9.3f, 1f),
             ]),
-            new(IsToilet: true, EastRoute, Start: new(20.3f, 2f), Spawner: new(20.5f, 9f),
+            new(MonsterKind.Toilet, EastRoute, Start: new(20.3f, 2f), Spawner: new(20.5f, 9f),
             [
                 new(11.5f, 2.5f), new(14.2f, 2f), new(17f, 3.4f), new(20.3f, 2f), new(20f, 6.8f), new(15f, 5.2f), new(11.5f, 4.5f),
             ]),

@@ -13,17 +13,19 @@ public static class HouseShell
     {
         var house = kit.Object("House");
         var rooms = new Dictionary<string, SceneObject>();
+        var contents = new Dictionary<string, SceneObject>();
         foreach (var room in plan.Rooms)
         {
             var holder = kit.Object(room.Name, house);
             RoomShell.Build(kit, plan, room, holder);
             rooms[room.Name] = holder;
+            contents[room.Name] = kit.Object("Contents", holder);
         }
         foreach (var window in plan.Windows) HouseWindow.Build(kit, rooms[window.Room], plan.Place(window));
         foreach (var opening in plan.Openings)
             if (opening.Kind == OpeningKind.Arch) ArchFrame.Build(kit, rooms[opening.RoomA], plan.Place(opening));
         Roof(kit, house, plan);
-        return new HouseShellParts(house, rooms);
+        return new HouseShellParts(house, rooms, contents);
     }
 
     // The ceilings are only drawn; this keeps a jumping player inside. Its body is kinematic so that the walkable grid,

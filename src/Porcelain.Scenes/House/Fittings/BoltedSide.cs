@@ -1,0 +1,19 @@
+using Porcelain.Engine.Core;
+using Porcelain.Game.Interaction;
+
+namespace Porcelain.Scenes.House.Fittings;
+
+/// <summary>
+/// The face of a door that is bolted on its other side. It stands in front of the leaf, so the use ray meets it
+/// first: it says why the door will not open, and opening it is left to whoever stands on the bolt's side.
+/// </summary>
+public sealed class BoltedSide : Component, IInteractable
+{
+    public const string Description = "Bolted from the other side";
+
+    public Door door = null!;
+
+    public string GetDescription() => door.isOpen ? "" : Description;
+
+    public void Interact() { }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Scenes.Furnishings;
+using Porcelain.Scenes.Kit;
+using static Porcelain.Scenes.House.Furniture.PieceShapes;
+
+namespace Porcelain.Scenes.House.Furniture;
+
+/// <summary>What stands in the bathrooms and the laundry, backs at -z against a wall.</summary>
+public static class WetRoomPieces
+{
+    /// <summary>A bath 1.7 long across and 0.75 deep, empty, its rim at 0.55.</summary>
+    public static void Bath(SceneKit kit, SceneObject root)
+    {
+        var porcelain = FurnishingLook.Porcelain(kit.Assets);
+        const float length = 1.7f, depth = 0.75f, height = 0.55f, wall = 0.07f;
+        Block(kit, root, "Bottom", new Vector3(length, 0.12f, depth), porcelain, new Vector3(0, 0.06f, 0));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            Block(kit, root, "Side", new Vector3(length, height, wall), porcelain, new Vector3(0, height / 2, side * (depth - wall) / 2));
+            Block(kit, root, "End", new Vector3(wall, height, depth), porcelain, new Vector3(side * (length - wall) / 2, height / 2, 0));
+        }
+        Trim(kit, root, "Tap", new Vector3(0.04f, 0.16f, 0.04f), FurnishingLook.Brass(kit.Assets), new Vector3(length / 2 - 0.14f, height + 0.08f, -depth / 2 + 0.05f));
+    }
+
+    /// <summary>A basin on its pedestal, the bowl's rim at 0.85.</summary>
+    public static void Basin(SceneKit kit, SceneObject root)
+    {
+        var porcelain = FurnishingLook.Porcelain(kit.Assets);
+        Block(kit, root, "Pedestal", new Vector3(0.18f, 0.7f, 0.18f), porcelain, new Vector3(0, 0.35f, -0.05f));
+        Block(kit, root, "Bowl", new Vector3(0.55f, 0.16f, 0.42f), porcelain, new Vector3(0, 0.77f, 0));
+        Trim(kit, root, "Tap", new Vector3(0.03f, 0.1f, 0.06f), FurnishingLook.Brass(kit.Assets), new Vector3(0, 0.9f, -0.15f));
+    }
+
+    /// <summary>
+    /// A toilet that stays where it is: the bowl, and the cistern on the wall behind it whose lid lifts. Returns the
+    /// cistern, which can hold something in its tank.
+    /// </summary>
+    public static FurnitureParts Toilet(SceneKit kit, SceneObject root)
+    {
+        var porcelain = FurnishingLook.Porcelain(kit.Assets);
+        Block(kit, root, "Bowl", new Vector3(0.38f, 0.4f, 0.5f), porcelain, new Vector3(0, 0.2f, 0.06f));
+        Trim(kit, root, "Seat", new Vector3(0.4f, 0.03f, 0.46f), FurnishingLook.Wood(kit.Assets), new Vector3(0, 0.415f, 0.08f));
+        return Cistern.Build(kit, root, new Vector3(0, 0, -0.22f));
+    }
+
+    /// <summary>A front-loading washing machine, its round door dark.</summary>
+    public static void WashingMachine(SceneKit kit, SceneObject root)
+    {
+        Block(kit, root, "Body", new Vector3(0.6f, 0.85f, 0.6f), FurnitureLook.Enamel(kit.Assets), new Vector3(0, 0.425f, 0));
+        kit.Drawn(root, "Door", kit.Assets.Cylinder(0.17f, 0.03f), FurnitureLook.DarkGlass(kit.Assets), new Vector3(0, 0.45f, 0.3f)).Placement.LocalRotation =
+            Placement.AxisAngle(new Vector3(1, 0, 0), 90);
+        Trim(kit, root, "Dial", new Vector3(0.06f, 0.06f, 0.02f), FurnitureLook.Iron(kit.Assets), new Vector3(0.2f, 0.76f, 0.3f));
+    }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Scenes.House.Fittings;
+using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.Kit;
+using Porcelain.Scenes.Monsters;
+
+namespace Porcelain.Scenes.House.Haunting;
+
+/// <summary>
+/// Lets the plan's monsters loose: each with its own waypoints and template, a first copy at its start, and a spawner
+/// for the next; and a volume in every doorway marked for them that opens the door when one walks in.
+/// </summary>
+public static class HouseMonsters
+{
+    // Deep enough either side of the door that a monster walking up to it meets the volume before the leaf.
+    private const float DoorwayDepth = 2.2f, DoorwayHeight = 2f;
+
+    public static IReadOnlyList<HouseMonster> Build(SceneKit kit, HousePlan plan, IReadOnlyList<HouseDoor> doors)
+    {
+        var monsters = new List<HouseMonster>();
+        foreach (var route in plan.Monsters)
+        {
+            var waypoints = PatrolRoute.Build(kit, route.RouteTag, route.Waypoints.Select(w => w.OnFloor()).ToArray());
+            var template = MonsterTemplate.Build(kit, route.Kind, route.RouteTag);
+            var facing = route.Waypoints[0] - route.Start;
+            var yaw = facing == Vector2.Zero ? 0 : MathF.Atan2(facing.X, facing.Y) * (180f / MathF.PI);
+            var monster = kit.Engine.Instantiate(template.Template, route.Start.OnFloor(), Placement.AxisAngle(Placement.WorldUp, yaw));
+            var spawner = MonsterSpawner.Build(kit, route.Kind, template, route.Spawner.OnFloor());
+            monsters.Add(new HouseMonster(route, template, monster, spawner, waypoints));
+        }
+        foreach (var door in doors.Where(d => d.Opening.MonsterPasses))
+        {
+            var place = plan.Place(door.Opening);
+            var width = OpeningSize.Width(door.Opening.Kind);
+            var size = place.RunsAlongX ? new Vector3(width, DoorwayHeight, DoorwayDepth) : new Vector3(DoorwayDepth, DoorwayHeight, width);
+            MonsterDoorway.Build(kit, place.Centre.OnFloor(), size, door.Door.Animator);
+        }
+        return monsters;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Physics;
+using Porcelain.Scenes.House.Furniture;
+using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.House.Shell;
+using Porcelain.Scenes.Kit;
+using Porcelain.Scenes.Run;
+
+namespace Porcelain.Scenes.House.Play;
+
+/// <summary>Lays the plan's rolls and batteries on the floors, and puts those that furniture holds inside it.</summary>
+public static class HousePickups
+{
+    // A held pickup's volume, out in front of the piece to where the player stands who opened it.
+    private static readonly Vector3 HeldReachCentre = new(0, 0.3f, 0.35f), HeldReachSize = new(0.5f, 1f, 0.7f);
+
+    public static HousePickupsParts Build(SceneKit kit, HousePlan plan, HouseShellParts shell, IReadOnlyList<HouseFurniture> furniture, SceneObject player)
+    {
+        var rolls = plan.Rolls.Select(at => RunPickups.Roll(kit, Contents(plan, shell, at), at.OnFloor())).ToList();
+        var batteries = plan.Batteries.Select(at => RunPickups.Battery(kit, Contents(plan, shell, at), at.OnFloor(), player)).ToList();
+        foreach (var piece in furniture)
+        {
+            if (piece.Piece.Holds == Pickup.None) continue;
+            var opening = piece.Opening ?? throw new InvalidOperationException($"A {piece.Piece.Kind} cannot hold anything");
+            var place = HouseFurnishing.HoldingPlace(opening);
+            var held = piece.Piece.Holds == Pickup.Roll
+                ? RunPickups.Roll(kit, place, Vector3.Zero)
+                : RunPickups.Battery(kit, place, Vector3.Zero, player);
+            (piece.Piece.Holds == Pickup.Roll ? rolls : batteries).Add(held);
+            var reach = held.GetComponent<BoxCollider>()!;
+            reach.Center = HeldReachCentre;
+            reach.Size = HeldReachSize;
+            reach.Enabled = false;
+            held.AddComponent<HeldPickup>(h =>
+            {
+                h.piece = opening.Pieces[0];
+                h.reach = reach;
+            });
+        }
+        return new HousePickupsParts(rolls, batteries);
+    }
+
+    private static SceneObject Contents(HousePlan plan, HouseShellParts shell, Vector2 at) =>
+        shell.Contents[(plan.RoomAt(at) ?? throw new InvalidOperationException($"The pickup at {at} lies in no room")).Name];
+}

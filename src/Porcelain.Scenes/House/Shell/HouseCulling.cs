@@ -1,0 +1,28 @@
+using Porcelain.Game.Interaction;
+using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.Kit;
+
+namespace Porcelain.Scenes.House.Shell;
+
+/// <summary>
+/// Hides each room's contents (furniture, lamps, pickups) while the camera is far from the room; the shell stays,
+/// so the house never shows a hole.
+/// </summary>
+public static class HouseCulling
+{
+    /// <summary>How far beyond a room's corners its contents stay shown: about where the fog has swallowed them.</summary>
+    public const float BeyondCorners = 10f;
+
+    public static void Build(SceneKit kit, HousePlan plan, HouseShellParts shell)
+    {
+        foreach (var room in plan.Rooms)
+        {
+            var halfDiagonal = MathF.Sqrt(room.Area.Width * room.Area.Width + room.Area.Depth * room.Area.Depth) / 2;
+            kit.Object("Culling", shell.Rooms[room.Name], room.Area.Centre.OnFloor(1.3f)).AddComponent<GameobjectOptimize>(o =>
+            {
+                o.GameobjectToDisable = shell.Contents[room.Name];
+                o.VisibilityDistance = halfDiagonal + BeyondCorners;
+            });
+        }
+    }
+}
