@@ -1,5 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Scenes.ControllerRoom;
+using Porcelain.Scenes.House.Tour;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
 
@@ -7,7 +8,8 @@ namespace Porcelain.Scenes;
 
 /// <summary>
 /// The game's scene catalog: 0 is the main menu, 1 the house, 2 the test room that proves the desktop layer, 3 the
-/// widgets that prove it with a free cursor, 4 the cellar where the character-controller walker is tried.
+/// widgets that prove it with a free cursor, 4 the cellar where the character-controller walker is tried, then the
+/// house tours for screenshots.
 /// </summary>
 public static class GameScenes
 {
@@ -22,5 +24,7 @@ public static class GameScenes
         SceneKit.Scene(House, kit => HouseScene.Build(kit)),
         SceneKit.Scene(TestRoomScene.Name, TestRoomScene.Build),
         SceneKit.Scene(WidgetRoomScene.Name, WidgetRoomScene.Build),
-        SceneKit.Scene(ControllerRoomScene.Name, ControllerRoomScene.Build));
+        SceneKit.Scene(ControllerRoomScene.Name, ControllerRoomScene.Build),
+        SceneKit.Scene(HouseTourScene.Tour, HouseTourScene.BuildTour),
+        SceneKit.Scene(HouseTourScene.Watch, HouseTourScene.BuildWatch));
 }

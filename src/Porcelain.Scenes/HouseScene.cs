@@ -1,3 +1,4 @@
+using Porcelain.Scenes.Ambience;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Furniture;
@@ -16,6 +17,9 @@ namespace Porcelain.Scenes;
 /// </summary>
 public static class HouseScene
 {
+    // Boards creak underfoot, taps drip at basin height, and the knocks come at the height of a fist on a wall.
+    private const float CreakHeight = 0.1f, DripHeight = 0.9f, KnockHeight = 1.2f;
+
     /// <summary>Builds the house; without <paramref name="monsters"/> nobody hunts the player (for a walk through it).</summary>
     public static HouseParts Build(SceneKit kit, bool monsters = true)
     {
@@ -30,6 +34,10 @@ public static class HouseScene
         var wayOut = shell.Rooms[plan.RoomAt(plan.Ending)!.Name];
         var ending = EndingVolume.Build(kit, wayOut, plan.Ending.OnFloor(), plan.EndingYaw, player.Hud.EndingScreen, player.Rig.Body);
         var hunters = monsters ? HouseMonsters.Build(kit, plan, ways.Doors) : [];
+        HouseAmbience.Build(kit, new AmbienceSpots(
+            plan.Creaks.Select(at => at.OnFloor(CreakHeight)).ToList(),
+            plan.Drips.Select(at => at.OnFloor(DripHeight)).ToList(),
+            plan.Knocks.Select(at => at.OnFloor(KnockHeight)).ToList()));
         HouseCulling.Build(kit, plan, shell);
         return new HouseParts(plan, shell, player.Rig, player.Hud, player.Panels, player.Run, ways.GateAt30, ways.GateAt45, ending,
             pickups.Rolls, pickups.Batteries, ways.Doors, lamps, furniture, hunters);

@@ -30,6 +30,11 @@ public sealed record HousePlan
 
     public required IReadOnlyList<MonsterRoute> Monsters { get; init; }
 
+    /// <summary>Where the house makes its own noises: boards that creak, taps and pipes that drip, and far places that knock.</summary>
+    public required IReadOnlyList<Vector2> Creaks { get; init; }
+    public required IReadOnlyList<Vector2> Drips { get; init; }
+    public required IReadOnlyList<Vector2> Knocks { get; init; }
+
     public PlanRoom Room(string name) =>
         Rooms.FirstOrDefault(r => r.Name == name) ?? throw new ArgumentException($"The house has no room called {name}", nameof(name));
 

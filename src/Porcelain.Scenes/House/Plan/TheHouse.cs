@@ -217,5 +217,9 @@ public static class TheHouse
                 new(11.5f, 2.5f), new(14.2f, 2f), new(17f, 3.4f), new(20.3f, 2f), new(20f, 6.8f), new(15f, 5.2f), new(11.5f, 4.5f),
             ]),
         ],
+        Creaks = [new(3f, 12f), new(11f, 12f), new(18.5f, 12f), new(17f, 7.5f), new(11.5f, 3f), new(16f, 16f), new(8f, 3.5f), new(2.5f, 16f)],
+        Drips = [new(5.3f, 16.4f), new(7.2f, 18.6f), new(19.4f, 14f), new(21f, 18.6f), new(2.2f, 0.4f), new(5.4f, 10.5f)],
+        // Outside the outer walls, where nobody stands.
+        Knocks = [new(-2f, 16f), new(24f, 6f), new(11.5f, -5f), new(11f, 21f), new(-2f, 3f)],
     };
 }

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.Kit;
+
+namespace Porcelain.Scenes.House.Tour;
+
+/// <summary>
+/// Developer scenes over the house for screenshots: "HouseTour" stands in every room twice, from its first way in
+/// looking in, first in the dark and then with its lamp on; "HouseWatch" stands at the west end of the long corridor
+/// looking east, with the monsters loose.
+/// </summary>
+public static class HouseTourScene
+{
+    public const string Tour = "HouseTour", Watch = "HouseWatch";
+
+    /// <summary>Frames the tour spends at each stop.</summary>
+    public const int FramesPerStop = 40;
+
+    private const float InFromTheWay = 0.7f;
+
+    public static void BuildTour(SceneKit kit)
+    {
+        var house = HouseScene.Build(kit, monsters: false);
+        var stops = new List<TourStop>();
+        foreach (var room in house.Plan.Rooms)
+        {
+            var (at, yaw) = LookingIn(house.Plan, room);
+            var lamp = house.Lamps.FirstOrDefault(l => l.Lamp.Room == room.Name && l.Switch is not null);
+            stops.Add(new TourStop($"{room.Name} in the dark", at, yaw, null));
+            stops.Add(new TourStop($"{room.Name} lit", at, yaw, lamp?.Switch?.Switch));
+        }
+        Guide(kit, house, stops);
+    }
+
+    public static void BuildWatch(SceneKit kit)
+    {
+        var house = HouseScene.Build(kit);
+        var corridor = house.Plan.Room(TheHouse.Corridor).Area;
+        Guide(kit, house, [new TourStop("Down the long corridor", new Vector3(corridor.West + 0.6f, 0, corridor.Centre.Y), 90, null)]);
+    }
+
+    // Just inside the room's first way in, facing the middle of the room.
+    private static (Vector3 At, float Yaw) LookingIn(HousePlan plan, PlanRoom room)
+    {
+        var way = plan.Openings.FirstOrDefault(o => o.RoomA == room.Name || o.RoomB == room.Name)
+            ?? throw new InvalidOperationException($"{room.Name} has no way in");
+        var place = plan.PlaceFrom(way, room.Name);
+        var at = place.Centre + place.Inward * InFromTheWay;
+        var towards = room.Area.Centre - at;
+        return (at.OnFloor(), MathF.Atan2(towards.X, towards.Y) * (180f / MathF.PI));
+    }
+
+    private static void Guide(SceneKit kit, HouseParts house, IReadOnlyList<TourStop> stops) =>
+        kit.Object("Tour").AddComponent<HouseTour>(t =>
+        {
+            t.start = house.Rig.Start;
+            t.body = house.Rig.Rigidbody;
+            t.stops = [.. stops];
+            t.framesPerStop = FramesPerStop;
+        });
+}
