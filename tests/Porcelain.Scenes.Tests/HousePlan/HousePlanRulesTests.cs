@@ -57,6 +57,26 @@ public sealed class HousePlanRulesTests
     }
 
     [Fact]
+    public void Furniture_stands_inside_its_room_clear_of_the_walls_the_ways_through_and_each_other()
+    {
+        var pieces = Plan.Furniture.Select(f => (Piece: f, Corners: FurnitureFootprint.Corners(f))).ToList();
+        var problems = new List<string>();
+        foreach (var (piece, corners) in pieces)
+        {
+            var room = Plan.RoomAt(piece.At);
+            if (room is null || !corners.All(c => room.Area.Contains(c, margin: RoomShell.Skin - 0.01f))) problems.Add($"{piece} pokes through a wall");
+            foreach (var way in Plan.Openings.Select(o => Plan.Place(o).Centre))
+                if (corners.Any(c => Vector2.Distance(c, way) < 0.9f) || Overlap(corners, Square(way, 0.6f))) problems.Add($"{piece} stands in the way at {way}");
+        }
+        for (var i = 0; i < pieces.Count; i++)
+            for (var j = i + 1; j < pieces.Count; j++)
+                if (Overlap(pieces[i].Corners, pieces[j].Corners)) problems.Add($"{pieces[i].Piece} and {pieces[j].Piece} overlap");
+        foreach (var at in Plan.Rolls.Concat(Plan.Batteries))
+            problems.AddRange(pieces.Where(p => Overlap(p.Corners, Square(at, 0.1f))).Select(p => $"the pickup at {at} lies in {p.Piece}"));
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
     public void The_player_wakes_in_a_bedroom_and_the_30_gate_leads_only_to_batteries_and_a_shortcut()
     {
         Assert.Equal(RoomKind.Bedroom, Plan.RoomAt(Plan.Spawn)!.Kind);
@@ -103,6 +123,28 @@ public sealed class HousePlanRulesTests
             }
         }
     }
+
+    private static Vector2[] Square(Vector2 centre, float half) =>
+        [centre + new Vector2(-half, -half), centre + new Vector2(half, -half), centre + new Vector2(half, half), centre + new Vector2(-half, half)];
+
+    // Two convex outlines overlap unless an edge of one separates them.
+    private static bool Overlap(Vector2[] a, Vector2[] b) => !Separated(a, b) && !Separated(b, a);
+
+    private static bool Separated(Vector2[] a, Vector2[] b)
+    {
+        for (var i = 0; i < a.Length; i++)
+        {
+            var edge = a[(i + 1) % a.Length] - a[i];
+            var normal = new Vector2(-edge.Y, edge.X);
+            var (aMin, aMax) = Span(a, normal);
+            var (bMin, bMax) = Span(b, normal);
+            if (aMax <= bMin + 1e-3f || bMax <= aMin + 1e-3f) return true;
+        }
+        return false;
+    }
+
+    private static (float Min, float Max) Span(Vector2[] points, Vector2 axis) =>
+        (points.Min(p => Vector2.Dot(p, axis)), points.Max(p => Vector2.Dot(p, axis)));
 
     // The rooms the player can walk to from the bedroom through the openings that pass.
     private static HashSet<string> Reachable(Func<PlanOpening, bool> passes)
