@@ -7,7 +7,7 @@ namespace Porcelain.Scenes.Tests.HousePlan;
 
 public sealed class HousePlanRulesTests
 {
-    private static readonly House.Plan.HousePlan Plan = TheHouse.Plan;
+    private static readonly Porcelain.Scenes.House.Plan.HousePlan Plan = TheHouse.Plan;
 
     [Fact]
     public void The_house_has_a_house_worth_of_rooms_that_do_not_overlap()
