@@ -31,7 +31,7 @@ public static class HouseScene
         var furniture = HouseFurnishing.Build(kit, plan, shell);
         var player = HousePlayer.Build(kit, plan, ways);
         var pickups = HousePickups.Build(kit, plan, shell, furniture, player.Rig.Body);
-        var wayOut = shell.Rooms[plan.RoomAt(plan.Ending)!.Name];
+        var wayOut = shell.Contents[plan.RoomAt(plan.Ending)!.Name];
         var ending = EndingVolume.Build(kit, wayOut, plan.Ending.OnFloor(), plan.EndingYaw, player.Hud.EndingScreen, player.Rig.Body);
         var hunters = monsters ? HouseMonsters.Build(kit, plan, ways.Doors) : [];
         HouseAmbience.Build(kit, new AmbienceSpots(

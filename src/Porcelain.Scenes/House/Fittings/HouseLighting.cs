@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Game.Interaction;
 using Porcelain.Scenes.Furnishings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.House.Shell;
@@ -12,8 +13,16 @@ namespace Porcelain.Scenes.House.Fittings;
 /// </summary>
 public static class HouseLighting
 {
-    private const float SwitchedIntensity = 1.15f, SwitchedRange = 6.5f, FlickerIntensity = 0.6f, FlickerRange = 5f;
+    // A shaded lamp hangs short, so its shade stays above the eye.
+    private const float SwitchedIntensity = 1f, SwitchedRange = 6f, FlickerIntensity = 0.6f, FlickerRange = 5f, Drop = 0.35f;
     private const float SwitchHeight = 1.25f, SwitchFromOpening = 0.2f;
+
+    /// <summary>
+    /// Beyond this distance from the camera a lamp is put out of the picture. The renderer shades every pixel with
+    /// every light in view, walls or no walls, so a far lamp costs as much as a near one; at this distance its pool of
+    /// light is mostly lost in the fog and behind walls.
+    /// </summary>
+    public const float LampReach = 8f;
 
     public static IReadOnlyList<HouseLamp> Build(SceneKit kit, HousePlan plan, HouseShellParts shell)
     {
@@ -22,12 +31,20 @@ public static class HouseLighting
         {
             var contents = shell.Contents[lamp.Room];
             var ceiling = lamp.At.OnFloor(plan.CeilingHeight);
+            var parts = lamp.Kind == LampKind.Flickering
+                ? CeilingLamp.Build(kit, contents, ceiling, FlickerIntensity, FlickerRange, shaded: false, flickers: true)
+                : CeilingLamp.Build(kit, contents, ceiling, SwitchedIntensity, SwitchedRange, drop: Drop);
+            // Watched from the room's own object, which stays active while the lamp is hidden.
+            kit.Object("Lamp culling", shell.Rooms[lamp.Room], ceiling).AddComponent<GameobjectOptimize>(o =>
+            {
+                o.GameobjectToDisable = parts.Root;
+                o.VisibilityDistance = LampReach;
+            });
             if (lamp.Kind == LampKind.Flickering)
             {
-                lamps.Add(new HouseLamp(lamp, CeilingLamp.Build(kit, contents, ceiling, FlickerIntensity, FlickerRange, shaded: false, flickers: true), null));
+                lamps.Add(new HouseLamp(lamp, parts, null));
                 continue;
             }
-            var parts = CeilingLamp.Build(kit, contents, ceiling, SwitchedIntensity, SwitchedRange);
             var (at, yaw) = SwitchPlace(plan, lamp.Room);
             lamps.Add(new HouseLamp(lamp, parts, WallSwitch.Build(kit, contents, at, yaw, parts.Light)));
         }

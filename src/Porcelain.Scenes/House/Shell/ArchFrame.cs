@@ -10,18 +10,22 @@ public static class ArchFrame
 {
     private const float Casing = 0.07f, Depth = 2 * RoomShell.Skin + 0.03f;
 
-    public static SceneObject Build(SceneKit kit, SceneObject parent, WallPoint place)
+    public static void Build(SceneKit kit, SceneObject parent, WallPoint place, StaticBatch batch)
     {
         var assets = kit.Assets;
         var wood = HouseLook.Woodwork(assets);
         var width = OpeningSize.Width(OpeningKind.Arch);
         var height = OpeningSize.Height(OpeningKind.Arch);
-        var root = kit.Object("Arch", parent, new Vector3(place.Centre.X, 0, place.Centre.Y));
+        var root = kit.Object("Arch", parent, place.Centre.OnFloor());
         root.Placement.LocalRotation = Placement.AxisAngle(Placement.WorldUp, place.FacingYaw);
+        var toRoom = root.Placement.LocalToWorld;
         var jamb = assets.Box(new Vector3(Casing, height, Depth));
-        kit.Solid(root, "Left jamb", jamb, wood, new Vector3(-(width - Casing) / 2, height / 2, 0));
-        kit.Solid(root, "Right jamb", jamb, wood, new Vector3((width - Casing) / 2, height / 2, 0));
-        kit.Drawn(root, "Head", assets.Box(new Vector3(width, Casing, Depth)), wood, new Vector3(0, height - Casing / 2, 0));
-        return root;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var at = new Vector3(side * (width - Casing) / 2, height / 2, 0);
+            batch.Add(jamb, wood, Matrix4x4.CreateTranslation(at) * toRoom);
+            batch.Collider(root, "Jamb", jamb.LocalBounds.Center, jamb.LocalBounds.Size, at);
+        }
+        batch.Add(assets.Box(new Vector3(width, Casing, Depth)), wood, Matrix4x4.CreateTranslation(0, height - Casing / 2, 0) * toRoom);
     }
 }

@@ -14,16 +14,19 @@ public static class HouseShell
         var house = kit.Object("House");
         var rooms = new Dictionary<string, SceneObject>();
         var contents = new Dictionary<string, SceneObject>();
+        var batches = new Dictionary<string, StaticBatch>();
         foreach (var room in plan.Rooms)
         {
             var holder = kit.Object(room.Name, house);
-            RoomShell.Build(kit, plan, room, holder);
+            batches[room.Name] = new StaticBatch(kit, $"House shell {room.Name}");
+            RoomShell.Build(kit, plan, room, holder, batches[room.Name]);
             rooms[room.Name] = holder;
             contents[room.Name] = kit.Object("Contents", holder);
         }
-        foreach (var window in plan.Windows) HouseWindow.Build(kit, rooms[window.Room], plan.Place(window));
+        foreach (var window in plan.Windows) HouseWindow.Build(kit, rooms[window.Room], plan.Place(window), batches[window.Room]);
         foreach (var opening in plan.Openings)
-            if (opening.Kind == OpeningKind.Arch) ArchFrame.Build(kit, rooms[opening.RoomA], plan.Place(opening));
+            if (opening.Kind == OpeningKind.Arch) ArchFrame.Build(kit, rooms[opening.RoomA], plan.Place(opening), batches[opening.RoomA]);
+        foreach (var room in plan.Rooms) batches[room.Name].Build(rooms[room.Name]);
         Roof(kit, house, plan);
         return new HouseShellParts(house, rooms, contents);
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
-using Porcelain.Engine.Physics;
+using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 
@@ -14,36 +14,34 @@ public static class HouseWindow
 {
     private const float Bar = 0.05f, Casing = 0.07f, Proud = 0.03f, NightDistance = 2f, NightWidth = 3f, NightHeight = 3.2f;
 
-    public static SceneObject Build(SceneKit kit, SceneObject parent, WallPoint place)
+    public static void Build(SceneKit kit, SceneObject parent, WallPoint place, StaticBatch batch)
     {
         var assets = kit.Assets;
         var wood = HouseLook.Woodwork(assets);
         const float width = OpeningSize.WindowWidth, sill = OpeningSize.WindowSill, top = OpeningSize.WindowTop;
         var middle = (sill + top) / 2;
-        var root = kit.Object("Window", parent, new Vector3(place.Centre.X, 0, place.Centre.Y));
-        // The root's +z looks into the room, its x runs along the wall.
-        root.Placement.LocalRotation = Placement.AxisAngle(Placement.WorldUp, place.FacingYaw);
+        // The window's own space: +z looks into the room, x runs along the wall.
+        var toRoom = Matrix4x4.CreateFromQuaternion(Placement.AxisAngle(Placement.WorldUp, place.FacingYaw))
+            * Matrix4x4.CreateTranslation(place.Centre.X, 0, place.Centre.Y);
+        void Part(Mesh mesh, Material material, Vector3 at) => batch.Add(mesh, material, Matrix4x4.CreateTranslation(at) * toRoom);
 
         var depth = RoomShell.Skin + Proud;
         var frontZ = depth / 2;
         var upright = assets.Box(new Vector3(Casing, top - sill + 2 * Casing, depth));
-        kit.Drawn(root, "Left casing", upright, wood, new Vector3(-(width + Casing) / 2, middle, frontZ));
-        kit.Drawn(root, "Right casing", upright, wood, new Vector3((width + Casing) / 2, middle, frontZ));
+        Part(upright, wood, new Vector3(-(width + Casing) / 2, middle, frontZ));
+        Part(upright, wood, new Vector3((width + Casing) / 2, middle, frontZ));
         var across = assets.Box(new Vector3(width + 2 * Casing, Casing, depth));
-        kit.Drawn(root, "Head casing", across, wood, new Vector3(0, top + Casing / 2, frontZ));
-        kit.Drawn(root, "Sill", assets.Box(new Vector3(width + 2 * Casing + 0.06f, 0.04f, depth + 0.08f)), wood,
+        Part(across, wood, new Vector3(0, top + Casing / 2, frontZ));
+        Part(assets.Box(new Vector3(width + 2 * Casing + 0.06f, 0.04f, depth + 0.08f)), wood,
             new Vector3(0, sill - 0.02f, frontZ + 0.04f));
-        kit.Drawn(root, "Upright bar", assets.Box(new Vector3(Bar, top - sill, Bar)), wood, new Vector3(0, middle, RoomShell.Skin / 2));
-        kit.Drawn(root, "Cross bar", assets.Box(new Vector3(width, Bar, Bar)), wood, new Vector3(0, sill + (top - sill) * 0.6f, RoomShell.Skin / 2));
+        Part(assets.Box(new Vector3(Bar, top - sill, Bar)), wood, new Vector3(0, middle, RoomShell.Skin / 2));
+        Part(assets.Box(new Vector3(width, Bar, Bar)), wood, new Vector3(0, sill + (top - sill) * 0.6f, RoomShell.Skin / 2));
 
         // The pane is not drawn (the renderer has no glass), but nobody climbs out.
-        root.AddComponent<BoxCollider>(c =>
-        {
-            c.Center = new Vector3(0, middle, RoomShell.Skin / 2);
-            c.Size = new Vector3(width, top - sill, RoomShell.Skin);
-        });
-        kit.Drawn(root, "Night", assets.Box(new Vector3(NightWidth, NightHeight, 0.05f)), HouseLook.Night(assets),
-            new Vector3(0, NightHeight / 2 - 0.3f, -NightDistance), 180);
-        return root;
+        batch.Collider(parent, "Window pane", new Vector3(0, middle, RoomShell.Skin / 2), new Vector3(width, top - sill, RoomShell.Skin),
+            place.Centre.OnFloor(), place.FacingYaw);
+        // Turned about, so the picture reads the right way round from the room.
+        batch.Add(assets.Box(new Vector3(NightWidth, NightHeight, 0.05f)), HouseLook.Night(assets),
+            Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, NightHeight / 2 - 0.3f, -NightDistance) * toRoom);
     }
 }

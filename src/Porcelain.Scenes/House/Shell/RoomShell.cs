@@ -16,7 +16,7 @@ public static class RoomShell
 
     private const float SkirtingHeight = 0.12f, SkirtingDepth = 0.018f, SlabThickness = 0.1f;
 
-    public static SceneObject Build(SceneKit kit, HousePlan plan, PlanRoom room, SceneObject parent)
+    public static SceneObject Build(SceneKit kit, HousePlan plan, PlanRoom room, SceneObject parent, StaticBatch batch)
     {
         var assets = kit.Assets;
         var shell = kit.Object("Shell", parent);
@@ -25,14 +25,14 @@ public static class RoomShell
         var height = plan.CeilingHeight;
 
         var floorSize = new Vector3(area.Width, SlabThickness, area.Depth);
-        kit.Solid(shell, "Floor", HouseLook.TiledBox(assets, floorSize, HouseLook.TileSize(room.Floor)), HouseLook.Floor(assets, room.Floor),
+        batch.Solid(shell, "Floor", HouseLook.TiledBox(assets, floorSize, HouseLook.TileSize(room.Floor)), HouseLook.Floor(assets, room.Floor),
             new Vector3(centre.X, -SlabThickness / 2, centre.Y));
         var ceilingSize = floorSize with { Y = 0.05f };
-        kit.Drawn(shell, "Ceiling", HouseLook.TiledBox(assets, ceilingSize, HouseLook.CeilingTileSize), HouseLook.Ceiling(assets),
+        batch.Drawn(HouseLook.TiledBox(assets, ceilingSize, HouseLook.CeilingTileSize), HouseLook.Ceiling(assets),
             new Vector3(centre.X, height + ceilingSize.Y / 2, centre.Y));
 
         foreach (var side in Enum.GetValues<WallSide>())
-            Wall(kit, shell, room, side, Gaps(plan, room, side), height);
+            Wall(kit, shell, batch, room, side, Gaps(plan, room, side), height);
         return shell;
     }
 
@@ -51,7 +51,7 @@ public static class RoomShell
                 yield return new WallGap(window.At, OpeningSize.WindowWidth, OpeningSize.WindowSill, OpeningSize.WindowTop);
     }
 
-    private static void Wall(SceneKit kit, SceneObject shell, PlanRoom room, WallSide side, IEnumerable<WallGap> gaps, float height)
+    private static void Wall(SceneKit kit, SceneObject shell, StaticBatch batch, PlanRoom room, WallSide side, IEnumerable<WallGap> gaps, float height)
     {
         var assets = kit.Assets;
         var area = room.Area;
@@ -64,11 +64,11 @@ public static class RoomShell
         foreach (var piece in WallCut.Cut(start, end, height, gaps))
         {
             var size = alongX ? new Vector3(piece.Length, piece.Height, Skin) : new Vector3(Skin, piece.Height, piece.Length);
-            kit.Solid(shell, $"{side} wall", HouseLook.TiledBox(assets, size, tile), material,
+            batch.Solid(shell, $"{side} wall", HouseLook.TiledBox(assets, size, tile), material,
                 At(line, alongX, piece.Middle, Skin / 2, (piece.Bottom + piece.Top) / 2));
             if (piece.Bottom > 0) continue;
             var skirting = alongX ? new Vector3(piece.Length, SkirtingHeight, SkirtingDepth) : new Vector3(SkirtingDepth, SkirtingHeight, piece.Length);
-            kit.Drawn(shell, "Skirting", assets.Box(skirting), HouseLook.Woodwork(assets),
+            batch.Drawn(assets.Box(skirting), HouseLook.Woodwork(assets),
                 At(line, alongX, piece.Middle, Skin + SkirtingDepth / 2, SkirtingHeight / 2));
         }
     }
