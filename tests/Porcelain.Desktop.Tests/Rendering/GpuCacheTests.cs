@@ -53,6 +53,11 @@ public sealed class GpuCacheTests : ClassWideInstancesTest
         host.Engine.Start(host.Engine.Scenes.Catalog.IndexOf(GameScenes.House));
         host.RunFrame();
         caches.Draw(host.Engine);
+        // The house hides far rooms' contents from its first frame, so the first load draws fewer meshes than the
+        // loads after it, which begin with what the load before left on the card: count from the second load on.
+        host.Engine.Scenes.Load(GameScenes.House);
+        host.RunFrame();
+        caches.Draw(host.Engine);
         var first = (caches.Meshes.Count, caches.Textures.Count);
         for (var load = 0; load < 20; load++)
         {
