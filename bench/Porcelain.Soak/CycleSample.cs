@@ -15,14 +15,15 @@ public sealed record CycleSample(
     int DelayedCalls,
     int Routines,
     int AdHandlers,
-    int AdTimers)
+    int AdTimers,
+    int Escapes)
 {
     /// <summary>The counts that must come back to the same value every cycle.</summary>
     public (int Objects, int Components, int Voices, int DelayedCalls, int Routines, int AdHandlers) Flat =>
         (Objects, Components, Voices, DelayedCalls, Routines, AdHandlers);
 
-    public const string Header = "cycle  sim-min  errors  objects  components  heap-KB  voices  delayed  routines  ad-handlers  ad-timers";
+    public const string Header = "cycle  sim-min  errors  objects  components  heap-KB  voices  delayed  routines  ad-handlers  ad-timers  escapes";
 
     public override string ToString() =>
-        $"{Cycle,5}  {SimulatedSeconds / 60,7:0.0}  {ErrorLines,6}  {Objects,7}  {Components,10}  {HeapBytes / 1024,7}  {Voices,6}  {DelayedCalls,7}  {Routines,8}  {AdHandlers,11}  {AdTimers,9}";
+        $"{Cycle,5}  {SimulatedSeconds / 60,7:0.0}  {ErrorLines,6}  {Objects,7}  {Components,10}  {HeapBytes / 1024,7}  {Voices,6}  {DelayedCalls,7}  {Routines,8}  {AdHandlers,11}  {AdTimers,9}  {Escapes,7}";
 }

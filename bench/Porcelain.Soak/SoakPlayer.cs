@@ -14,6 +14,12 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random)
 {
     private readonly NavigationPath _path = new();
 
+    /// <summary>
+    /// Frames in which the player or a monster stood off the walkable floor's extent or half a metre under the
+    /// ground floor (y = 0 in every scene), counted until the soak takes them.
+    /// </summary>
+    public int Escapes { get; set; }
+
     /// <summary>Plays until <paramref name="seconds"/> of frames have passed or the run has ended on a panel; returns the seconds played.</summary>
     public float Play(float seconds, Func<bool> ended)
     {
@@ -33,6 +39,7 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random)
                 action();
                 host.RunFrame();
                 played += host.FrameTime;
+                if (Escaped()) Escapes++;
             }
             Halt();
         }
@@ -40,6 +47,18 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random)
     }
 
     private SceneObject? Body => host.Engine.FindWithTag("Player");
+
+    // Monsters are copies at the top of the world, walking with an agent.
+    private bool Escaped()
+    {
+        if (NavigationSystem.Of(host.Engine).CurrentGrid() is not { } grid) return false;
+        if (Body is { } body && OffTheFloor(grid, body.Placement.Position)) return true;
+        foreach (var root in host.Engine.Roots)
+            if (root.ActiveInHierarchy && root.GetComponent<NavigationAgent>() is not null && OffTheFloor(grid, root.Placement.Position)) return true;
+        return false;
+    }
+
+    private static bool OffTheFloor(NavigationGrid grid, Vector3 at) => grid.CellAt(at) < 0 || at.Y < -0.5f;
 
     private Action WalkSomewhere()
     {

@@ -69,6 +69,8 @@ public sealed class SoakRun : IDisposable
     {
         foreach (var sample in samples.Where(s => s.ErrorLines > 0))
             yield return $"cycle {sample.Cycle} wrote {sample.ErrorLines} error lines";
+        foreach (var sample in samples.Where(s => s.Escapes > 0))
+            yield return $"in {sample.Escapes} frames before cycle {sample.Cycle} a body stood off the floor";
         // The first visit to the menu makes the managers that live on; from the second on, every visit is alike.
         if (samples.Count < 3) yield break;
         var baseline = samples[1];
@@ -143,6 +145,8 @@ public sealed class SoakRun : IDisposable
     private CycleSample Sample(int cycle)
     {
         var errors = Engine.Log.Entries.Count(e => e.Level == LogLevel.Error);
+        var escapes = _player.Escapes;
+        _player.Escapes = 0;
         foreach (var entry in Engine.Log.Entries) LogLines[entry.Text] = LogLines.GetValueOrDefault(entry.Text) + 1;
         Engine.Log.Clear();
         var objects = Everything().ToList();
@@ -163,7 +167,8 @@ public sealed class SoakRun : IDisposable
             sdk.Initialized.Count + sdk.InterstitialLoaded.Count + sdk.InterstitialLoadFailed.Count + sdk.InterstitialDisplayFailed.Count
                 + sdk.InterstitialHidden.Count + sdk.InterstitialRevenuePaid.Count + sdk.BannerLoaded.Count + sdk.BannerLoadFailed.Count
                 + sdk.BannerClicked.Count + sdk.BannerRevenuePaid.Count,
-            Engine.DelayedCalls.Count + Engine.Routines.Count - Engine.DelayedCalls.CountNotFor<MaX>() - Engine.Routines.CountNotFor<MaX>());
+            Engine.DelayedCalls.Count + Engine.Routines.Count - Engine.DelayedCalls.CountNotFor<MaX>() - Engine.Routines.CountNotFor<MaX>(),
+            escapes);
     }
 
     private IEnumerable<SceneObject> Everything() => Engine.Roots.SelectMany(Tree);
