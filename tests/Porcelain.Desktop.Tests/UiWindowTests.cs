@@ -1,4 +1,5 @@
 using Porcelain.Scenes.TestRoom;
+using static Porcelain.Desktop.Tests.TextColours;
 
 namespace Porcelain.Desktop.Tests;
 
@@ -66,18 +67,8 @@ public sealed class UiWindowTests
         return count;
     }
 
-    private static List<int> Columns(PngImage image, int top, Func<(byte R, byte G, byte B, byte A), bool> test)
-    {
-        var columns = new List<int>();
-        for (var x = RowLeft; x < RowRight; x++)
-            for (var y = top; y < top + RowHeight; y++)
-                if (test(image.Pixel(x, y))) { columns.Add(x); break; }
-        return columns;
-    }
-
-    private static bool IsPale((byte R, byte G, byte B, byte A) p) => p.R > 150 && p.G > 150 && p.B > 140 && Math.Abs(p.R - p.G) < 30;
-
-    private static bool IsGreen((byte R, byte G, byte B, byte A) p) => p.G > 150 && p.R < 90 && p.B < 90;
+    private static List<int> Columns(PngImage image, int top, Func<(byte R, byte G, byte B, byte A), bool> test) =>
+        TextColours.Columns(image, RowLeft, RowRight, top, top + RowHeight, test);
 
     private static bool IsAccent((byte R, byte G, byte B, byte A) p) => p.R > 140 && p.G < 60 && p.B < 60;
 }

@@ -15,7 +15,10 @@ public static class InteriorDoor
 {
     public const float Width = 0.9f, Height = 2.05f;
 
-    private const float Thickness = 0.04f, Casing = 0.07f, Depth = 0.18f, SwingDegrees = 100f;
+    /// <summary>How far the frame's jambs and head reach beyond the doorway, at each side and above.</summary>
+    public const float Casing = 0.07f;
+
+    private const float Thickness = 0.04f, Depth = 0.18f, SwingDegrees = 100f;
 
     /// <summary>Builds the door with its root at floor level in the middle of the doorway, turned by <paramref name="yaw"/> degrees.</summary>
     public static InteriorDoorParts Build(SceneKit kit, SceneObject parent, Vector3 position, float yaw = 0, bool startsOpen = false)

@@ -22,8 +22,9 @@ public static class TestRoomScene
     {
         var world = TestRoomWorld.Build(kit);
         TestRoomMonsters.Build(kit);
-        TestRoomSounds.Drone(kit);
-        TestRoomRun.Build(kit, world);
+        var hud = TestRoomRun.Build(kit, world);
+        TestRoomInteraction.Build(kit, world, hud.Prompt);
+        HouseAmbience.Build(kit, NoiseSpots);
         HouseAmbience.Build(kit, NoiseSpots);
     }
 }

@@ -1,0 +1,31 @@
+using Porcelain.Scenes.TestRoom;
+using static Porcelain.Desktop.Tests.TextColours;
+
+namespace Porcelain.Desktop.Tests;
+
+/// <summary>The use prompt in the real window, at the reference size 1280 x 720.</summary>
+public sealed class InteractionWindowTests
+{
+    // The run's prompt: 1000 by 44 reference pixels, 64 below the middle of the screen.
+    private const int PromptLeft = 140, PromptRight = 1140, PromptTop = 402, PromptBottom = 446;
+
+    [WindowFact]
+    public void Looking_at_the_door_shows_its_prompt_with_open_in_green_between_pale_words()
+    {
+        var capture = Path.Combine(Directory.CreateTempSubdirectory("porcelain-prompt").FullName, "door.png");
+
+        var (exitCode, output) = DesktopProgram.Run(TimeSpan.FromSeconds(60), "--scene", TestRoomScene.Name,
+            "--press", $"{TestRoomInteractionViews.NextViewKey}@3", "--capture", capture, "--capture-after-frames", "10");
+
+        Assert.True(exitCode == 0, output);
+        var image = PngImage.Load(capture);
+        var green = Columns(image, IsGreen);
+        var pale = Columns(image, IsPale);
+        Assert.True(green.Count > 20, $"no green word in the prompt\n{output}");
+        Assert.Contains(pale, x => x < green.Min());
+        Assert.Contains(pale, x => x > green.Max());
+    }
+
+    private static List<int> Columns(PngImage image, Func<(byte R, byte G, byte B, byte A), bool> test) =>
+        TextColours.Columns(image, PromptLeft, PromptRight, PromptTop, PromptBottom, test);
+}
