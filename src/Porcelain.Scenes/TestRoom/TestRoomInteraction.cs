@@ -124,6 +124,8 @@ public static class TestRoomInteraction
             kit.Drawn(doll, "Leg", assets.Capsule(0.025f, 0.16f), porcelain, new Vector3(side * 0.045f, 0.03f, 0.1f)).Placement.LocalRotation =
                 Placement.AxisAngle(Vector3.UnitX, 90);
         }
+        // Hidden until the camera first comes near, so a fresh load never draws her from afar.
+        doll.SetActive(false);
         kit.Object("Doll watcher", room, DollAt).AddComponent<GameobjectOptimize>(o =>
         {
             o.GameobjectToDisable = doll;
