@@ -76,8 +76,8 @@ public static class TestRoomInteraction
         });
         kit.Object("Views").AddComponent<TestRoomInteractionViews>(v =>
         {
-            v.eye = camera;
-            v.views = Views;
+            v.Eye = camera;
+            v.Views = Views;
         });
         KeysHint(kit);
     }

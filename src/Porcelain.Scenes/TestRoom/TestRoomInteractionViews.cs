@@ -12,18 +12,18 @@ public sealed class TestRoomInteractionViews : Component
 {
     public const Key NextViewKey = Key.Tab;
 
-    public SceneObject eye = null!;
+    [field: Stored] public SceneObject Eye { get; set; } = null!;
 
     /// <summary>Where the eye stands and the point it looks at, in world space, in the order Tab visits them.</summary>
-    public (Vector3 From, Vector3 At)[] views = [];
+    [field: Stored] public (Vector3 From, Vector3 At)[] Views { get; set; } = [];
 
-    private int current;
+    private int _current;
 
     protected override void OnFrame()
     {
-        if (!Input.GetKeyDown(NextViewKey) || views.Length == 0) return;
-        current = (current + 1) % views.Length;
-        var (from, at) = views[current];
-        eye.Placement.SetPositionAndRotation(from, Placement.LookRotation(at - from, Placement.WorldUp));
+        if (!Input.GetKeyDown(NextViewKey) || Views.Length == 0) return;
+        _current = (_current + 1) % Views.Length;
+        var (from, at) = Views[_current];
+        Eye.Placement.SetPositionAndRotation(from, Placement.LookRotation(at - from, Placement.WorldUp));
     }
 }
