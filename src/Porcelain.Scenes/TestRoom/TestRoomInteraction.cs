@@ -48,6 +48,8 @@ public static class TestRoomInteraction
         SoundRegistryBuilder.Build(kit);
         Closet(kit, room);
         var door = InteriorDoor.Build(kit, room, DoorAt, yaw: 90);
+        // Told apart from the monsters' hall door.
+        door.Root.Name = "Closet door";
         var lamp = CeilingLamp.Build(kit, room, new Vector3(-1.7f, TestRoomWorld.Height, DoorAt.Z), intensity: 1.2f, range: 3.6f);
         var wallSwitch = WallSwitch.Build(kit, room, SwitchAt, 90, lamp.Light, startsOn: true);
         var cupboard = Cupboard.Build(kit, room, CupboardAt);
