@@ -1,3 +1,4 @@
+using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Scenes.Kit;
@@ -6,30 +7,31 @@ using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests;
 
-/// <summary>The test room played as in the window: Tab steps from view to view, E uses what the view shows.</summary>
+/// <summary>The test room played as in the window: Tab stands the player at each view, E uses what the view shows, and the last Tab gives the walk back.</summary>
 public sealed class TestRoomInteractionTests : ClassWideInstancesTest
 {
-    private HeadlessHost host = null!;
+    private HeadlessHost _host = null!;
+    private TestRoomParts _world = null!;
 
     // The room with its run, as the scene builds it, keeping what the interaction made.
     private TestRoomInteractionParts Start()
     {
         TestRoomInteractionParts parts = null!;
-        host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(TestRoomScene.Name, kit =>
+        _host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(TestRoomScene.Name, kit =>
         {
-            var world = TestRoomWorld.Build(kit);
-            parts = TestRoomInteraction.Build(kit, world, TestRoomRun.Build(kit, world).Prompt);
+            _world = TestRoomWorld.Build(kit);
+            parts = TestRoomInteraction.Build(kit, _world, TestRoomRun.Build(kit, _world).Prompt);
         })), frameTime: 0.02f);
-        host.Engine.Start(0);
-        host.RunFrame();
+        _host.Engine.Start(0);
+        _host.RunFrame();
         return parts;
     }
 
     private void Press(Key key)
     {
-        host.Input.Press(key);
-        host.RunFrame();
-        host.RunFrame();
+        _host.Input.Press(key);
+        _host.RunFrame();
+        _host.RunFrame();
     }
 
     [Fact]
@@ -51,7 +53,7 @@ public sealed class TestRoomInteractionTests : ClassWideInstancesTest
 
         Press(TestRoomInteractionViews.NextViewKey);
         Press(Key.E);
-        host.RunSeconds(1.5f);
+        _host.RunSeconds(1.5f);
         Assert.All(room.Cupboard.Pieces, wing => Assert.True(wing.objectOpen));
 
         Press(TestRoomInteractionViews.NextViewKey);
@@ -59,7 +61,11 @@ public sealed class TestRoomInteractionTests : ClassWideInstancesTest
         Press(TestRoomInteractionViews.NextViewKey);
         Assert.True(room.Doll.ActiveSelf);
 
+        Press(TestRoomInteractionViews.NextViewKey);
+        Assert.True(_world.Player.Look.Enabled);
+        Assert.True(Vector3.Distance(TestRoomWorld.PlayerStart, _world.Player.Body.Placement.Position) < 0.05f, "not back where the walk left off");
+
         Assert.NotNull(room.FlickeringLamp.Flicker);
-        Assert.DoesNotContain(host.Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
+        Assert.DoesNotContain(_host.Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
     }
 }

@@ -6,6 +6,7 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Interaction;
 using Porcelain.Scenes.Furnishings;
 using Porcelain.Scenes.Kit;
+using Porcelain.Scenes.Rig;
 
 namespace Porcelain.Scenes.TestRoom;
 
@@ -28,17 +29,19 @@ public static class TestRoomInteraction
 
     private const float ClosetEnd = -1.2f, Partition = 0.12f;
     private static readonly Vector3 SwitchAt = new(DoorAt.X + Partition / 2, 1.3f, -1.55f);
-    private static readonly Vector3 DoorView = new(-1.3f, 1.6f, DoorAt.Z);
+    private static readonly Vector3 DollsFace = DollAt + new Vector3(0, 0.25f, 0);
 
-    /// <summary>Tab's round of views: the room as built, the door, the switch, the cupboard, the corner from afar, the doll up close.</summary>
-    public static readonly (Vector3 From, Vector3 At)[] Views =
+    /// <summary>
+    /// Tab's round of views, each a place on the floor to stand and the point to look at: the door, the switch, the
+    /// cupboard, the corner from afar, the doll up close.
+    /// </summary>
+    public static readonly (Vector3 Stand, Vector3 At)[] Views =
     [
-        (TestRoomWorld.CameraPosition, TestRoomWorld.TableTop),
-        (DoorView, DoorAt + new Vector3(0, 1.2f, 0)),
-        (DoorView, SwitchAt),
-        (new Vector3(CupboardAt.X, 1.55f, -2.4f), CupboardAt + new Vector3(-0.15f, 0.55f, 0.2f)),
-        (new Vector3(0.4f, 1.6f, -0.6f), DollAt + new Vector3(0, 0.25f, 0)),
-        (new Vector3(2.1f, 1.45f, -2.3f), DollAt + new Vector3(0, 0.25f, 0)),
+        (new Vector3(-1.3f, 0, DoorAt.Z), DoorAt + new Vector3(0, 1.2f, 0)),
+        (new Vector3(-1.5f, 0, -2f), SwitchAt),
+        (new Vector3(CupboardAt.X, 0, -2.4f), CupboardAt + new Vector3(-0.15f, 0.55f, 0.2f)),
+        (new Vector3(0.4f, 0, -0.6f), DollsFace),
+        (new Vector3(2.6f, 0, -2.4f), DollsFace),
     ];
 
     /// <summary>Builds the room's usable things; their prompts show in <paramref name="prompt"/>.</summary>
@@ -56,13 +59,14 @@ public static class TestRoomInteraction
         var bulb = CeilingLamp.Build(kit, room, new Vector3(CupboardAt.X, TestRoomWorld.Height, -3.35f), intensity: 0.5f, range: 2.8f,
             drop: 0.85f, shaded: false, flickers: true);
         var doll = Doll(kit, room);
-        Equip(kit, world.Camera, prompt);
+        Equip(kit, world.Player, prompt);
         return new TestRoomInteractionParts(door, wallSwitch, lamp, bulb, doll, cupboard, prompt);
     }
 
-    // The camera looks for prompts, clicks furniture with E, and steps between the views on Tab.
-    private static void Equip(SceneKit kit, SceneObject camera, Text prompt)
+    // The player's camera looks for prompts and clicks furniture with E; Tab steps the player between the views.
+    private static void Equip(SceneKit kit, PlayerRigParts player, Text prompt)
     {
+        var camera = player.Camera;
         camera.AddComponent<PlayerInteraction>(p =>
         {
             p.mainCam = camera.GetComponent<Camera>()!;
@@ -78,7 +82,7 @@ public static class TestRoomInteraction
         });
         kit.Object("Views").AddComponent<TestRoomInteractionViews>(v =>
         {
-            v.Eye = camera;
+            v.Player = player;
             v.Views = Views;
         });
         KeysHint(kit);

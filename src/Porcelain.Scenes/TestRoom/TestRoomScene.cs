@@ -22,9 +22,9 @@ public static class TestRoomScene
     {
         var world = TestRoomWorld.Build(kit);
         TestRoomMonsters.Build(kit);
+        TestRoomSounds.Drone(kit);
         var hud = TestRoomRun.Build(kit, world);
         TestRoomInteraction.Build(kit, world, hud.Prompt);
-        HouseAmbience.Build(kit, NoiseSpots);
         HouseAmbience.Build(kit, NoiseSpots);
     }
 }
