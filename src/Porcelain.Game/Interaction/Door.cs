@@ -7,22 +7,31 @@ namespace Porcelain.Game.Interaction;
 /// <summary>An animated door that each use opens or closes, with the registry's "Door" sound.</summary>
 public sealed class Door : Component, IInteractable
 {
+    private const string OpenParameter = "isOpen";
+
     public AnimationController m_Animator = null!;
     public bool isOpen;
 
     protected override void OnFirstFrame()
     {
-        if (isOpen) m_Animator.SetBool("isOpen", true);
+        if (isOpen) m_Animator.SetBool(OpenParameter, true);
     }
 
-    public string GetDescription() => isOpen
+    public string GetDescription() => StandsOpen()
         ? "Press [E] to <color=red>close</color> the door"
         : "Press [E] to <color=green>open</color> the door";
 
     public void Interact()
     {
-        isOpen = !isOpen;
-        m_Animator.SetBool("isOpen", isOpen);
+        isOpen = !StandsOpen();
+        m_Animator.SetBool(OpenParameter, isOpen);
         AudioManager.instance?.Play("Door");
+    }
+
+    // A monster's doorway opens the door through its controller alone; the prompt and the next use go by the door as it stands.
+    private bool StandsOpen()
+    {
+        isOpen = m_Animator.GetBool(OpenParameter);
+        return isOpen;
     }
 }

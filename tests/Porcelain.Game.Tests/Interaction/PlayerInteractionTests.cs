@@ -104,6 +104,23 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
         Assert.False(door.m_Animator.GetBool("isOpen"));
     }
 
+    [Fact]
+    public void A_door_opened_through_its_controller_alone_offers_to_close_and_the_next_use_closes_it()
+    {
+        Door door = null!;
+        Load(engine => door = DoorAhead(engine, 3));
+        _host.RunFrame();
+
+        // As a monster's doorway opens it.
+        door.m_Animator.SetBool("isOpen", true);
+        _host.RunFrame();
+        Assert.Equal(ClosePrompt, _text.Value);
+
+        PressE();
+        Assert.False(door.isOpen);
+        Assert.False(door.m_Animator.GetBool("isOpen"));
+    }
+
     public enum Layout { NothingAhead, WallBeforeTheDoor, DoorOnTheParent, DoorOnAChild }
 
     [Theory]
@@ -158,7 +175,8 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
         _host.RunFrame();
 
         Assert.Equal(isOpenAfterStart, door.m_Animator.GetBool("isOpen"));
-        Assert.Equal(startsOpen ? ClosePrompt : OpenPrompt, _text.Value);
+        // The prompt goes by the door as its controller stands it.
+        Assert.Equal(isOpenAfterStart ? ClosePrompt : OpenPrompt, _text.Value);
     }
 
     [Theory]
