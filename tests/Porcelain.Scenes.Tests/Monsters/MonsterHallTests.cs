@@ -61,7 +61,9 @@ public sealed class MonsterHallTests : ClassWideInstancesTest
     [Fact]
     public void The_white_monster_used_up_by_its_touch_is_brought_again_by_its_spawner()
     {
-        Assert.True(RunUntil(() => _host.Engine.FindWithTag("enemy1") is null, 60), "the white monster never touched the player");
+        // The player walks up to it, so the touch does not wait on where its patrol happens to lead.
+        _player.Placement.Position = _host.Engine.FindWithTag("enemy1")!.Placement.Position;
+        Assert.True(RunUntil(() => _host.Engine.FindWithTag("enemy1") is null, 5), "the white monster never touched the player");
 
         _host.RunSeconds(TestRoomMonsters.RespawnSeconds - 0.1f);
         Assert.Null(_host.Engine.FindWithTag("enemy1"));
