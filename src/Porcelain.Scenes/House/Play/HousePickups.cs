@@ -12,8 +12,9 @@ namespace Porcelain.Scenes.House.Play;
 /// <summary>Lays the plan's rolls and batteries on the floors, and puts those that furniture holds inside it.</summary>
 public static class HousePickups
 {
-    // A held pickup's volume, out in front of the piece to where the player stands who opened it.
-    private static readonly Vector3 HeldReachCentre = new(0, 0.3f, 0.35f), HeldReachSize = new(0.5f, 1f, 0.7f);
+    // A held pickup's volume, out in front of the piece and a little to its sides, to where the player stands who
+    // opened it: past the bowl of a toilet whose cistern holds it, down from a wardrobe's high shelf.
+    private static readonly Vector3 HeldReachCentre = new(0, -0.1f, 0.5f), HeldReachSize = new(0.9f, 1.4f, 1f);
 
     public static HousePickupsParts Build(SceneKit kit, HousePlan plan, HouseShellParts shell, IReadOnlyList<HouseFurniture> furniture, SceneObject player)
     {
