@@ -1,0 +1,98 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Input;
+using Porcelain.Engine.Navigation;
+using Porcelain.Engine.Physics;
+using Porcelain.Scenes.House;
+using Porcelain.Scenes.House.Furniture;
+using Porcelain.TestSupport;
+using Xunit.Abstractions;
+
+namespace Porcelain.Scenes.Tests.House;
+
+/// <summary>
+/// The whole game played headless with nobody hunting: the real rig, driven through its input, wakes in the
+/// bedroom, lights the flashlight, takes every roll and battery it can get to, nearest first, opening doors and
+/// furniture on its way, and walks out through the 45-roll gate.
+/// </summary>
+public sealed class HousePlaythroughTests(ITestOutputHelper output) : ClassWideInstancesTest
+{
+    // An opened piece of furniture swings or slides for about half a second.
+    private const float OpeningSeconds = 0.8f;
+
+    // How far the hands reach to open furniture.
+    private const float FurnitureReach = 2.3f;
+
+    private readonly NavigationPath _path = new();
+
+    [Fact]
+    public void The_player_lights_the_way_takes_every_roll_and_battery_and_walks_out_at_the_ending()
+    {
+        var (host, parts) = OpenHouse.Load(monsters: false);
+        var planned = OpenHouse.Opened();
+        var driver = new PlayerDriver(host, parts.Rig, (from, to, path) =>
+        {
+            // Plans over the same house with its doors open, and its gates as they stand in the run.
+            planned.MatchGates(parts);
+            return planned.Grid.FindPath(from, to, path);
+        });
+        var flashlight = parts.Run.Flashlight;
+        Assert.Equal((100, false), (flashlight.Energy, flashlight.onLight));
+
+        driver.Press(Key.F);
+        var left = parts.Rolls.Concat(parts.Batteries).ToList();
+        while (true)
+        {
+            left.RemoveAll(p => p.IsRemoved);
+            planned.MatchGates(parts);
+            var next = left.Where(p => planned.CanTake(driver.Feet, p)).MinBy(p => PathLength(planned, driver.Feet, p));
+            if (next is null) break;
+            var trouble = Take(driver, next);
+            Assert.True(trouble is null, $"{trouble} (after {parts.Run.Collector._toiletPaper} rolls, {driver.Seconds:0} s)");
+            Assert.True(flashlight.onLight, $"the flashlight went out at {driver.Seconds:0} s");
+        }
+        Assert.True(left.Count == 0, "out of the player's reach: " + string.Join(", ", left.Select(p => $"the {p.Name} at {OpenHouse.Ground(OpenHouse.Volume(p).Center)}")));
+
+        // The ending stops the game as the player steps into its volume, so the walk ends there, short of its middle.
+        var walkOut = driver.WalkTo(parts.Ending.SceneObject.Placement.Position);
+
+        Assert.True(parts.Hud.EndingScreen.ActiveInHierarchy, $"no ending screen at the way out: {walkOut ?? "arrived"}");
+        Assert.Equal((true, true), (parts.GateAt30.Animator.GetBool("isOpen"), parts.GateAt45.Animator.GetBool("isOpen")));
+        Assert.Equal(parts.Rolls.Count, parts.Run.Collector._toiletPaper);
+        Assert.True(flashlight.onLight && flashlight.Energy > 0, $"the charge ran out ({flashlight.Energy})");
+        Assert.Contains(driver.Opened, door => parts.Doors.Any(d => d.Door.Door == door));
+        Assert.DoesNotContain(host.Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
+        output.WriteLine($"out in {driver.Seconds:0} s of play through {driver.Opened.Count} doors, with {flashlight.Energy}% charge left");
+    }
+
+    // Walks into a pickup's volume; one held in furniture is taken by opening the piece in front of it first.
+    private static string? Take(PlayerDriver driver, SceneObject pickup)
+    {
+        var volume = OpenHouse.Volume(pickup);
+        var spot = volume.Center with { Y = 0 };
+        if (pickup.GetComponent<HeldPickup>() is { } held)
+        {
+            if (driver.WalkTo(spot, near: 1f) is { } trouble) return trouble;
+            var front = FaceToward(held.piece.GetComponent<Collider>()!.WorldBounds, driver.Eye);
+            if (driver.UseOn(held.piece.SceneObject, front, FurnitureReach) is { } away) return away;
+            if (!held.piece.objectOpen) return $"the {held.piece.SceneObject.Name} at {OpenHouse.Ground(spot)} does not open from {OpenHouse.Ground(driver.Feet)}";
+            driver.Wait(OpeningSeconds);
+        }
+        if (!pickup.IsRemoved && driver.WalkTo(spot, near: 1f) is { } missed) return missed;
+        driver.Wait(0.1f);
+        return pickup.IsRemoved ? null : $"the {pickup.Name} at {OpenHouse.Ground(spot)} was not taken from {OpenHouse.Ground(driver.Feet)}";
+    }
+
+    // The middle of the face of a box that looks toward the eye: aimed at, a drawer low down is not hidden by the top above it.
+    private static Vector3 FaceToward(Bounds box, Vector3 eye)
+    {
+        const float inside = 0.01f;
+        static float Side(float eye, float min, float max, float centre) =>
+            eye > max ? max - inside : eye < min ? min + inside : centre;
+        var centre = box.Center;
+        return new Vector3(Side(eye.X, box.Min.X, box.Max.X, centre.X), centre.Y, Side(eye.Z, box.Min.Z, box.Max.Z, centre.Z));
+    }
+
+    private float PathLength(OpenHouse house, Vector3 from, SceneObject pickup) =>
+        house.Grid.FindPath(from, OpenHouse.Volume(pickup).Center with { Y = 0 }, _path) ? _path.LengthFrom(0) : float.PositiveInfinity;
+}
