@@ -14,6 +14,8 @@ namespace Porcelain.Soak;
 /// </summary>
 public sealed class SoakRun : IDisposable
 {
+    private static readonly string[] Languages = ["Russian", "English", "Chinese"];
+
     /// <summary>The ad network of the soak: four loads in ten fail, one showing in five fails.</summary>
     public static readonly AdNetworkSettings FlakyNetwork = new()
     {
@@ -101,7 +103,7 @@ public sealed class SoakRun : IDisposable
     private void ChangeSettings()
     {
         Click("Settings");
-        Click(new[] { "Russian", "English", "Chinese" }[_random.Next(3)]);
+        Click(Languages[_random.Next(Languages.Length)]);
         Click("Back");
     }
 

@@ -35,9 +35,9 @@ public static class HouseScene
         var ending = EndingVolume.Build(kit, wayOut, plan.Ending.OnFloor(), plan.EndingYaw, player.Hud.EndingScreen, player.Rig.Body);
         var hunters = monsters ? HouseMonsters.Build(kit, plan, ways.Doors) : [];
         HouseAmbience.Build(kit, new AmbienceSpots(
-            plan.Creaks.Select(at => at.OnFloor(CreakHeight)).ToList(),
-            plan.Drips.Select(at => at.OnFloor(DripHeight)).ToList(),
-            plan.Knocks.Select(at => at.OnFloor(KnockHeight)).ToList()));
+            [.. plan.Creaks.Select(at => at.OnFloor(CreakHeight))],
+            [.. plan.Drips.Select(at => at.OnFloor(DripHeight))],
+            [.. plan.Knocks.Select(at => at.OnFloor(KnockHeight))]));
         HouseCulling.Build(kit, plan, shell);
         return new HouseParts(plan, shell, player.Rig, player.Hud, player.Panels, player.Run, ways.GateAt30, ways.GateAt45, ending,
             pickups.Rolls, pickups.Batteries, ways.Doors, lamps, furniture, hunters);

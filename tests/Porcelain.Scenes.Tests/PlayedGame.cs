@@ -1,10 +1,8 @@
-using System.Numerics;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
-using Porcelain.Engine.UI;
 using Porcelain.Soak;
 
 namespace Porcelain.Scenes.Tests;

@@ -69,16 +69,16 @@ public static class ControllerRoomScene
     // A plank slab whose top runs from the floor at the ramp's foot up to the ledge's top at its east end.
     private static void Ramp(SceneKit kit, SceneObject room, Material boards)
     {
-        const float thickness = 0.1f;
+        const float Thickness = 0.1f;
         var run = RampFoot - LedgeEast;
         var slope = MathF.Atan2(LedgeTop, run);
         var length = MathF.Sqrt(run * run + LedgeTop * LedgeTop);
-        // The slab's centre sits half its thickness below the middle of its top surface.
+        // The slab's centre sits half its Thickness below the middle of its top surface.
         var normal = new Vector3(MathF.Sin(slope), MathF.Cos(slope), 0);
         var topMiddle = new Vector3(LedgeEast + run / 2, LedgeTop / 2, HalfSize - RampWidth / 2);
-        var ramp = kit.Object("Ramp", room, topMiddle - normal * (thickness / 2));
+        var ramp = kit.Object("Ramp", room, topMiddle - normal * (Thickness / 2));
         ramp.Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitZ, -slope * (180f / MathF.PI));
-        kit.Solid(ramp, "Planks", kit.Assets.Box(new Vector3(length, thickness, RampWidth)), boards, Vector3.Zero);
+        kit.Solid(ramp, "Planks", kit.Assets.Box(new Vector3(length, Thickness, RampWidth)), boards, Vector3.Zero);
     }
 
     private static void Lamp(SceneKit kit, SceneObject room, Material bulb, Vector3 at, float intensity)

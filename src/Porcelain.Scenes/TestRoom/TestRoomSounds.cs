@@ -1,6 +1,5 @@
 using System.Numerics;
 using Porcelain.Engine.Audio;
-using Porcelain.Engine.Core;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Sounds;
 

@@ -1,6 +1,5 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
-using Porcelain.Engine.Input;
 using Porcelain.Game.Enemies;
 using Porcelain.Game.Run;
 using Porcelain.Scenes.TestRoom;
@@ -12,6 +11,7 @@ namespace Porcelain.Scenes.Tests.Monsters;
 public sealed class MonsterHallTests : ClassWideInstancesTest
 {
     private const float FrameTime = 0.05f;
+    private static readonly string[] HealthsAfterTheContact = ["75", "70"];
     private readonly HeadlessHost _host = new(GameScenes.Catalog(), FrameTime);
     private readonly Player _player;
 
@@ -53,7 +53,7 @@ public sealed class MonsterHallTests : ClassWideInstancesTest
 
         Assert.True(doorAnimator.GetBool("isOpen"), "the monster came through a shut door");
         Assert.True(_host.Engine.Log.Count("123") >= 1);
-        Assert.Contains(Health, new[] { "75", "70" });
+        Assert.Contains(Health, HealthsAfterTheContact);
         Assert.True(Screamer.ActiveSelf);
         Assert.DoesNotContain(_host.Engine.Log.Entries, e => e.Level == LogLevel.Error);
     }

@@ -39,9 +39,9 @@ public sealed class PlayerRigTests
 
         Assert.Equal(SourceNames, audio.SceneObject.Children.Select(c => c.Name));
         Assert.All(audio.SceneObject.Children, c => Assert.Equal(1f, c.GetComponent<AudioSource>()!.SpatialBlend));
-        Assert.All(new[] { audio.stepAudio, audio.runningAudio, audio.crouchedAudio }, s => Assert.True(s!.Loop && s.Clip is not null));
+        Assert.All([audio.stepAudio, audio.runningAudio, audio.crouchedAudio], s => Assert.True(s!.Loop && s.Clip is not null));
         Assert.Equal(2, audio.landingSFX.Distinct().Count());
-        Assert.All(new[] { audio.jumpSFX, audio.crouchStartSFX, audio.crouchEndSFX }, clips => Assert.NotNull(Assert.Single(clips)));
+        Assert.All([audio.jumpSFX, audio.crouchStartSFX, audio.crouchEndSFX], clips => Assert.NotNull(Assert.Single(clips)));
         Assert.Same(room.Parts.GroundCheck, audio.groundCheck);
         Assert.Same(room.Parts.Movement, audio.character);
     }
@@ -105,25 +105,25 @@ public sealed class PlayerRigTests
     public void It_walks_up_a_ramp_and_onto_the_ledge_at_its_top_without_flying_off(float walkSpeed)
     {
         // The controller room's ramp: 1.2 up over 3.5, some 19°, from x = 1.
-        const float top = 1.2f, run = 3.5f, foot = 1f, thickness = 0.1f;
-        var slope = MathF.Atan2(top, run);
+        const float Top = 1.2f, Run = 3.5f, Foot = 1f, Thickness = 0.1f;
+        var slope = MathF.Atan2(Top, Run);
         var room = RigRoom.At(Vector3.Zero, yaw: 90, furnish: kit =>
         {
             var normal = new Vector3(-MathF.Sin(slope), MathF.Cos(slope), 0);
-            var ramp = kit.Object("Ramp", position: new Vector3(foot + run / 2, top / 2, 0) - normal * (thickness / 2));
+            var ramp = kit.Object("Ramp", position: new Vector3(Foot + Run / 2, Top / 2, 0) - normal * (Thickness / 2));
             ramp.Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitZ, slope * (180f / MathF.PI));
-            ramp.AddComponent<BoxCollider>(c => c.Size = new Vector3(MathF.Sqrt(run * run + top * top), thickness, 2));
-            RigRoom.Block(kit, "Ledge", new Vector3(foot + run + 5, top / 2, 0), new Vector3(10, top, 2));
+            ramp.AddComponent<BoxCollider>(c => c.Size = new Vector3(MathF.Sqrt(Run * Run + Top * Top), Thickness, 2));
+            RigRoom.Block(kit, "Ledge", new Vector3(Foot + Run + 5, Top / 2, 0), new Vector3(10, Top, 2));
         });
         room.Parts.Movement.speed = walkSpeed;
         room.Hold(0, 1);
-        for (var frame = 0; frame < 300 && room.Feet.X < foot + run; frame++) room.Host.RunFrame();
-        Assert.True(room.Feet.X > foot + run, $"held on the ramp at {room.Feet}");
+        for (var frame = 0; frame < 300 && room.Feet.X < Foot + Run; frame++) room.Host.RunFrame();
+        Assert.True(room.Feet.X > Foot + Run, $"held on the ramp at {room.Feet}");
 
         var (highest, lowest) = room.RunSeconds(0.5f);
 
-        Assert.True(highest < top + 0.05f, $"thrown up to {highest}");
-        Assert.True(lowest > top - 0.01f, $"sank to {lowest}");
+        Assert.True(highest < Top + 0.05f, $"thrown up to {highest}");
+        Assert.True(lowest > Top - 0.01f, $"sank to {lowest}");
     }
 
     [Fact]
@@ -167,13 +167,13 @@ public sealed class PlayerRigTests
     [Fact]
     public void Crouched_it_passes_under_a_table_and_stands_up_on_the_far_side()
     {
-        const float underside = 0.74f;
+        const float Underside = 0.74f;
         var room = RigRoom.At(new Vector3(0, 0, -1.5f), furnish: kit =>
-            RigRoom.Block(kit, "Table top", new Vector3(0, underside + 0.03f, 0), new Vector3(1.6f, 0.06f, 0.9f)));
+            RigRoom.Block(kit, "Table top", new Vector3(0, Underside + 0.03f, 0), new Vector3(1.6f, 0.06f, 0.9f)));
         room.Input.Hold(Key.LeftControl);
         room.RunSeconds(0.1f);
         Assert.True(room.Parts.Crouch.IsCrouched);
-        Assert.True(room.Parts.Capsule.Height < underside, $"crouched capsule {room.Parts.Capsule.Height}");
+        Assert.True(room.Parts.Capsule.Height < Underside, $"crouched capsule {room.Parts.Capsule.Height}");
 
         room.Hold(0, 1);
         var (highest, _) = room.RunSeconds(2f);

@@ -11,9 +11,9 @@ public sealed class BoltedSide : Component, IInteractable
 {
     public const string Description = "Bolted from the other side";
 
-    public Door door = null!;
+    public Door Door = null!;
 
-    public string GetDescription() => door.isOpen ? "" : Description;
+    public string GetDescription() => Door.isOpen ? "" : Description;
 
     public void Interact() { }
 }

@@ -52,6 +52,6 @@ public static class HouseWays
     {
         var face = kit.Object("Bolted side", door.Leaf, new Vector3(0, 0, 0.07f));
         face.AddComponent<BoxCollider>(c => c.Size = new Vector3(InteriorDoor.Width - 0.02f, InteriorDoor.Height - 0.05f, 0.01f));
-        face.AddComponent<BoltedSide>(b => b.door = door.Door);
+        face.AddComponent<BoltedSide>(b => b.Door = door.Door);
     }
 }

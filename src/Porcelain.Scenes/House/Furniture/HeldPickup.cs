@@ -10,8 +10,8 @@ namespace Porcelain.Scenes.House.Furniture;
 /// </summary>
 public sealed class HeldPickup : Component
 {
-    public SimpleOpenClose piece = null!;
-    public Collider reach = null!;
+    public SimpleOpenClose Piece = null!;
+    public Collider Reach = null!;
 
-    protected override void OnFrame() => reach.Enabled = piece.objectOpen;
+    protected override void OnFrame() => Reach.Enabled = Piece.objectOpen;
 }

@@ -44,11 +44,11 @@ public static class SeatingPieces
 
     private static void Upholstered(SceneKit kit, SceneObject root, float width, Engine.Rendering.Material cloth)
     {
-        const float depth = 0.85f, arm = 0.16f;
-        Block(kit, root, "Seat", new Vector3(width - 2 * arm, 0.42f, depth - 0.2f), cloth, new Vector3(0, 0.21f, 0.1f));
-        Block(kit, root, "Back", new Vector3(width, 0.85f, 0.2f), cloth, new Vector3(0, 0.425f, -(depth - 0.2f) / 2));
+        const float Depth = 0.85f, Arm = 0.16f;
+        Block(kit, root, "Seat", new Vector3(width - 2 * Arm, 0.42f, Depth - 0.2f), cloth, new Vector3(0, 0.21f, 0.1f));
+        Block(kit, root, "Back", new Vector3(width, 0.85f, 0.2f), cloth, new Vector3(0, 0.425f, -(Depth - 0.2f) / 2));
         foreach (var side in new[] { -1f, 1f })
-            Block(kit, root, "Arm", new Vector3(arm, 0.6f, depth), cloth, new Vector3(side * (width - arm) / 2, 0.3f, 0));
-        Trim(kit, root, "Cushion", new Vector3(width - 2 * arm - 0.04f, 0.08f, depth - 0.26f), cloth, new Vector3(0, 0.46f, 0.11f));
+            Block(kit, root, "Arm", new Vector3(Arm, 0.6f, Depth), cloth, new Vector3(side * (width - Arm) / 2, 0.3f, 0));
+        Trim(kit, root, "Cushion", new Vector3(width - 2 * Arm - 0.04f, 0.08f, Depth - 0.26f), cloth, new Vector3(0, 0.46f, 0.11f));
     }
 }

@@ -14,16 +14,16 @@ public static class StorePieces
     {
         var assets = kit.Assets;
         var wood = FurnishingLook.DarkWood(assets);
-        const float width = 1f, depth = 0.3f, height = 1.9f;
+        const float Width = 1f, Depth = 0.3f, Height = 1.9f;
         foreach (var side in new[] { -1f, 1f })
-            Block(kit, root, "Side", new Vector3(0.03f, height, depth), wood, new Vector3(side * (width - 0.03f) / 2, height / 2, 0));
+            Block(kit, root, "Side", new Vector3(0.03f, Height, Depth), wood, new Vector3(side * (Width - 0.03f) / 2, Height / 2, 0));
         // The carcass stops the player; the shelves and what stands on them only show.
         root.AddComponent<Engine.Physics.BoxCollider>(c =>
         {
-            c.Center = new Vector3(0, height / 2, 0);
-            c.Size = new Vector3(width, height, depth);
+            c.Center = new Vector3(0, Height / 2, 0);
+            c.Size = new Vector3(Width, Height, Depth);
         });
-        var board = assets.Box(new Vector3(width - 0.06f, 0.025f, depth));
+        var board = assets.Box(new Vector3(Width - 0.06f, 0.025f, Depth));
         var clutter = new[] { FurnitureLook.RoughWood(assets), FurnishingLook.Porcelain(assets), FurnitureLook.Upholstery(assets) };
         for (var shelf = 0; shelf < 5; shelf++)
         {

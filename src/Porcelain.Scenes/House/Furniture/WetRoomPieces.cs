@@ -13,14 +13,14 @@ public static class WetRoomPieces
     public static void Bath(SceneKit kit, SceneObject root)
     {
         var porcelain = FurnishingLook.Porcelain(kit.Assets);
-        const float length = 1.7f, depth = 0.75f, height = 0.55f, wall = 0.07f;
-        Block(kit, root, "Bottom", new Vector3(length, 0.12f, depth), porcelain, new Vector3(0, 0.06f, 0));
+        const float Length = 1.7f, Depth = 0.75f, Height = 0.55f, Wall = 0.07f;
+        Block(kit, root, "Bottom", new Vector3(Length, 0.12f, Depth), porcelain, new Vector3(0, 0.06f, 0));
         foreach (var side in new[] { -1f, 1f })
         {
-            Block(kit, root, "Side", new Vector3(length, height, wall), porcelain, new Vector3(0, height / 2, side * (depth - wall) / 2));
-            Block(kit, root, "End", new Vector3(wall, height, depth), porcelain, new Vector3(side * (length - wall) / 2, height / 2, 0));
+            Block(kit, root, "Side", new Vector3(Length, Height, Wall), porcelain, new Vector3(0, Height / 2, side * (Depth - Wall) / 2));
+            Block(kit, root, "End", new Vector3(Wall, Height, Depth), porcelain, new Vector3(side * (Length - Wall) / 2, Height / 2, 0));
         }
-        Trim(kit, root, "Tap", new Vector3(0.04f, 0.16f, 0.04f), FurnishingLook.Brass(kit.Assets), new Vector3(length / 2 - 0.14f, height + 0.08f, -depth / 2 + 0.05f));
+        Trim(kit, root, "Tap", new Vector3(0.04f, 0.16f, 0.04f), FurnishingLook.Brass(kit.Assets), new Vector3(Length / 2 - 0.14f, Height + 0.08f, -Depth / 2 + 0.05f));
     }
 
     /// <summary>A basin on its pedestal, the bowl's rim at 0.85.</summary>

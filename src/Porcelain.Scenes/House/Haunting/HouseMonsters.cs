@@ -26,7 +26,7 @@ public static class HouseMonsters
         var monsters = new List<HouseMonster>();
         foreach (var route in plan.Monsters)
         {
-            var waypoints = PatrolRoute.Build(kit, route.RouteTag, route.Waypoints.Select(w => w.OnFloor()).ToArray());
+            var waypoints = PatrolRoute.Build(kit, route.RouteTag, [.. route.Waypoints.Select(w => w.OnFloor())]);
             var template = MonsterTemplate.Build(kit, route.Kind, route.RouteTag);
             DimFromAfar(template.Template);
             var facing = route.Waypoints[0] - route.Start;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Porcelain.Scenes.Monsters;
 using static Porcelain.Scenes.House.Plan.FurnitureKind;
 using static Porcelain.Scenes.House.Plan.OpeningKind;

@@ -35,8 +35,8 @@ public static class HousePickups
             reach.Enabled = false;
             held.AddComponent<HeldPickup>(h =>
             {
-                h.piece = opening.Pieces[0];
-                h.reach = reach;
+                h.Piece = opening.Pieces[0];
+                h.Reach = reach;
             });
         }
         return new HousePickupsParts(rolls, batteries);

@@ -9,26 +9,26 @@ namespace Porcelain.Scenes.House.Tour;
 /// </summary>
 public sealed class HouseTour : Component
 {
-    public SceneObject start = null!;
-    public Rigidbody body = null!;
-    public TourStop[] stops = [];
-    public int framesPerStop = 40;
+    public SceneObject Start = null!;
+    public Rigidbody Body = null!;
+    public TourStop[] Stops = [];
+    public int FramesPerStop = 40;
 
     private int _frame;
 
     protected override void OnFrame()
     {
-        if (_frame % framesPerStop == 0 && _frame / framesPerStop < stops.Length) Visit(stops[_frame / framesPerStop]);
+        if (_frame % FramesPerStop == 0 && _frame / FramesPerStop < Stops.Length) Visit(Stops[_frame / FramesPerStop]);
         _frame++;
     }
 
     private void Visit(TourStop stop)
     {
-        Engine.Log.Info($"Tour stop {_frame / framesPerStop} from frame {_frame + 1}: {stop.Name}");
-        start.Placement.Position = stop.At;
-        start.Placement.LocalRotation = Placement.AxisAngle(Placement.WorldUp, stop.Yaw);
-        body.Placement.LocalPosition = default;
-        body.Velocity = default;
+        Engine.Log.Info($"Tour stop {_frame / FramesPerStop} from frame {_frame + 1}: {stop.Name}");
+        Start.Placement.Position = stop.At;
+        Start.Placement.LocalRotation = Placement.AxisAngle(Placement.WorldUp, stop.Yaw);
+        Body.Placement.LocalPosition = default;
+        Body.Velocity = default;
         if (stop.TurnOn is { isOn: false } light) light.Interact();
     }
 }

@@ -53,9 +53,9 @@ public static class HouseTourScene
     private static void Guide(SceneKit kit, HouseParts house, IReadOnlyList<TourStop> stops) =>
         kit.Object("Tour").AddComponent<HouseTour>(t =>
         {
-            t.start = house.Rig.Start;
-            t.body = house.Rig.Rigidbody;
-            t.stops = [.. stops];
-            t.framesPerStop = FramesPerStop;
+            t.Start = house.Rig.Start;
+            t.Body = house.Rig.Rigidbody;
+            t.Stops = [.. stops];
+            t.FramesPerStop = FramesPerStop;
         });
 }
