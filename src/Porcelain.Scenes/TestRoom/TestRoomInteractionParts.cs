@@ -1,6 +1,5 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
-using Porcelain.Game.Interaction;
 using Porcelain.Scenes.Furnishings;
 
 namespace Porcelain.Scenes.TestRoom;
