@@ -3,7 +3,6 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
-using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Furniture;
 using Porcelain.TestSupport;
 using Xunit.Abstractions;
@@ -73,9 +72,9 @@ public sealed class HousePlaythroughTests(ITestOutputHelper output) : ClassWideI
         if (pickup.GetComponent<HeldPickup>() is { } held)
         {
             if (driver.WalkTo(spot, near: 1f) is { } trouble) return trouble;
-            var front = FaceToward(held.piece.GetComponent<Collider>()!.WorldBounds, driver.Eye);
-            if (driver.UseOn(held.piece.SceneObject, front, FurnitureReach) is { } away) return away;
-            if (!held.piece.objectOpen) return $"the {held.piece.SceneObject.Name} at {OpenHouse.Ground(spot)} does not open from {OpenHouse.Ground(driver.Feet)}";
+            var front = FaceToward(held.Piece.GetComponent<Collider>()!.WorldBounds, driver.Eye);
+            if (driver.UseOn(held.Piece.SceneObject, front, FurnitureReach) is { } away) return away;
+            if (!held.Piece.objectOpen) return $"the {held.Piece.SceneObject.Name} at {OpenHouse.Ground(spot)} does not open from {OpenHouse.Ground(driver.Feet)}";
             driver.Wait(OpeningSeconds);
         }
         if (!pickup.IsRemoved && driver.WalkTo(spot, near: 1f) is { } missed) return missed;
@@ -86,9 +85,9 @@ public sealed class HousePlaythroughTests(ITestOutputHelper output) : ClassWideI
     // The middle of the face of a box that looks toward the eye: aimed at, a drawer low down is not hidden by the top above it.
     private static Vector3 FaceToward(Bounds box, Vector3 eye)
     {
-        const float inside = 0.01f;
+        const float Inside = 0.01f;
         static float Side(float eye, float min, float max, float centre) =>
-            eye > max ? max - inside : eye < min ? min + inside : centre;
+            eye > max ? max - Inside : eye < min ? min + Inside : centre;
         var centre = box.Center;
         return new Vector3(Side(eye.X, box.Min.X, box.Max.X, centre.X), centre.Y, Side(eye.Z, box.Min.Z, box.Max.Z, centre.Z));
     }
