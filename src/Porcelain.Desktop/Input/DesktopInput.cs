@@ -12,21 +12,22 @@ public sealed class DesktopInput
     private readonly RaylibCursor _cursor = new();
     private readonly OnScreenPad _pad;
     private readonly IReadOnlyList<ScriptedPress> _presses;
-    private readonly ScriptedInput _script = new();
+    private readonly ScriptedKeyboard _script = new();
+    private readonly RaylibKeyboard _keyboard = new();
 
-    /// <summary>The window's sources, and <paramref name="presses"/> for automated runs, which press keys as a player would.</summary>
+    /// <summary>The window's sources, and <paramref name="presses"/> for automated runs, which press keys as a player would, through the same bindings.</summary>
     public DesktopInput(IReadOnlyList<ScriptedPress> presses)
     {
         _presses = presses;
         _pad = new OnScreenPad(new RaylibPointers(_cursor));
         Sources = presses.Count == 0
-            ? [new KeyboardMouseSource(_cursor), new GamepadSource(), _pad]
-            : [new KeyboardMouseSource(_cursor), new GamepadSource(), _pad, _script];
+            ? [new KeyboardMouseSource(_cursor, _keyboard), new GamepadSource(), _pad]
+            : [new KeyboardMouseSource(_cursor, _keyboard), new GamepadSource(), _pad, _script];
     }
 
     public IReadOnlyList<IInputSource> Sources { get; }
 
-    public IEngineKeyboard Keyboard { get; } = new RaylibKeyboard();
+    public IEngineKeyboard Keyboard => _keyboard;
 
     /// <summary>Call before the engine runs frame <paramref name="frame"/>: the scripted keys due then go down.</summary>
     public void BeforeFrame(int frame)

@@ -2,13 +2,10 @@ using Porcelain.Engine.Input;
 
 namespace Porcelain.Desktop.Input;
 
-/// <summary>The engine's own keyboard (the debug keys) on raylib.</summary>
-public sealed class RaylibKeyboard : IEngineKeyboard
+/// <summary>The window's keyboard and mouse buttons on raylib: the engine's own keyboard (the debug keys) and the player's keys.</summary>
+public sealed class RaylibKeyboard : IEngineKeyboard, IKeyboardDevice
 {
-    public bool WentDown(Key key)
-    {
-        foreach (var entry in RaylibKeys.All)
-            if (entry.Key == key) return RaylibKeys.WentDown(entry);
-        return false;
-    }
+    public bool IsDown(Key key) => RaylibKeys.IsDown(key);
+
+    public bool WentDown(Key key) => RaylibKeys.WentDown(key);
 }

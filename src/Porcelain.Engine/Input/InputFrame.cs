@@ -19,6 +19,15 @@ public sealed class InputFrame
     /// <summary>Whether the on-screen controls are shown now; they answer touches only then.</summary>
     public bool OnScreenControlsShown { get; internal set; }
 
+    /// <summary>The player's keys; a keyboard reports through them.</summary>
+    public KeyBindings Bindings { get; internal set; } = KeyBindings.Default;
+
+    /// <summary>Whether the next key pressed is wanted for a binding; a keyboard then offers it with <see cref="OfferCapturedKey"/>.</summary>
+    public bool CapturingKey { get; internal set; }
+
+    /// <summary>The key a keyboard offered to the capture this frame, or <see cref="Key.None"/>.</summary>
+    public Key CapturedKey { get; private set; }
+
     /// <summary>Scroll wheel motion this frame.</summary>
     public Vector2 Scroll { get; private set; }
 
@@ -33,6 +42,12 @@ public sealed class InputFrame
 
     /// <summary>Reports a key, a mouse motion or click, or a gamepad's button or stick.</summary>
     public void NoteDeviceUse() => DeviceUsed = true;
+
+    /// <summary>Offers the key pressed for a capture; the first offered this frame is kept.</summary>
+    public void OfferCapturedKey(Key key)
+    {
+        if (CapturedKey == Key.None) CapturedKey = key;
+    }
 
     /// <summary>The key is held this frame.</summary>
     public void HoldKey(Key key) => KeysHeld[(int)key] = true;
@@ -62,5 +77,6 @@ public sealed class InputFrame
         Scroll = Vector2.Zero;
         Touched = false;
         DeviceUsed = false;
+        CapturedKey = Key.None;
     }
 }

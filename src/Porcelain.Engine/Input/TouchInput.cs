@@ -25,6 +25,7 @@ public sealed class TouchInput
     private readonly Dictionary<string, float> _smoothed = [];
     private int _onScreenControls;
     private bool _touchedLast;
+    private bool _capturing;
 
     /// <summary>A layer that merges <paramref name="sources"/> in their order.</summary>
     public TouchInput(IEnumerable<IInputSource> sources)
@@ -46,6 +47,32 @@ public sealed class TouchInput
 
     /// <summary>Whether the vertical look axis is turned round at its source.</summary>
     public bool InvertLook { get; set; }
+
+    /// <summary>The player's keys for the keyboard's actions; the keyboard reports through them.</summary>
+    public KeyBindings KeyBindings { get; set; } = KeyBindings.Default;
+
+    /// <summary>Whether a capture waits for the next key pressed.</summary>
+    public bool CapturingKey => _capturing;
+
+    /// <summary>The key a capture took this frame, or <see cref="Key.None"/>.</summary>
+    public Key CapturedKey { get; private set; }
+
+    /// <summary>Whether a capture was cancelled this frame: Escape, a gamepad's B or Start, or the on-screen Pause.</summary>
+    public bool KeyCaptureCancelled { get; private set; }
+
+    /// <summary>
+    /// Waits from the next frame on for a key to bind. Until one is taken or the capture is cancelled, no key or
+    /// button goes down for the game or the menus, so the Escape that cancels neither pauses nor closes a panel.
+    /// </summary>
+    public void CaptureNextKey()
+    {
+        _capturing = true;
+        CapturedKey = Key.None;
+        KeyCaptureCancelled = false;
+    }
+
+    /// <summary>Stops waiting for a key.</summary>
+    public void StopKeyCapture() => _capturing = false;
 
     /// <summary>Scroll wheel motion this frame.</summary>
     public Vector2 ScrollDelta => _frame.Scroll;
@@ -102,6 +129,10 @@ public sealed class TouchInput
         _frame.Clear();
         _frame.CursorLocked = CursorLock == CursorLockState.Locked;
         _frame.OnScreenControlsShown = OnScreenControlsShown;
+        _frame.Bindings = KeyBindings;
+        _frame.CapturingKey = _capturing;
+        CapturedKey = Key.None;
+        KeyCaptureCancelled = false;
         foreach (var source in _sources) source.Sample(_frame);
         ScaleLook();
         if (_frame.Touched) _touchedLast = true;
@@ -114,9 +145,22 @@ public sealed class TouchInput
         _buttonsDown.UnionWith(_frame.ButtonsPressed);
         foreach (var held in _frame.ButtonsHeld)
             if (!_buttonsHeldBefore.Contains(held)) _buttonsDown.Add(held);
+        if (_capturing) TakeCapture();
 
         foreach (var axis in SmoothedAxes)
             _smoothed[axis] = Smooth(_smoothed[axis], GetAxisRaw(axis), unscaledDeltaTime);
+    }
+
+    // The keyboard's key is taken, Escape among them, before a cancel from elsewhere; this frame's presses go nowhere else.
+    private void TakeCapture()
+    {
+        var offered = _frame.CapturedKey;
+        KeyCaptureCancelled = offered == Key.Escape
+            || offered == Key.None && (_keysDown[(int)Key.Escape] || _buttonsDown.Contains(AxisNames.Cancel));
+        if (!KeyCaptureCancelled) CapturedKey = offered;
+        _capturing = CapturedKey == Key.None && !KeyCaptureCancelled;
+        Array.Clear(_keysDown);
+        _buttonsDown.Clear();
     }
 
     private void ScaleLook()

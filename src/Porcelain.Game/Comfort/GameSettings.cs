@@ -21,6 +21,7 @@ public static class GameSettings
     public static readonly SwitchSetting QuieterJumpscare = new("QuieterJumpscare", false);
     public static readonly SwitchSetting Captions = new("Captions", false);
     public static readonly ChoiceSetting<OnScreenControlsMode> OnScreenControls = new("OnScreenControls", OnScreenControlsMode.On);
+    public static readonly KeyBindingsSetting Keys = new("Key");
 
     /// <summary>The scream's share of its volume with the quieter jumpscare.</summary>
     public const float QuieterScreamGain = 0.3f;
@@ -32,6 +33,7 @@ public static class GameSettings
         engine.Input.LookSensitivity = MouseSensitivity.Read(store);
         engine.Input.InvertLook = InvertLook.Read(store);
         engine.Input.OnScreenControlsMode = OnScreenControls.Read(store);
+        engine.Input.KeyBindings = Keys.Read(store);
         engine.Audio.EffectsVolume = EffectsVolume.Read(store);
         RenderWorld.Of(engine).Brightness = Brightness.Read(store);
         engine.Application.FullScreen = FullScreen.Read(store);

@@ -31,9 +31,7 @@ public static class PlayerSettingsPanel
 
     public static SceneObject Build(SceneKit kit, SceneObject canvas, Action closed)
     {
-        // Opaque, so the menu or the pause panel under it does not show through its rows.
-        var panel = kit.Panel(canvas, "PlayerSettingsPanel", Anchor.Center, new(0, 20), new(980, 500), Shade);
-        kit.Label(panel, "PlayerSettingsTitle", SettingsTexts.More, Anchor.Top, new(0, 14), new(900, 50), 36);
+        var panel = Page(kit, canvas, "PlayerSettingsPanel", SettingsTexts.More);
 
         Slider(kit, panel, 0, SettingsTexts.MouseSensitivity, GameSettings.MouseSensitivity);
         Slider(kit, panel, 1, SettingsTexts.FieldOfView, GameSettings.FieldOfView);
@@ -51,16 +49,36 @@ public static class PlayerSettingsPanel
         ShowBrightness(field, mark, brightness.Value);
         brightness.ValueChanged.Subscribe(() => ShowBrightness(field, mark, brightness.Value));
 
-        kit.Button(panel, "PlayerSettingsBack", MenuTexts.Back, Anchor.BottomRight, new(-36, -24), new(220, 60), () =>
+        // Made after this panel, so it is drawn over the panel's place.
+        var controls = ControlsPage.Build(kit, canvas, () => panel.SetActive(true));
+        kit.Button(panel, "ControlsButton", ControlsTexts.Controls, Anchor.BottomRight, new(-276, -24), new(220, 60), () =>
         {
             panel.SetActive(false);
-            closed();
-        }).IsCancel = true;
+            controls.SetActive(true);
+        });
+        BackButton(kit, panel, "PlayerSettingsBack", closed);
         panel.SetActive(false);
         return panel;
     }
 
-    private static float RowTop(int row) => FirstRow + row * RowHeight;
+    /// <summary>An empty settings page with its title, opaque, so the menu or the pause panel under it does not show through its rows.</summary>
+    internal static SceneObject Page(SceneKit kit, SceneObject canvas, string name, LocalizedText title)
+    {
+        // Tall enough that the buttons along the bottom sit under the last row, not beside it.
+        var page = kit.Panel(canvas, name, Anchor.Center, new(0, 10), new(980, 540), Shade);
+        kit.Label(page, name + "Title", title, Anchor.Top, new(0, 14), new(900, 50), 36);
+        return page;
+    }
+
+    /// <summary>The page's way back, bottom right: it hides the page, then calls <paramref name="closed"/>; Escape presses it.</summary>
+    internal static void BackButton(SceneKit kit, SceneObject page, string name, Action closed) =>
+        kit.Button(page, name, MenuTexts.Back, Anchor.BottomRight, new(-36, -24), new(220, 60), () =>
+        {
+            page.SetActive(false);
+            closed();
+        }).IsCancel = true;
+
+    internal static float RowTop(int row) => FirstRow + row * RowHeight;
 
     private static Slider Slider(SceneKit kit, SceneObject panel, int row, LocalizedText label, NumberSetting setting)
     {
