@@ -28,7 +28,7 @@ public static class ControlsPage
         {
             var action = KeyBindings.All[i];
             var (left, top) = (Columns[i / RowsPerColumn], PlayerSettingsPanel.RowTop(i % RowsPerColumn));
-            kit.Label(page, $"{action}KeyLabel", ControlsTexts.Of(action), Anchor.TopLeft, new(left, top), new(LabelWidth, 44), 24, TextAlignment.Left);
+            kit.Label(page, $"{action}Name", ControlsTexts.Of(action), Anchor.TopLeft, new(left, top), new(LabelWidth, 44), 24, TextAlignment.Left);
             var button = kit.Button(page, $"{action}Key", KeyNames.Of(KeyBindings.Default.KeyOf(action)), Anchor.TopLeft,
                 new(left + LabelWidth + 12, top), new(KeyWidth, 44), () => rebinding?.Listen(action));
             button.SceneObject.GetComponentsInChildren<Text>(includeInactive: true)[0].FontSize = KeyFontSize;
