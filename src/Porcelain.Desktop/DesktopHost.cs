@@ -9,6 +9,7 @@ using Porcelain.Desktop.Window;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
+using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes;
 using Raylib_cs;
 
@@ -158,7 +159,7 @@ public sealed class DesktopHost
         {
             _world.Draw(_engine);
             _ui.Draw();
-            _input.DrawOnScreenControls(_ui.Text);
+            _input.DrawOnScreenControls(_ui.Text, _engine.Preferences.GetString(LocalizationManager.LanguageKey));
             _adOverlay.Draw(_ui.Text);
             if (_controls.ShowStats) _stats.Draw(_ui.Text);
             if (_captureThisFrame) Capture(_options.CapturePath!);

@@ -11,6 +11,9 @@ public sealed class ComfortWindowTests
     // Reference layout at 1280 x 720: the main menu's Settings button, then the settings panel's More settings.
     private const string SettingsButton = "640,430";
     private const string MoreSettingsButton = "800,329";
+    // More settings' Controls button, and on the Controls page the button of run's key.
+    private const string ControlsButton = "744,586";
+    private const string RunKeyButton = "498,454";
 
     private static string Preferences(JsonObject stored)
     {
@@ -45,6 +48,32 @@ public sealed class ComfortWindowTests
             labels.Add(Convert.ToBase64String([.. Enumerable.Range(0, 250 * 290).Select(i => panel.Pixel(180 + i % 250, 215 + i / 250).R)]));
         }
         Assert.Equal(3, labels.Distinct().Count());
+    }
+
+    [WindowFact]
+    public void The_controls_page_reads_in_each_language_and_shows_a_key_pressed_after_its_button()
+    {
+        static PngImage Page(string language, params string[] more) =>
+            Capture(Preferences(new JsonObject { ["strings"] = new JsonObject { ["Language"] = language } }), 150,
+                ["--fixed-frame-time", FrameTime, "--click", $"{SettingsButton}@60", "--click", $"{MoreSettingsButton}@90",
+                    "--click", $"{ControlsButton}@110", .. more]);
+        static string Region(PngImage image, int x, int y, int width, int height) =>
+            Convert.ToBase64String([.. Enumerable.Range(0, width * height).Select(i => image.Pixel(x + i % width, y + i / width).R)]);
+
+        var names = new List<string>();
+        foreach (var language in new[] { "Ru", "Eng", "China" })
+        {
+            var page = Page(language);
+            Assert.True(page.Share(186, 215, 200, 280, Ink) > 0.01, $"{language}: the actions' names are blank");
+            Assert.True(page.Share(682, 215, 200, 280, Ink) > 0.01, $"{language}: the second column's names are blank");
+            names.Add(Region(page, 186, 215, 200, 280));
+        }
+        Assert.Equal(3, names.Distinct().Count());
+
+        // Run's button as it starts, waiting for a key, and after R: three different labels.
+        static string RunKey(params string[] more) => Region(Page("Eng", more), 400, 434, 196, 40);
+        Assert.Equal(3, new[] { RunKey(), RunKey("--click", $"{RunKeyButton}@120"), RunKey("--click", $"{RunKeyButton}@120", "--press", "R@130") }
+            .Distinct().Count());
     }
 
     [WindowFact]

@@ -39,6 +39,6 @@ public sealed class DesktopInput
     /// <summary>Gives the window's cursor the lock and visibility the game asked for this frame.</summary>
     public void ApplyCursor(TouchInput input) => _cursor.Apply(input);
 
-    /// <summary>Draws the on-screen controls; call after the other 2D overlays.</summary>
-    public void DrawOnScreenControls(GameText labels) => OnScreenControlsDrawer.Draw(_pad, labels);
+    /// <summary>Draws the on-screen controls, labelled in the stored <paramref name="language"/>; call after the other 2D overlays.</summary>
+    public void DrawOnScreenControls(GameText labels, string language) => OnScreenControlsDrawer.Draw(_pad, labels, language);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Desktop.UI;
 using Porcelain.Engine.Input;
+using Porcelain.Scenes.Comfort;
 using Raylib_cs;
 
 namespace Porcelain.Desktop.Input;
@@ -13,7 +14,10 @@ internal static class OnScreenControlsDrawer
     private static readonly Color Pressed = new(255, 255, 255, 120);
     private static readonly Color Label = new(255, 255, 255, 170);
 
-    public static void Draw(OnScreenPad pad, GameText labels)
+    // A label's widest, in radii of its button.
+    private const float MaxLabelWidth = 1.6f;
+
+    public static void Draw(OnScreenPad pad, GameText labels, string language)
     {
         if (!pad.Shown) return;
         var layout = pad.Layout;
@@ -31,20 +35,12 @@ internal static class OnScreenControlsDrawer
             var (button, center, radius) = buttons[i];
             Raylib.DrawCircleV(center, radius, pad.IsHeld(button) ? Pressed : Fill);
             Raylib.DrawCircleLinesV(center, radius, Ring);
-            var text = LabelOf(button);
+            var text = OnScreenLabels.Of(button).In(language);
+            // A longer word (Russian's) is set smaller, so it stays inside its circle.
             var size = Math.Max(10, (int)(radius * 0.42f));
+            var width = labels.Measure(text, size).X;
+            if (width > radius * MaxLabelWidth) size = Math.Max(10, (int)(size * radius * MaxLabelWidth / width));
             labels.DrawCentred(text, center.X, center.Y - size / 2f, size, Label);
         }
     }
-
-    private static string LabelOf(OnScreenButton button) => button switch
-    {
-        OnScreenButton.Jump => "Jump",
-        OnScreenButton.Use => "Use",
-        OnScreenButton.Flashlight => "Light",
-        OnScreenButton.Crouch => "Crouch",
-        OnScreenButton.Run => "Run",
-        OnScreenButton.Pause => "Pause",
-        _ => "",
-    };
 }
