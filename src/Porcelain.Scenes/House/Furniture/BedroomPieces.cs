@@ -1,8 +1,5 @@
 using System.Numerics;
-using Porcelain.Engine.Core;
 using Porcelain.Scenes.Furnishings;
-using Porcelain.Scenes.Kit;
-using static Porcelain.Scenes.House.Furniture.PieceShapes;
 
 namespace Porcelain.Scenes.House.Furniture;
 
@@ -10,39 +7,33 @@ namespace Porcelain.Scenes.House.Furniture;
 public static class BedroomPieces
 {
     /// <summary>A wooden bed 1.3 wide and 2 long, its linen pulled back and a pillow at the head.</summary>
-    public static void Bed(SceneKit kit, SceneObject root)
+    public static void Bed(PieceShapes p)
     {
-        var assets = kit.Assets;
+        var assets = p.Assets;
         var wood = FurnishingLook.DarkWood(assets);
-        Block(kit, root, "Frame", new Vector3(1.3f, 0.3f, 2f), wood, new Vector3(0, 0.15f, 0));
-        Block(kit, root, "Mattress", new Vector3(1.22f, 0.18f, 1.9f), FurnitureLook.Linen(assets), new Vector3(0, 0.39f, 0.02f));
-        Trim(kit, root, "Blanket", new Vector3(1.26f, 0.05f, 1.2f), FurnitureLook.Upholstery(assets), new Vector3(0, 0.5f, 0.38f));
-        Trim(kit, root, "Pillow", new Vector3(0.7f, 0.1f, 0.38f), FurnitureLook.Linen(assets), new Vector3(0, 0.53f, -0.7f));
-        Block(kit, root, "Headboard", new Vector3(1.36f, 1.05f, 0.06f), wood, new Vector3(0, 0.525f, -0.98f));
-        Block(kit, root, "Footboard", new Vector3(1.36f, 0.62f, 0.05f), wood, new Vector3(0, 0.31f, 0.985f));
+        p.Block("Frame", new Vector3(1.3f, 0.3f, 2f), wood, new Vector3(0, 0.15f, 0));
+        p.Block("Mattress", new Vector3(1.22f, 0.18f, 1.9f), FurnitureLook.Linen(assets), new Vector3(0, 0.39f, 0.02f));
+        p.Trim(new Vector3(1.26f, 0.05f, 1.2f), FurnitureLook.Upholstery(assets), new Vector3(0, 0.5f, 0.38f));
+        p.Trim(new Vector3(0.7f, 0.1f, 0.38f), FurnitureLook.Linen(assets), new Vector3(0, 0.53f, -0.7f));
+        p.Block("Headboard", new Vector3(1.36f, 1.05f, 0.06f), wood, new Vector3(0, 0.525f, -0.98f));
+        p.Block("Footboard", new Vector3(1.36f, 0.62f, 0.05f), wood, new Vector3(0, 0.31f, 0.985f));
     }
 
     /// <summary>A cot of 0.75 by 1.3 with barred sides, empty but for a small pillow.</summary>
-    public static void Cot(SceneKit kit, SceneObject root)
+    public static void Cot(PieceShapes p)
     {
-        var assets = kit.Assets;
+        var assets = p.Assets;
         var paint = FurnishingLook.Paint(assets);
-        Block(kit, root, "Base", new Vector3(0.72f, 0.12f, 1.26f), paint, new Vector3(0, 0.36f, 0));
-        Trim(kit, root, "Mattress", new Vector3(0.68f, 0.08f, 1.2f), FurnitureLook.Linen(assets), new Vector3(0, 0.46f, 0));
-        Trim(kit, root, "Pillow", new Vector3(0.34f, 0.06f, 0.22f), FurnitureLook.Linen(assets), new Vector3(0, 0.53f, -0.45f));
-        Legs(kit, root, new Vector2(0.75f, 1.3f), 0.95f, 0.05f, paint);
-        var bar = assets.Box(new Vector3(0.022f, 0.5f, 0.022f));
-        var rail = assets.Box(new Vector3(0.022f, 0.03f, 1.24f));
+        p.Block("Base", new Vector3(0.72f, 0.12f, 1.26f), paint, new Vector3(0, 0.36f, 0));
+        p.Trim(new Vector3(0.68f, 0.08f, 1.2f), FurnitureLook.Linen(assets), new Vector3(0, 0.46f, 0));
+        p.Trim(new Vector3(0.34f, 0.06f, 0.22f), FurnitureLook.Linen(assets), new Vector3(0, 0.53f, -0.45f));
+        p.Legs(new Vector2(0.75f, 1.3f), 0.95f, 0.05f, paint);
         foreach (var x in new[] { -0.36f, 0.36f })
         {
-            kit.Drawn(root, "Rail", rail, paint, new Vector3(x, 0.93f, 0));
-            for (var z = -0.55f; z <= 0.56f; z += 0.1f) kit.Drawn(root, "Bar", bar, paint, new Vector3(x, 0.67f, z));
+            p.Trim(new Vector3(0.022f, 0.03f, 1.24f), paint, new Vector3(x, 0.93f, 0));
+            for (var z = -0.55f; z <= 0.56f; z += 0.1f) p.Trim(new Vector3(0.022f, 0.5f, 0.022f), paint, new Vector3(x, 0.67f, z));
         }
         // One collider for the barred sides, so the player cannot walk into the cot.
-        root.AddComponent<Engine.Physics.BoxCollider>(c =>
-        {
-            c.Center = new Vector3(0, 0.65f, 0);
-            c.Size = new Vector3(0.75f, 0.6f, 1.3f);
-        });
+        p.Bulk(new Vector3(0.75f, 0.6f, 1.3f), new Vector3(0, 0.65f, 0));
     }
 }

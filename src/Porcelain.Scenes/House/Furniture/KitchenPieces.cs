@@ -1,8 +1,5 @@
 using System.Numerics;
-using Porcelain.Engine.Core;
 using Porcelain.Scenes.Furnishings;
-using Porcelain.Scenes.Kit;
-using static Porcelain.Scenes.House.Furniture.PieceShapes;
 
 namespace Porcelain.Scenes.House.Furniture;
 
@@ -10,24 +7,24 @@ namespace Porcelain.Scenes.House.Furniture;
 public static class KitchenPieces
 {
     /// <summary>A base unit 1.1 wide with two doors' worth of face and a worktop.</summary>
-    public static void Counter(SceneKit kit, SceneObject root)
+    public static void Counter(PieceShapes p)
     {
-        var assets = kit.Assets;
-        Block(kit, root, "Unit", new Vector3(1.1f, 0.86f, 0.56f), FurnishingLook.Paint(assets), new Vector3(0, 0.43f, -0.02f));
-        Trim(kit, root, "Worktop", new Vector3(1.12f, 0.04f, 0.62f), FurnishingLook.DarkWood(assets), new Vector3(0, 0.88f, 0));
+        var assets = p.Assets;
+        p.Block("Unit", new Vector3(1.1f, 0.86f, 0.56f), FurnishingLook.Paint(assets), new Vector3(0, 0.43f, -0.02f));
+        p.Trim(new Vector3(1.12f, 0.04f, 0.62f), FurnishingLook.DarkWood(assets), new Vector3(0, 0.88f, 0));
         foreach (var x in new[] { -0.275f, 0.275f })
-            Trim(kit, root, "Face", new Vector3(0.5f, 0.7f, 0.015f), FurnishingLook.Wood(assets), new Vector3(x, 0.45f, 0.265f));
+            p.Trim(new Vector3(0.5f, 0.7f, 0.015f), FurnishingLook.Wood(assets), new Vector3(x, 0.45f, 0.265f));
     }
 
     /// <summary>An old enamel stove 0.6 wide with four rings and an oven door.</summary>
-    public static void Stove(SceneKit kit, SceneObject root)
+    public static void Stove(PieceShapes p)
     {
-        var assets = kit.Assets;
-        Block(kit, root, "Body", new Vector3(0.6f, 0.9f, 0.6f), FurnitureLook.Enamel(assets), new Vector3(0, 0.45f, 0));
-        Trim(kit, root, "Oven door", new Vector3(0.48f, 0.4f, 0.02f), FurnitureLook.DarkGlass(assets), new Vector3(0, 0.38f, 0.305f));
+        var assets = p.Assets;
+        p.Block("Body", new Vector3(0.6f, 0.9f, 0.6f), FurnitureLook.Enamel(assets), new Vector3(0, 0.45f, 0));
+        p.Trim(new Vector3(0.48f, 0.4f, 0.02f), FurnitureLook.DarkGlass(assets), new Vector3(0, 0.38f, 0.305f));
         var ring = assets.Cylinder(0.08f, 0.02f);
         foreach (var x in new[] { -0.14f, 0.14f })
             foreach (var z in new[] { -0.14f, 0.14f })
-                kit.Drawn(root, "Ring", ring, FurnitureLook.Iron(assets), new Vector3(x, 0.91f, z));
+                p.Shape(ring, FurnitureLook.Iron(assets), Matrix4x4.CreateTranslation(x, 0.91f, z));
     }
 }

@@ -14,6 +14,7 @@ public static class HouseShell
         var house = kit.Object("House");
         var rooms = new Dictionary<string, SceneObject>();
         var contents = new Dictionary<string, SceneObject>();
+        var decor = new Dictionary<string, SceneObject>();
         var batches = new Dictionary<string, StaticBatch>();
         foreach (var room in plan.Rooms)
         {
@@ -22,13 +23,14 @@ public static class HouseShell
             RoomShell.Build(kit, plan, room, holder, batches[room.Name]);
             rooms[room.Name] = holder;
             contents[room.Name] = kit.Object("Contents", holder);
+            decor[room.Name] = kit.Object("Decor", holder);
         }
         foreach (var window in plan.Windows) HouseWindow.Build(kit, rooms[window.Room], plan.Place(window), batches[window.Room]);
         foreach (var opening in plan.Openings)
             if (opening.Kind == OpeningKind.Arch) ArchFrame.Build(kit, rooms[opening.RoomA], plan.Place(opening), batches[opening.RoomA]);
         foreach (var room in plan.Rooms) batches[room.Name].Build(rooms[room.Name]);
         Roof(kit, house, plan);
-        return new HouseShellParts(house, rooms, contents);
+        return new HouseShellParts(house, rooms, contents, decor);
     }
 
     // The ceilings are only drawn; this keeps a jumping player inside. Its body is kinematic so that the walkable grid,

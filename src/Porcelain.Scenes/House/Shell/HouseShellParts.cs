@@ -3,7 +3,12 @@ using Porcelain.Engine.Core;
 namespace Porcelain.Scenes.House.Shell;
 
 /// <summary>
-/// What the bare house is made of: its root, and each room's object by the room's name. A room's object holds its
-/// shell, which always stands, and its contents, which are hidden while the camera is far off.
+/// What the bare house is made of: its root, and for each room by name its object, its contents (furniture, lamps,
+/// switches and pickups, always in the world) and its decor (the drawing of its furniture, hidden while the camera
+/// is far off; the furniture's colliders stay in the contents).
 /// </summary>
-public sealed record HouseShellParts(SceneObject House, IReadOnlyDictionary<string, SceneObject> Rooms, IReadOnlyDictionary<string, SceneObject> Contents);
+public sealed record HouseShellParts(
+    SceneObject House,
+    IReadOnlyDictionary<string, SceneObject> Rooms,
+    IReadOnlyDictionary<string, SceneObject> Contents,
+    IReadOnlyDictionary<string, SceneObject> Decor);
