@@ -8,7 +8,7 @@ using var soak = new SoakRun(seed);
 Console.WriteLine(CycleSample.Header);
 var samples = soak.Run(minutes * 60, Console.WriteLine);
 var failures = SoakRun.Failures(samples, SoakLimits.HeapSlack).ToList();
-Console.WriteLine($"{samples.Count} cycles over {minutes} simulated minutes in {(DateTime.UtcNow - started).TotalSeconds:0} s of wall time");
+Console.WriteLine($"{samples.Count} cycles over {minutes} simulated minutes in {(DateTime.UtcNow - started).TotalSeconds:0} s of wall time, {soak.Touches} monsters' touches");
 foreach (var (line, count) in soak.LogLines.OrderByDescending(l => l.Value).Take(20)) Console.WriteLine($"{count,7}  {line}");
 foreach (var failure in failures) Console.WriteLine("FAIL " + failure);
 Console.WriteLine(failures.Count == 0 ? "PASS" : "FAIL");

@@ -1,24 +1,31 @@
 using System.Numerics;
+using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Navigation;
+using Porcelain.Game.Run;
 
 namespace Porcelain.Soak;
 
 /// <summary>
 /// Plays one run in the house at random, through the input only: walks navigation paths to random spots of the floor
 /// and wanders with random sticks, looks about, uses whatever is in view (doors, switches, furniture), switches the
-/// flashlight, pauses and resumes. The pickups and the monsters do the rest.
+/// flashlight, pauses and resumes. The pickups and the monsters do the rest. An advert that a monster's touch brings
+/// up is waited out and closed, as a player closes it, and the play goes on.
 /// </summary>
-internal sealed class SoakPlayer(HeadlessHost host, Random random)
+internal sealed class SoakPlayer(HeadlessHost host, Random random, SimulatedAdNetwork network)
 {
     private readonly NavigationPath _path = new();
+    private bool _screaming;
 
     /// <summary>
     /// Frames in which the player or a monster stood off the walkable floor's extent or half a metre under the
     /// ground floor (y = 0 in every scene), counted until the soak takes them.
     /// </summary>
     public int Escapes { get; set; }
+
+    /// <summary>Monsters' touches over the whole soak, counted by the jumpscare they set off.</summary>
+    public int Touches { get; private set; }
 
     /// <summary>Plays until <paramref name="seconds"/> of frames have passed or the run has ended on a panel; returns the seconds played.</summary>
     public float Play(float seconds, Func<bool> ended)
@@ -40,6 +47,9 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random)
                 host.RunFrame();
                 played += host.FrameTime;
                 if (Escaped()) Escapes++;
+                CountTouch();
+                // Refused until its countdown has run.
+                network.CloseInterstitial();
             }
             Halt();
         }
@@ -47,6 +57,13 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random)
     }
 
     private SceneObject? Body => host.Engine.FindWithTag("Player");
+
+    private void CountTouch()
+    {
+        var screaming = Body?.GetComponent<PlayerControl>()?.screamer.ActiveSelf ?? false;
+        if (screaming && !_screaming) Touches++;
+        _screaming = screaming;
+    }
 
     // Monsters are copies at the top of the world, walking with an agent.
     private bool Escaped()

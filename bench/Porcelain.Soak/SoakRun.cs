@@ -16,6 +16,9 @@ public sealed class SoakRun : IDisposable
 {
     private static readonly string[] Languages = ["Russian", "English", "Chinese"];
 
+    // The panels a run ends on: the game over, the flat flashlight, the ending; each has its own Menu button.
+    private static readonly string[] EndPanels = ["GameOver", "FlatBattery", "Ending"];
+
     /// <summary>The ad network of the soak: four loads in ten fail, one showing in five fails.</summary>
     public static readonly AdNetworkSettings FlakyNetwork = new()
     {
@@ -41,7 +44,7 @@ public sealed class SoakRun : IDisposable
         _random = new Random(seed);
         _host = new HeadlessHost(GameScenes.Catalog(), FrameTime, seed);
         _network = AdSdk.Install(_host.Engine, new SimulatedAdNetwork(_host.Engine, FlakyNetwork with { Seed = seed }));
-        _player = new SoakPlayer(_host, _random);
+        _player = new SoakPlayer(_host, _random, _network);
         _host.Engine.Start(0);
     }
 
@@ -49,6 +52,9 @@ public sealed class SoakRun : IDisposable
 
     /// <summary>How often each line of the log was written over the whole soak, to show what the play went through.</summary>
     public Dictionary<string, int> LogLines { get; } = [];
+
+    /// <summary>Monsters' touches over the whole soak.</summary>
+    public int Touches => _player.Touches;
 
     /// <summary>Plays cycles until <paramref name="simulatedSeconds"/> have passed; each cycle's sample goes to <paramref name="sampled"/> too.</summary>
     public IReadOnlyList<CycleSample> Run(double simulatedSeconds, Action<CycleSample>? sampled = null)
@@ -96,7 +102,9 @@ public sealed class SoakRun : IDisposable
         {
             _seconds += _player.Play(_random.Next(20, 150), RunEnded);
             if (!RunEnded()) Die();
-            Click(_random.Next(2) == 0 && run < 2 ? "GameOverRetryButton" : "GameOverMenuButton");
+            var panel = EndedOn();
+            var retry = _random.Next(2) == 0 && run < 2 && ButtonPress.Shown(Engine, panel + "RetryButton") is not null;
+            Click(panel + (retry ? "RetryButton" : "MenuButton"));
         }
     }
 
@@ -107,8 +115,9 @@ public sealed class SoakRun : IDisposable
         Click("Back");
     }
 
-    // The run ends on the game-over panel, on the flashlight's, or at the ending; the soak leaves each by its menu.
-    private bool RunEnded() => ButtonPress.Shown(Engine, "GameOverMenuButton") is not null;
+    private bool RunEnded() => EndedOn() is not null;
+
+    private string? EndedOn() => EndPanels.FirstOrDefault(panel => ButtonPress.Shown(Engine, panel + "MenuButton") is not null);
 
     private void Die()
     {

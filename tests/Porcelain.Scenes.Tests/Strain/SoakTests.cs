@@ -17,7 +17,7 @@ public sealed class SoakTests : ClassWideInstancesTest
         Assert.True(samples.Count >= 4, $"only {samples.Count} cycles");
         Assert.Empty(SoakRun.Failures(samples, SoakLimits.HeapSlack));
         // The play went through what the soak is for: monsters' touches and adverts shown and closed.
-        Assert.True(soak.LogLines.GetValueOrDefault("123") > 0, "no monster touched the player");
+        Assert.True(soak.Touches > 0, "no monster touched the player");
         Assert.True(soak.LogLines.GetValueOrDefault("Interstitial dismissed") > 0, "no advert was shown and closed");
     }
 }
