@@ -81,9 +81,9 @@ internal sealed class ComponentRunner(GameEngine engine)
             catch (Exception e) { ReportSetupError(component, nameof(Component.OnFirstFrame), e); }
 
             var steps = ComponentStepTable.Of(component.GetType());
-            if (steps.HasFlag(ComponentSteps.Frame)) _frame.Add(component);
-            if (steps.HasFlag(ComponentSteps.LateFrame)) _late.Add(component);
-            if (steps.HasFlag(ComponentSteps.PhysicsStep)) _physics.Add(component);
+            if ((steps & ComponentSteps.Frame) != 0) _frame.Add(component);
+            if ((steps & ComponentSteps.LateFrame) != 0) _late.Add(component);
+            if ((steps & ComponentSteps.PhysicsStep) != 0) _physics.Add(component);
         }
         for (var i = count; i < _waitingForFirstFrame.Count; i++)
             _waitingForFirstFrame[kept++] = _waitingForFirstFrame[i];
@@ -130,9 +130,9 @@ internal sealed class ComponentRunner(GameEngine engine)
             {
                 switch (phase)
                 {
-                    case TriggerPhase.Enter when steps.HasFlag(ComponentSteps.TriggerEnter): component.OnTriggerEnter(other); break;
-                    case TriggerPhase.Stay when steps.HasFlag(ComponentSteps.TriggerStay): component.OnTriggerStay(other); break;
-                    case TriggerPhase.Leave when steps.HasFlag(ComponentSteps.TriggerLeave): component.OnTriggerLeave(other); break;
+                    case TriggerPhase.Enter when (steps & ComponentSteps.TriggerEnter) != 0: component.OnTriggerEnter(other); break;
+                    case TriggerPhase.Stay when (steps & ComponentSteps.TriggerStay) != 0: component.OnTriggerStay(other); break;
+                    case TriggerPhase.Leave when (steps & ComponentSteps.TriggerLeave) != 0: component.OnTriggerLeave(other); break;
                 }
             }
             catch (Exception e) { ReportSetupError(component, $"OnTrigger{phase}", e); }
