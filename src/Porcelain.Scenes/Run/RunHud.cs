@@ -5,6 +5,7 @@ using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Run;
+using Porcelain.Scenes.Comfort;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Menus;
 
@@ -34,6 +35,7 @@ public static class RunHud
         foreach (var (name, size) in new[] { ("CrosshairUpright", new Vector2(2, 16)), ("CrosshairAcross", new Vector2(16, 2)) })
             kit.Placed(canvas, name, Anchor.Center, Vector2.Zero, size).AddComponent<Image>(i => i.Color = Crosshair);
         var prompt = kit.Fixed(canvas, "Prompt", "", Anchor.Center, new(0, 64), new(1000, 44), 28);
+        canvas.AddComponent<PromptKey>(k => k.Prompt = prompt);
 
         var panels = kit.Canvas("RunPanels", sortOrder: 12);
         var flow = kit.Object("RunFlow");

@@ -1,0 +1,36 @@
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Input;
+using Porcelain.Engine.UI;
+using Porcelain.Scenes.Menus;
+
+namespace Porcelain.Scenes.Comfort;
+
+/// <summary>
+/// Makes the use prompt ("Press [E] to ...") name the key the player bound to use, once the frame's steps have
+/// written it; with use on E it leaves the prompt as it stands.
+/// </summary>
+public sealed class PromptKey : Component
+{
+    private const string DefaultKey = "[E]";
+
+    public Text Prompt = null!;
+
+    // The prompt as last written and as shown for that key, so a prompt rewritten each frame costs no new string.
+    private string _written = "";
+    private string _shown = "";
+    private Key _shownFor;
+
+    protected override void OnLateFrame()
+    {
+        var key = Input.KeyBindings.KeyOf(KeyAction.Use);
+        var value = Prompt.Value;
+        if (key == KeyBindings.GameKeyOf(KeyAction.Use) || value == _shown && key == _shownFor) return;
+        if (value != _written || key != _shownFor)
+        {
+            _written = value;
+            _shown = value.Replace(DefaultKey, $"[{KeyNames.Of(key).Eng}]", StringComparison.Ordinal);
+            _shownFor = key;
+        }
+        Prompt.Value = _shown;
+    }
+}
