@@ -39,8 +39,8 @@ public sealed class KeyBindings
     /// </summary>
     public static Key GameKeyOf(KeyAction action) => IsWalking(action) ? Key.None : Default.KeyOf(action);
 
-    /// <summary>Whether <paramref name="action"/> moves the player along a movement axis.</summary>
-    public static bool IsWalking(KeyAction action) => action <= KeyAction.Right;
+    // The walking actions come first.
+    private static bool IsWalking(KeyAction action) => action <= KeyAction.Right;
 
     /// <summary>
     /// Whether a player may bind <paramref name="key"/>: a key of the keyboard, but not Escape (it cancels the choice)

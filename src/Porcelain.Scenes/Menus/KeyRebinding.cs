@@ -21,9 +21,6 @@ public sealed class KeyRebinding : Component
 
     private KeyAction? _waiting;
 
-    /// <summary>The action whose button waits for a key, if any.</summary>
-    public KeyAction? Waiting => _waiting;
-
     public void Listen(KeyAction action)
     {
         _waiting = action;
