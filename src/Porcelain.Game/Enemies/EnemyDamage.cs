@@ -6,15 +6,30 @@ using Porcelain.Game.Run;
 
 namespace Porcelain.Game.Enemies;
 
-/// <summary>A monster's contact volume: the player's touch costs 25 health and the monster is gone, for its spawner to replace.</summary>
+/// <summary>
+/// A monster's contact volume: the player's touch costs 25 health and the monster is gone, for its spawner to replace.
+/// Not through a wall or a shut door: the touch waits until nothing stands between them.
+/// </summary>
 public sealed class EnemyDamage : Component
 {
     public float health = 100f;
     public float timeToRespawn = 10f;
+    private readonly MonsterReach reach = new();
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.SceneObject.CompareTag("Player")) return;
+        if (other.SceneObject.CompareTag("Player") && reach.Enters(other, SceneObject, other.SceneObject)) Touch(other);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (reach.Stays(other, SceneObject, other.SceneObject)) Touch(other);
+    }
+
+    protected override void OnTriggerLeave(Collider other) => reach.Leaves(other);
+
+    private void Touch(Collider other)
+    {
         var player = other.SceneObject.GetComponent<Player>();
         if (player is null) return;
         player.TakeDamage(25);

@@ -7,11 +7,12 @@ namespace Porcelain.Game.Enemies;
 
 /// <summary>
 /// The toilet monster's contact volume: every time the player enters, the bite starts and costs 30 health; anything
-/// leaving the volume stops the bite.
+/// leaving the volume stops the bite. Not through a wall or a shut door: the bite waits until nothing stands between them.
 /// </summary>
 public sealed class ToiletAttack : Component
 {
     private AnimationController? anim;
+    private readonly MonsterReach reach = new();
 
     // Looked up before the first frame, or at a contact that comes sooner: a toilet on the player at load.
     private AnimationController Bite => anim ??= GetComponent<AnimationController>()!;
@@ -20,10 +21,23 @@ public sealed class ToiletAttack : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.SceneObject.CompareTag("Player")) return;
-        Bite.SetBool("isAttack", true);
-        other.SceneObject.GetComponent<Player>()!.TakeDamage(30);
+        if (other.SceneObject.CompareTag("Player") && reach.Enters(other, SceneObject, other.SceneObject)) BiteInto(other);
     }
 
-    protected override void OnTriggerLeave(Collider other) => Bite.SetBool("isAttack", false);
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (reach.Stays(other, SceneObject, other.SceneObject)) BiteInto(other);
+    }
+
+    protected override void OnTriggerLeave(Collider other)
+    {
+        reach.Leaves(other);
+        Bite.SetBool("isAttack", false);
+    }
+
+    private void BiteInto(Collider player)
+    {
+        Bite.SetBool("isAttack", true);
+        player.SceneObject.GetComponent<Player>()!.TakeDamage(30);
+    }
 }

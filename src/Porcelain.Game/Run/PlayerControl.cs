@@ -4,12 +4,14 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Ads;
+using Porcelain.Game.Enemies;
 
 namespace Porcelain.Game.Run;
 
 /// <summary>
 /// The jumpscare: a monster's touch flashes the scream picture for 0.3 s with a scream, and asks for an advert two
-/// seconds later. The countdown and the routine's wait both end the picture, whichever comes first.
+/// seconds later. The countdown and the routine's wait both end the picture, whichever comes first. Not through a wall
+/// or a shut door: the touch waits until nothing stands between them, as the monster's own does.
 /// </summary>
 public sealed class PlayerControl : Component
 {
@@ -18,6 +20,7 @@ public sealed class PlayerControl : Component
     private AudioSource? _audioSource;
     private bool isScreaming;
     private float screamDuration = 0.3f;
+    private readonly MonsterReach reach = new();
 
     // Taken before the first frame, or at a touch that comes sooner: a monster on the player at load.
     private AudioSource ScreamSound => _audioSource ??= GetComponent<AudioSource>()!;
@@ -27,6 +30,19 @@ public sealed class PlayerControl : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.SceneObject.CompareTag("enemy1") && !other.SceneObject.CompareTag("enemy2")) return;
+        if (reach.Enters(other, other.SceneObject, SceneObject)) Scare();
+    }
+
+    // A monster's touch held off by a wall between lands once the way is clear.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (reach.Stays(other, other.SceneObject, SceneObject)) Scare();
+    }
+
+    protected override void OnTriggerLeave(Collider other) => reach.Leaves(other);
+
+    private void Scare()
+    {
         CallLater(nameof(ShowInter), 2f);
         ScreamSound.PlayOneShot(_audioClip);
         StartRoutine(ShowScreamer());

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
+using Porcelain.Engine.Physics;
 using Porcelain.Game.Enemies;
 using Porcelain.Game.Run;
 using Porcelain.Game.Tests.Run;
@@ -70,6 +71,35 @@ public sealed class ContactTests : ClassWideInstancesTest
 
         Assert.False(monster.IsRemoved, who);
         Assert.Equal("health", _rig.HealthText.Value);
+        Assert.Empty(_rig.Errors);
+    }
+
+    // The volume reaches through a wall a monster waits behind; the touch waits until the wall is out of the way.
+    [Theory]
+    [InlineData("enemy1", "75")]
+    [InlineData("enemy2", "70")]
+    public void A_monster_does_not_touch_through_a_wall_and_does_the_moment_it_is_gone_with_the_player_still_in_reach(string tag, string health)
+    {
+        var monster = tag == "enemy1" ? Monster<EnemyDamage>(tag) : Monster<ToiletAttack>(tag);
+        var wall = _rig.Engine.CreateObject("wall");
+        wall.Placement.Position = Spot + new Vector3(0.3f, 0, 0);
+        wall.AddComponent<BoxCollider>(c =>
+        {
+            c.Center = new Vector3(0, 1.5f, 0);
+            c.Size = new Vector3(0.1f, 3, 3);
+        });
+
+        StepTo(Spot + new Vector3(0.8f, 0, 0));
+        _rig.RunFrames(5);
+        Assert.Equal("health", _rig.HealthText.Value);
+        Assert.False(_rig.Screamer.ActiveSelf);
+
+        wall.SetActive(false);
+        _rig.RunFrame();
+
+        Assert.Equal(health, _rig.HealthText.Value);
+        Assert.True(_rig.Screamer.ActiveSelf);
+        Assert.Equal(tag == "enemy1", monster.IsRemoved);
         Assert.Empty(_rig.Errors);
     }
 
