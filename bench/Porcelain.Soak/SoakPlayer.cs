@@ -3,6 +3,8 @@ using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Navigation;
+using Porcelain.Game.Interaction;
+using Porcelain.Game.Movement;
 using Porcelain.Game.Run;
 
 namespace Porcelain.Soak;
@@ -10,7 +12,7 @@ namespace Porcelain.Soak;
 /// <summary>
 /// Plays one run in the house at random, through the input only: walks navigation paths to random spots of the floor
 /// and wanders with random sticks, looks about, uses whatever is in view (doors, switches, furniture), switches the
-/// flashlight, pauses and resumes. The pickups and the monsters do the rest. An advert that a monster's touch brings
+/// flashlight, pauses and resumes, goes to the nearest door and uses it. The pickups and the monsters do the rest. An advert that a monster's touch brings
 /// up is waited out and closed, as a player closes it, and the play goes on.
 /// </summary>
 internal sealed class SoakPlayer(HeadlessHost host, Random random, SimulatedAdNetwork network)
@@ -33,12 +35,13 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random, SimulatedAdNe
         var played = 0f;
         while (played < seconds && !ended())
         {
-            var (length, action) = random.Next(10) switch
+            var (length, action) = random.Next(11) switch
             {
                 < 4 => (random.Next(2, 8), WalkSomewhere()),
                 < 7 => (random.Next(1, 3), Wander()),
                 7 => (1, Press(Key.E)),
                 8 => (1, Press(Key.F)),
+                9 => (4, ToTheNearestDoor()),
                 _ => (2, Pause()),
             };
             for (var i = 0; i < length / host.FrameTime && !ended(); i++)
@@ -84,6 +87,36 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random, SimulatedAdNe
         if (Body is not { } body || grid is null) return Wander();
         var cell = random.Next(grid.CellCount);
         if (!grid.IsWalkable(cell) || !navigation.FindPath(body.Placement.Position, grid.FloorPoint(cell), _path)) return Wander();
+        return WalkThePath(body);
+    }
+
+    // The way out of a room whose doors are shut: walks up to the nearest door, looking at it, and uses it once near.
+    private Action ToTheNearestDoor()
+    {
+        if (Body is not { } body || host.Engine.FindWithTag("MainCamera") is not { } camera) return Wander();
+        var feet = body.Placement.Position;
+        var door = SceneTree.Everything(host.Engine).Select(o => o.GetComponent<Door>()).OfType<Door>()
+            .MinBy(d => Vector3.Distance(d.SceneObject.Placement.Position, feet));
+        if (door is null || !NavigationSystem.Of(host.Engine).FindPath(feet, door.SceneObject.Placement.Position, _path)) return Wander();
+        var walk = WalkThePath(body);
+        var sensitivity = camera.GetComponent<FirstPersonLook>()?.sensitivity ?? 1;
+        var used = false;
+        return () =>
+        {
+            walk();
+            var to = door.SceneObject.Placement.Position - camera.Placement.Position;
+            var forward = camera.Placement.Forward;
+            var yaw = (MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z)) * 180 / MathF.PI;
+            yaw = (yaw % 360 + 540) % 360 - 180;
+            host.Input.SetAxis(AxisNames.MouseX, yaw * 0.25f / sensitivity);
+            if (used || Flat(to).Length() > 1.6f || MathF.Abs(yaw) > 10) return;
+            host.Input.Press(Key.E);
+            used = true;
+        };
+    }
+
+    private Action WalkThePath(SceneObject body)
+    {
         var next = 1;
         return () =>
         {

@@ -182,7 +182,5 @@ public sealed class SoakRun : IDisposable
             escapes);
     }
 
-    private IEnumerable<SceneObject> Everything() => Engine.Roots.SelectMany(Tree);
-
-    private static IEnumerable<SceneObject> Tree(SceneObject root) => root.Children.SelectMany(Tree).Prepend(root);
+    private IEnumerable<SceneObject> Everything() => SceneTree.Everything(Engine);
 }
