@@ -59,10 +59,12 @@ public sealed class Captions : Component
             if (line.Value.Length > 0) line.Value = "";
             return;
         }
-        var language = Engine.Preferences.GetString("Language");
-        // Two monsters shuffling on the same side read as one line.
-        line.Value = string.Join('\n', _shown.Select(s => Words(s, language)).Distinct());
+        line.Value = Lines(Engine.Preferences.GetString("Language"));
     }
+
+    // Two monsters shuffling on the same side read as one line. Apart from the frame step, whose every pass would
+    // otherwise make the closure over the language, lines or none.
+    private string Lines(string language) => string.Join('\n', _shown.Select(s => Words(s, language)).Distinct());
 
     private void Heard(AudioSource source, AudioClip clip)
     {
