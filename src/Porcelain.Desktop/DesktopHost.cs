@@ -33,7 +33,7 @@ public sealed class DesktopHost
     private DesktopUi _ui = null!;
     private AdOverlay _adOverlay = null!;
     private BenchmarkRun? _benchmark;
-    private bool _captureThisFrame;
+    private string? _captureFile;
 
     public DesktopHost(LaunchOptions options)
     {
@@ -122,7 +122,7 @@ public sealed class DesktopHost
             frames++;
             _ui.FeedPointer(frames);
             _input.BeforeFrame(frames);
-            _captureThisFrame = _options.CapturePath is not null && frames == _options.CaptureAfterFrames;
+            _captureFile = _options.CaptureFileOf(frames);
             engine.RunFrame(_options.FixedFrameTime ?? Raylib.GetFrameTime(), _draw);
             _input.ApplyCursor(engine.Input);
             FollowFullScreen(engine.Application.FullScreen);
@@ -134,7 +134,7 @@ public sealed class DesktopHost
                 scenesLoaded = engine.Scenes.LoadCount;
                 engine.Log.Info($"Scene {engine.Scenes.ActiveIndex}: {engine.Scenes.ActiveName}");
             }
-            if (_captureThisFrame || benchmark is { Done: true }) break;
+            if ((_options.CapturePath is not null && frames == _options.CaptureAfterFrames) || benchmark is { Done: true }) break;
         }
 
         if (benchmark is not null) Console.WriteLine(benchmark.Report());
@@ -162,7 +162,7 @@ public sealed class DesktopHost
             _input.DrawOnScreenControls(_ui.Text, _engine.Preferences.GetString(LocalizationManager.LanguageKey));
             _adOverlay.Draw(_ui.Text);
             if (_controls.ShowStats) _stats.Draw(_ui.Text);
-            if (_captureThisFrame) Capture(_options.CapturePath!);
+            if (_captureFile is not null) Capture(_captureFile);
         }
         catch (Exception e)
         {

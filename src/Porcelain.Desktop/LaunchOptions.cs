@@ -9,11 +9,12 @@ namespace Porcelain.Desktop;
 /// The program's options. A player starts the game with none, or with --verbose to see the whole debug log; the rest
 /// are for automated runs of the window (the window tests and the benchmark): start in a named scene, click at
 /// window positions and press keys in given frames, give every frame a fixed length so runs repeat, capture a frame
-/// to a PNG file after some frames, or time some frames without the frame-rate cap; then quit.
+/// to a PNG file after some frames (and every so many frames before it, for a tour of a level), or time some frames
+/// without the frame-rate cap; then quit.
 /// </summary>
 public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterFrames = 30, string? Scene = null,
     IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0,
-    IReadOnlyList<ScriptedPress>? Presses = null, bool Verbose = false, bool Help = false)
+    IReadOnlyList<ScriptedPress>? Presses = null, bool Verbose = false, bool Help = false, int CaptureEvery = 0)
 {
     private static readonly (string Name, string Value, string Meaning)[] Table =
     [
@@ -25,6 +26,7 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         ("--fixed-frame-time", "SECONDS", "give every frame this length, more than 0"),
         ("--capture", "FILE", "save a frame to this PNG file, then quit"),
         ("--capture-after-frames", "N", "the frame to capture, from 1; 30 when not given"),
+        ("--capture-every", "N", "also save every Nth frame before it, its number in the name (shot-00040.png)"),
         ("--benchmark-frames", "N", "time N frames, from 1, without the frame-rate cap, then quit"),
     ];
 
@@ -33,6 +35,16 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
 
     public IReadOnlyList<ScriptedClick> Clicks { get; init; } = Clicks ?? [];
     public IReadOnlyList<ScriptedPress> Presses { get; init; } = Presses ?? [];
+
+    /// <summary>Where frame <paramref name="frame"/> is saved: the capture file, or a numbered one beside it for the frames every so often.</summary>
+    public string? CaptureFileOf(int frame)
+    {
+        if (CapturePath is null) return null;
+        if (frame == CaptureAfterFrames) return CapturePath;
+        if (CaptureEvery == 0 || frame % CaptureEvery != 0 || frame > CaptureAfterFrames) return null;
+        var folder = Path.GetDirectoryName(CapturePath) ?? "";
+        return Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(CapturePath)}-{frame:D5}{Path.GetExtension(CapturePath)}");
+    }
 
     /// <summary>Reads the program's arguments; on an unknown option or a bad value, says why in one line.</summary>
     public static bool TryParse(string[] args, [NotNullWhen(true)] out LaunchOptions? options, [NotNullWhen(false)] out string? error)
@@ -74,6 +86,7 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
             && float.IsFinite(seconds) && seconds > 0 => options with { FixedFrameTime = seconds },
         "--capture" => options with { CapturePath = value },
         "--capture-after-frames" when Count(value) is { } frames => options with { CaptureAfterFrames = frames },
+        "--capture-every" when Count(value) is { } frames => options with { CaptureEvery = frames },
         "--benchmark-frames" when Count(value) is { } frames => options with { BenchmarkFrames = frames },
         _ => null,
     };

@@ -22,6 +22,20 @@ public sealed class LaunchOptionsTests
     }
 
     [Theory]
+    [InlineData(39, null)]
+    [InlineData(40, "shots/tour-00040.png")]
+    [InlineData(80, "shots/tour-00080.png")]
+    [InlineData(100, "shots/tour.png")]
+    [InlineData(120, null)]
+    public void Every_nth_frame_before_the_last_is_saved_beside_the_capture_file_with_its_number(int frame, string? file)
+    {
+        Assert.True(LaunchOptions.TryParse(["--capture", "shots/tour.png", "--capture-every", "40", "--capture-after-frames", "100"], out var options, out _));
+
+        Assert.Equal(file, options.CaptureFileOf(frame)?.Replace('\\', '/'));
+    }
+
+    [Theory]
+    [InlineData("--capture-every", "0")]
     [InlineData("--press", "9999@5")]
     [InlineData("--press", "1@5")]
     [InlineData("--press", "None@5")]
