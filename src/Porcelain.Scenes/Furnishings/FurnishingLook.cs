@@ -37,12 +37,29 @@ internal static class FurnishingLook
     public static Material BulbDark(AssetLibrary assets) => assets.Material("Furnishing bulb dark", () =>
         new Material { Color = RenderColor.FromBytes(120, 116, 104) });
 
+    /// <summary>
+    /// A door leaf's paint with its four panels drawn in, each in a groove with its edges lit from above. Drawn, not
+    /// built: a lamp beyond the wall lights every face turned to it, and the ledges of raised panels showed through a
+    /// shut door as a row of bright dashes.
+    /// </summary>
+    public static Material DoorLeaf(AssetLibrary assets, Func<Vector2, float> panelShade) => assets.Material("Furnishing door leaf", () =>
+        new Material
+        {
+            Color = RenderColor.FromBytes(176, 164, 136),
+            Texture = ProceduralTextures.Grey("Door leaf", LeafTextureSize, (x, y) =>
+                GrainAt(x % 128, y % 128) * panelShade(new Vector2(x, y) / LeafTextureSize)),
+        });
+
+    private const int LeafTextureSize = 256;
+
+    private static Texture Grain(AssetLibrary assets) => assets.Texture("Furnishing wood grain", () => ProceduralTextures.Grey("Wood grain", 128, GrainAt));
+
     // Long wavy grain lines with knots now and then, in grey so each material tints it.
-    private static Texture Grain(AssetLibrary assets) => assets.Texture("Furnishing wood grain", () => ProceduralTextures.Grey("Wood grain", 128, (x, y) =>
+    private static float GrainAt(int x, int y)
     {
         var wave = x + 6f * MathF.Sin(y * 0.045f) + 3f * MathF.Sin(y * 0.13f + x * 0.05f);
         var knot = MathF.Max(0, 1 - Vector2.Distance(new Vector2(x, y), new Vector2(84, 40)) / 9f);
         var line = 0.5f + 0.5f * MathF.Sin((wave + 30 * knot) * 0.55f);
         return 0.78f + 0.14f * line - 0.2f * knot + 0.08f * ProceduralTextures.Noise(x, y / 4);
-    }));
+    }
 }

@@ -31,8 +31,8 @@ public static class InteriorDoor
         var hinge = kit.Object("Hinge", root, new Vector3(-Width / 2, 0, 0));
         var animator = hinge.AddComponent<AnimationController>(a => a.Graph = Swing(startsOpen));
         var leafSize = new Vector3(Width - 0.01f, Height - 0.015f, Thickness);
-        var leaf = kit.Solid(hinge, "Leaf", assets.Box(leafSize), FurnishingLook.Paint(assets), new Vector3(Width / 2, leafSize.Y / 2 + 0.005f, 0));
-        Panels(kit, leaf);
+        var leaf = kit.Solid(hinge, "Leaf", assets.Box(leafSize), FurnishingLook.DoorLeaf(assets, p => PanelShade(p, leafSize)),
+            new Vector3(Width / 2, leafSize.Y / 2 + 0.005f, 0));
         foreach (var side in new[] { 1f, -1f }) Handle(kit, leaf, side);
         var door = leaf.AddComponent<Door>(d =>
         {
@@ -73,15 +73,21 @@ public static class InteriorDoor
         kit.Solid(root, "Head", kit.Assets.Box(new Vector3(Width + 2 * Casing, Casing, Depth)), wood, new Vector3(0, Height + Casing / 2, 0));
     }
 
-    // Four raised panels on each face, in the leaf's own space.
-    private static void Panels(SceneKit kit, SceneObject leaf)
+    // Four raised panels on each face, 0.3 by 0.72, their middles 0.19 either side and 0.45 above and below the leaf's:
+    // how light a point of a face is, from its place across the face (0 to 1, down from the top).
+    private static float PanelShade(Vector2 onFace, Vector3 leafSize)
     {
-        var panel = kit.Assets.Box(new Vector3(0.3f, 0.72f, 0.012f));
-        var wood = FurnishingLook.Paint(kit.Assets);
-        foreach (var face in new[] { 1f, -1f })
-            foreach (var x in new[] { -0.19f, 0.19f })
-                foreach (var y in new[] { -0.45f, 0.45f })
-                    kit.Drawn(leaf, "Panel", panel, wood, new Vector3(x, y, face * (Thickness / 2 + 0.004f)));
+        const float HalfWidth = 0.15f, HalfHeight = 0.36f, Groove = 0.01f, Bevel = 0.035f;
+        var at = new Vector2((onFace.X - 0.5f) * leafSize.X, (0.5f - onFace.Y) * leafSize.Y);
+        var inPanel = new Vector2(MathF.Abs(at.X) - 0.19f, MathF.Abs(at.Y) - 0.45f);
+        var (fromSide, fromEnd) = (HalfWidth - MathF.Abs(inPanel.X), HalfHeight - MathF.Abs(inPanel.Y));
+        var edge = MathF.Min(fromSide, fromEnd);
+        if (edge < 0) return 0.9f;
+        if (edge < Groove) return 0.55f;
+        if (edge >= Groove + Bevel) return 0.97f;
+        // The bevel catches the light on the panel's upper and left edges and falls into shade on the others.
+        var lit = fromEnd < fromSide ? MathF.Sign(at.Y) * inPanel.Y > 0 : MathF.Sign(at.X) * inPanel.X < 0;
+        return lit ? 1f : 0.74f;
     }
 
     // A brass rose and lever near the free edge, at hand height, on one face.

@@ -24,6 +24,9 @@ public static class FurnitureLook
     /// <summary>The car's dull maroon paint.</summary>
     public static Material CarPaint(AssetLibrary assets) => Plain(assets, "House car paint", 74, 30, 32);
 
+    /// <summary>The red glass of a car's rear lights, unlit.</summary>
+    public static Material TailLight(AssetLibrary assets) => Plain(assets, "House tail light", 112, 18, 16);
+
     /// <summary>Glass seen at night: almost black.</summary>
     public static Material DarkGlass(AssetLibrary assets) => Plain(assets, "House dark glass", 18, 22, 26);
 

@@ -69,5 +69,13 @@ public static class StorePieces
                 p.Shape(wheel, FurnitureLook.Iron(assets),
                     Matrix4x4.CreateFromQuaternion(Placement.AxisAngle(new Vector3(0, 0, 1), 90)) * Matrix4x4.CreateTranslation(x, 0.32f, z));
         p.Trim(new Vector3(1.2f, 0.25f, 0.02f), FurnishingLook.Brass(assets), new Vector3(0, 0.6f, 2.105f));
+        // Lights, bumpers and a plate at both ends, so that the car seen end on from a doorway reads as a car, not a box.
+        foreach (var end in new[] { -1f, 1f })
+        {
+            p.Trim(new Vector3(1.86f, 0.12f, 0.08f), FurnitureLook.Iron(assets), new Vector3(0, 0.33f, end * 2.13f));
+            foreach (var x in new[] { -0.62f, 0.62f })
+                p.Trim(new Vector3(0.28f, 0.15f, 0.02f), end < 0 ? FurnitureLook.TailLight(assets) : FurnitureLook.Enamel(assets), new Vector3(x, 0.78f, end * 2.105f));
+        }
+        p.Trim(new Vector3(0.52f, 0.12f, 0.01f), FurnitureLook.Linen(assets), new Vector3(0, 0.55f, -2.105f));
     }
 }

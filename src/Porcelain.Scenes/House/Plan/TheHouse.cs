@@ -82,7 +82,8 @@ public static class TheHouse
         ],
         Lamps =
         [
-            new(Bedroom, new(2.5f, 16f)),
+            // Far enough ahead of where the player wakes, and of the doorway, that its shade hangs below the strip at the top.
+            new(Bedroom, new(2.5f, 15.6f)),
             new(Bathroom, new(6.5f, 16f)),
             new(Nursery, new(10.5f, 16f)),
             new(MasterBedroom, new(16f, 15.5f)),
