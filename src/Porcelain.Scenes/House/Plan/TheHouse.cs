@@ -87,7 +87,8 @@ public static class TheHouse
             new(Bathroom, new(6.5f, 16f)),
             new(Nursery, new(10.5f, 16f)),
             new(MasterBedroom, new(16f, 15.5f)),
-            new(Ensuite, new(20.5f, 16f)),
+            // Off the doorway's line of sight for the same reason.
+            new(Ensuite, new(20.7f, 15f)),
             new(Study, new(2.5f, 8.5f)),
             new(Laundry, new(7.5f, 8.5f)),
             new(Storeroom, new(11.5f, 8.5f)),
