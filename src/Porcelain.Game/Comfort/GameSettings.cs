@@ -20,7 +20,7 @@ public static class GameSettings
     public static readonly SwitchSetting ReducedFlashing = new("ReducedFlashing", false);
     public static readonly SwitchSetting QuieterJumpscare = new("QuieterJumpscare", false);
     public static readonly SwitchSetting Captions = new("Captions", false);
-    public static readonly ChoiceSetting<OnScreenControlsMode> OnScreenControls = new("OnScreenControls", OnScreenControlsMode.On);
+    public static readonly ChoiceSetting<OnScreenControlsMode> OnScreenControls = new("OnScreenControls", OnScreenControlsMode.Auto);
     public static readonly KeyBindingsSetting Keys = new("Key");
 
     /// <summary>The scream's share of its volume with the quieter jumpscare.</summary>
