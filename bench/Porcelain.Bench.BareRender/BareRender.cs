@@ -11,17 +11,18 @@ using EngineMesh = Porcelain.Engine.Rendering.Mesh;
 namespace Porcelain.Bench.BareRender;
 
 /// <summary>
-/// The baseline for the renderer: what a scene's main camera sees (the meshes in its view, the nearest lit lights)
-/// with the game's lighting shader, drawn by raylib alone in a tight loop (no engine frame, the view chosen once,
-/// lights set once), uncapped, timed like the game's --benchmark-frames.
+/// The baseline for the renderer: what a scene's main camera sees (the meshes in its view near to far, each with the
+/// nearest lit lights that reach it, as the game chooses them) with the game's lighting shader, drawn by raylib alone
+/// in a tight loop (no engine frame, the view and each mesh's lights chosen once, lights sent only where they change
+/// from one mesh to the next), uncapped, timed like the game's --benchmark-frames.
 /// Usage: [frames] [capture.png] [--scene NAME], the test room when no scene is named.
 /// </summary>
 public static class BareRender
 {
     private const int WarmUpFrames = 120;
 
-    // The size of the shader's light arrays.
-    private const int MaxLights = 16;
+    // As many lights as the shader takes for one mesh.
+    private const int MaxLights = 8;
 
     // The scene's first frames run before the view is read, so what starts hidden or lit in them is as the game shows it.
     private const int SceneFrames = 3;
@@ -54,24 +55,44 @@ public static class BareRender
         var shader = Raylib.LoadShaderFromMemory(Source("lit.vert"), Source("lit.frag"));
         var eye = world.MainCamera!.Placement;
         var frustum = world.MainCamera.Frustum;
-        SetLights(shader, world.Lights.Where(l => l.Intensity > 0 && l.Range > 0 && frustum.Intersects(l.Placement.Position, l.Range)), eye.Position);
+        SetFrame(shader, eye.Position);
+        var lit = world.Lights.Where(l => l.Intensity > 0 && l.Range > 0 && frustum.Intersects(l.Placement.Position, l.Range))
+            .OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye.Position)).ToList();
+        // The game's choice, made once: near to far, each mesh with the nearest few lights that reach its bounds.
+        var inView = world.Renderers.Where(r => r.Mesh is not null && frustum.Intersects(r.WorldBounds))
+            .OrderBy(r => DistanceSquared(r.WorldBounds, eye.Position)).ToList();
         var uploads = new Uploads();
-        var draws = world.Renderers.Where(r => r.Mesh is not null && frustum.Intersects(r.WorldBounds)).Select(r => Prepare(r, shader, uploads)).ToList();
-        Console.WriteLine($"bare: {scene}, {draws.Count} meshes in view");
+        var draws = new List<Draw>();
+        Light[] before = [];
+        foreach (var renderer in inView)
+        {
+            var lights = lit.Where(l => DistanceSquared(renderer.WorldBounds, l.Placement.Position) < l.Range * l.Range)
+                .OrderBy(l => DistanceSquared(renderer.WorldBounds, l.Placement.Position)).Take(MaxLights).ToArray();
+            draws.Add(Prepare(renderer, shader, uploads, draws.Count > 0 && lights.SequenceEqual(before) ? null : Pack(lights)));
+            before = lights;
+        }
+        Console.WriteLine($"bare: {scene}, {draws.Count} meshes in view, {lit.Count} lights");
         var camera = new Camera3D(Mirror(eye.Position), Mirror(eye.Position + eye.Forward), Mirror(eye.Up),
             world.MainCamera.FieldOfView, CameraProjection.Perspective);
         Rlgl.SetClipPlanes(world.MainCamera.NearClip, world.MainCamera.FarClip);
         int emissive = Raylib.GetShaderLocation(shader, "emissive"), tiling = Raylib.GetShaderLocation(shader, "tiling");
+        var lightLocations = new LightLocations(shader);
 
         var clock = new Stopwatch();
+        var processorAtStart = TimeSpan.Zero;
         for (var frame = 0; frame < WarmUpFrames + frames && !Raylib.WindowShouldClose(); frame++)
         {
-            if (frame == WarmUpFrames) clock.Start();
+            if (frame == WarmUpFrames)
+            {
+                clock.Start();
+                processorAtStart = Process.GetCurrentProcess().TotalProcessorTime;
+            }
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             Raylib.BeginMode3D(camera);
             foreach (var draw in draws)
             {
+                if (draw.Lights is { } lights) lightLocations.Set(shader, lights);
                 Raylib.SetShaderValue(shader, emissive, draw.Emissive, ShaderUniformDataType.Vec3);
                 Raylib.SetShaderValue(shader, tiling, draw.Tiling, ShaderUniformDataType.Vec2);
                 Raylib.DrawMesh(draw.Mesh, draw.Material, draw.Transform);
@@ -89,31 +110,31 @@ public static class BareRender
         clock.Stop();
 
         var ms = clock.Elapsed.TotalMilliseconds / frames;
-        Console.WriteLine($"bare: {frames} frames, {ms:0.000} ms a frame ({1000 / ms:0.0} fps)");
+        var processorMs = (Process.GetCurrentProcess().TotalProcessorTime - processorAtStart).TotalMilliseconds / frames;
+        Console.WriteLine($"bare: {frames} frames, {ms:0.000} ms a frame ({1000 / ms:0.0} fps), processor {processorMs:0.0} ms a frame");
         Raylib.CloseWindow();
         return 0;
     }
 
     private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 
-    private static void SetLights(Shader shader, IEnumerable<Light> lit, Vector3 eye)
+    private static float DistanceSquared(Bounds bounds, Vector3 point) => Vector3.DistanceSquared(Vector3.Clamp(point, bounds.Min, bounds.Max), point);
+
+    private static void SetFrame(Shader shader, Vector3 eye)
     {
-        var lights = lit.OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye)).Take(MaxLights).ToArray();
-        var positionRange = lights.Select(l => new Vector4(Mirror(l.Placement.Position), l.Range)).ToArray();
-        var colorInner = lights.Select(l => new Vector4(new Vector3(l.Color.R * l.Color.R, l.Color.G * l.Color.G, l.Color.B * l.Color.B) * l.Intensity,
-            l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f * 0.7f) : -1f)).ToArray();
-        var directionOuter = lights.Select(l => new Vector4(Mirror(l.Placement.Forward),
-            l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f) : -2f)).ToArray();
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "viewPosition"), Mirror(eye), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "ambient"), new Vector3(0.0025f, 0.0025f, 0.0042f), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogDensity"), 0.075f, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "lightCount"), lights.Length, ShaderUniformDataType.Int);
-        Raylib.SetShaderValueV(shader, Raylib.GetShaderLocation(shader, "lightPositionRange"), positionRange, ShaderUniformDataType.Vec4, lights.Length);
-        Raylib.SetShaderValueV(shader, Raylib.GetShaderLocation(shader, "lightColorInner"), colorInner, ShaderUniformDataType.Vec4, lights.Length);
-        Raylib.SetShaderValueV(shader, Raylib.GetShaderLocation(shader, "lightDirectionOuter"), directionOuter, ShaderUniformDataType.Vec4, lights.Length);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "brightness"), 1f, ShaderUniformDataType.Float);
     }
 
-    private static unsafe Draw Prepare(MeshRenderer renderer, Shader shader, Uploads uploads)
+    private static DrawLights Pack(Light[] lights) => new(
+        [.. lights.Select(l => new Vector4(Mirror(l.Placement.Position), l.Range))],
+        [.. lights.Select(l => new Vector4(new Vector3(l.Color.R * l.Color.R, l.Color.G * l.Color.G, l.Color.B * l.Color.B) * l.Intensity,
+            l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f * 0.7f) : -1f))],
+        [.. lights.Select(l => new Vector4(Mirror(l.Placement.Forward), l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f) : -2f))]);
+
+    private static unsafe Draw Prepare(MeshRenderer renderer, Shader shader, Uploads uploads, DrawLights? lights)
     {
         var source = renderer.Mesh!;
         var material = Raylib.LoadMaterialDefault();
@@ -127,7 +148,7 @@ public static class BareRender
         }
         if (!uploads.Meshes.TryGetValue(source, out var mesh)) uploads.Meshes[source] = mesh = Upload(source);
         return new Draw(mesh, material, Matrix4x4.Transpose(renderer.Placement.LocalToWorld * Matrix4x4.CreateScale(1, 1, -1)),
-            new Vector3(look.Emissive.R, look.Emissive.G, look.Emissive.B), look.Tiling);
+            new Vector3(look.Emissive.R, look.Emissive.G, look.Emissive.B), look.Tiling, lights);
     }
 
     private static unsafe Texture2D Upload(Texture texture)
@@ -177,5 +198,26 @@ public static class BareRender
         public Dictionary<Texture, Texture2D> Textures { get; } = [];
     }
 
-    private readonly record struct Draw(Raylib_cs.Mesh Mesh, Raylib_cs.Material Material, Matrix4x4 Transform, Vector3 Emissive, Vector2 Tiling);
+    // What a draw sets before it; none when the draw before it set the same lights.
+    private readonly record struct Draw(Raylib_cs.Mesh Mesh, Raylib_cs.Material Material, Matrix4x4 Transform, Vector3 Emissive, Vector2 Tiling, DrawLights? Lights);
+
+    private sealed record DrawLights(Vector4[] PositionRange, Vector4[] ColorInner, Vector4[] DirectionOuter);
+
+    private sealed class LightLocations(Shader shader)
+    {
+        private readonly int _count = Raylib.GetShaderLocation(shader, "lightCount"),
+            _positionRange = Raylib.GetShaderLocation(shader, "lightPositionRange"),
+            _colorInner = Raylib.GetShaderLocation(shader, "lightColorInner"),
+            _directionOuter = Raylib.GetShaderLocation(shader, "lightDirectionOuter");
+
+        public void Set(Shader on, DrawLights lights)
+        {
+            var count = lights.PositionRange.Length;
+            Raylib.SetShaderValue(on, _count, count, ShaderUniformDataType.Int);
+            if (count == 0) return;
+            Raylib.SetShaderValueV(on, _positionRange, lights.PositionRange, ShaderUniformDataType.Vec4, count);
+            Raylib.SetShaderValueV(on, _colorInner, lights.ColorInner, ShaderUniformDataType.Vec4, count);
+            Raylib.SetShaderValueV(on, _directionOuter, lights.DirectionOuter, ShaderUniformDataType.Vec4, count);
+        }
+    }
 }

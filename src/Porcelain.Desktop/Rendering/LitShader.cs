@@ -4,11 +4,11 @@ using Raylib_cs;
 
 namespace Porcelain.Desktop.Rendering;
 
-/// <summary>The one lighting shader: a dim ambient term, up to <see cref="MaxLights"/> point and spot lights, fog into black.</summary>
+/// <summary>The one lighting shader: a dim ambient term, up to <see cref="MaxLights"/> point and spot lights a mesh, fog into black.</summary>
 public sealed class LitShader : IDisposable
 {
-    /// <summary>As many lights as the shader takes at once; the size of its light arrays.</summary>
-    public const int MaxLights = 16;
+    /// <summary>As many lights as the shader takes for one mesh; the size of its light arrays.</summary>
+    public const int MaxLights = 8;
 
     // A spot light's cone is fully lit inside this share of its angle and fades to dark at its edge.
     private const float InnerConeShare = 0.7f;
@@ -37,11 +37,19 @@ public sealed class LitShader : IDisposable
 
     public Shader Shader { get; }
 
-    /// <summary>Sets what holds for the whole frame: the viewer, the mood and the chosen lights (engine frame, nearest first).</summary>
-    public void SetFrame(Vector3 viewerPosition, RenderColor ambient, float fogDensity, IReadOnlyList<Light> lights, float brightness)
+    /// <summary>Sets what holds for the whole frame: the viewer and the mood.</summary>
+    public void SetFrame(Vector3 viewerPosition, RenderColor ambient, float fogDensity, float brightness)
     {
         Raylib.SetShaderValue(Shader, _brightness, brightness, ShaderUniformDataType.Float);
-        var count = Math.Min(lights.Count, MaxLights);
+        Raylib.SetShaderValue(Shader, _viewPosition, FrameConverter.ToRaylib(viewerPosition), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _ambient, Linear(ambient), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>Sets the lights the next meshes are shaded with (engine frame), at most <see cref="MaxLights"/>.</summary>
+    public void SetLights(ReadOnlySpan<Light> lights)
+    {
+        var count = Math.Min(lights.Length, MaxLights);
         for (var i = 0; i < count; i++)
         {
             var light = lights[i];
@@ -52,9 +60,6 @@ public sealed class LitShader : IDisposable
             _colorInner[i] = new Vector4(Linear(light.Color) * light.Intensity, spot ? MathF.Cos(halfAngle * InnerConeShare) : -1f);
             _directionOuter[i] = new Vector4(FrameConverter.ToRaylib(placement.Forward), spot ? MathF.Cos(halfAngle) : -2f);
         }
-        Raylib.SetShaderValue(Shader, _viewPosition, FrameConverter.ToRaylib(viewerPosition), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _ambient, Linear(ambient), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, _lightCount, count, ShaderUniformDataType.Int);
         if (count == 0) return;
         Raylib.SetShaderValueV(Shader, _lightPositionRange, _positionRange.AsSpan(0, count), ShaderUniformDataType.Vec4, count);

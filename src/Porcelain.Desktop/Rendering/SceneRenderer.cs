@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Raylib_cs;
@@ -8,8 +9,8 @@ using GpuMaterial = Raylib_cs.Material;
 namespace Porcelain.Desktop.Rendering;
 
 /// <summary>
-/// Draws the main camera's view of the world with the lighting shader: frustum-culled meshes, the nearest lights,
-/// fog into black. Meshes and textures go to the card once, and leave it when no scene object uses them after a load.
+/// Draws the main camera's view of the world with the lighting shader: frustum-culled meshes near to far, each lit by
+/// the lights that reach it, fog into black. Meshes and textures go to the card once, and leave it when no scene object uses them after a load.
 /// Needs the window open.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
@@ -23,6 +24,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly GpuCache<Texture, Texture2D> _textures = new(LiveAssets.MaterialTextures, UploadTiling, Raylib.UnloadTexture);
     private readonly ViewSelection _view = new();
     private readonly Texture2D _white;
+    private readonly List<Light> _lightsSet = [];
     private GpuMaterial _material;
 
     public SceneRenderer()
@@ -48,15 +50,29 @@ public sealed class SceneRenderer : IDisposable
         }
         _view.Select(world, camera);
         var placement = camera.Placement;
-        _shader.SetFrame(placement.Position, Ambient, FogDensity, _view.Lights, world.Brightness);
+        _shader.SetFrame(placement.Position, Ambient, FogDensity, world.Brightness);
+        _lightsSet.Clear();
 
         Begin3D(FrameConverter.ViewMatrix(placement),
             FrameConverter.ProjectionMatrix(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip));
-        var renderers = _view.Renderers;
-        for (var i = 0; i < renderers.Count; i++) DrawOne(renderers[i]);
+        var draws = _view.Draws;
+        for (var i = 0; i < draws.Count; i++)
+        {
+            UseLights(_view.LightsOf(draws[i]), first: i == 0);
+            DrawOne(draws[i].Renderer);
+        }
         End3D();
 
-        Stats = new RenderStats(renderers.Count, _view.Culled, _view.Lights.Count);
+        Stats = new RenderStats(draws.Count, _view.Culled, _view.Lights.Count);
+    }
+
+    // Neighbouring meshes mostly share their lights; those are sent again only when they change.
+    private void UseLights(ReadOnlySpan<Light> lights, bool first)
+    {
+        if (!first && lights.SequenceEqual(CollectionsMarshal.AsSpan(_lightsSet))) return;
+        _shader.SetLights(lights);
+        _lightsSet.Clear();
+        foreach (var light in lights) _lightsSet.Add(light);
     }
 
     private unsafe void DrawOne(MeshRenderer renderer)

@@ -1,31 +1,48 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 
 namespace Porcelain.Desktop.Rendering;
 
 /// <summary>
-/// What one camera sees this frame: the mesh renderers whose world bounds meet its frustum, and the lit lights
-/// whose reach meets it, nearest first, at most <see cref="LitShader.MaxLights"/>. Lists are reused frame to frame.
+/// What one camera sees this frame: the mesh renderers whose world bounds meet its frustum, nearest first, each with
+/// the lights that reach it (<see cref="DrawLights"/>); and the lit lights whose reach meets the view, nearest first.
+/// Lists are reused frame to frame.
 /// </summary>
 public sealed class ViewSelection
 {
-    private readonly List<MeshRenderer> _renderers = [];
+    private readonly List<ViewDraw> _draws = [];
+    private readonly List<Light> _drawLights = [];
+    private readonly List<LightInView> _lightsInView = [];
     private readonly List<Light> _lights = [];
-    private readonly List<(float DistanceSquared, Light Light)> _candidates = [];
-    private static readonly Comparison<(float DistanceSquared, Light Light)> NearestFirst =
+    private readonly List<Candidate> _candidates = [];
+    private readonly List<(float DistanceSquared, LightInView Light)> _lightCandidates = [];
+
+    // Near to far, so that the depth test turns away hidden pixels before they are shaded; ties keep the world's
+    // order, so that the same view draws the same way every frame.
+    private static readonly Comparison<Candidate> NearestFirst = (x, y) =>
+        x.DistanceSquared != y.DistanceSquared ? x.DistanceSquared.CompareTo(y.DistanceSquared) : x.Order.CompareTo(y.Order);
+
+    private static readonly Comparison<(float DistanceSquared, LightInView Light)> NearestLightFirst =
         (x, y) => x.DistanceSquared.CompareTo(y.DistanceSquared);
 
-    public IReadOnlyList<MeshRenderer> Renderers => _renderers;
+    public IReadOnlyList<ViewDraw> Draws => _draws;
     public IReadOnlyList<Light> Lights => _lights;
 
     /// <summary>How many mesh renderers the frustum left out.</summary>
     public int Culled { get; private set; }
 
+    /// <summary>The lights a draw is shaded with, nearest first.</summary>
+    public ReadOnlySpan<Light> LightsOf(ViewDraw draw) => CollectionsMarshal.AsSpan(_drawLights).Slice(draw.FirstLight, draw.LightCount);
+
     public void Select(RenderWorld world, Camera camera)
     {
         var frustum = camera.Frustum;
         var eye = camera.Placement.Position;
+        SelectLights(world, frustum, eye);
 
-        _renderers.Clear();
+        _candidates.Clear();
         Culled = 0;
         // Index loops: no enumerator is made per frame.
         var renderers = world.Renderers;
@@ -33,11 +50,27 @@ public sealed class ViewSelection
         {
             var renderer = renderers[i];
             if (renderer.Mesh is null) continue;
-            if (frustum.Intersects(renderer.WorldBounds)) _renderers.Add(renderer);
+            var bounds = renderer.WorldBounds;
+            if (frustum.Intersects(bounds))
+                _candidates.Add(new Candidate(Vector3.DistanceSquared(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye), i, renderer, bounds));
             else Culled++;
         }
+        _candidates.Sort(NearestFirst);
 
-        _candidates.Clear();
+        _draws.Clear();
+        _drawLights.Clear();
+        var lightsInView = CollectionsMarshal.AsSpan(_lightsInView);
+        foreach (var candidate in CollectionsMarshal.AsSpan(_candidates))
+        {
+            var first = _drawLights.Count;
+            DrawLights.Choose(candidate.Bounds, lightsInView, _drawLights);
+            _draws.Add(new ViewDraw(candidate.Renderer, first, _drawLights.Count - first));
+        }
+    }
+
+    private void SelectLights(RenderWorld world, Frustum frustum, Vector3 eye)
+    {
+        _lightCandidates.Clear();
         var lights = world.Lights;
         for (var i = 0; i < lights.Count; i++)
         {
@@ -45,10 +78,17 @@ public sealed class ViewSelection
             if (!(light.Intensity > 0) || !(light.Range > 0)) continue;
             var position = light.Placement.Position;
             if (frustum.Intersects(position, light.Range))
-                _candidates.Add(((position - eye).LengthSquared(), light));
+                _lightCandidates.Add((Vector3.DistanceSquared(position, eye), new LightInView(light, position, light.Range)));
         }
-        _candidates.Sort(NearestFirst);
+        _lightCandidates.Sort(NearestLightFirst);
+        _lightsInView.Clear();
         _lights.Clear();
-        for (var i = 0; i < _candidates.Count && i < LitShader.MaxLights; i++) _lights.Add(_candidates[i].Light);
+        foreach (var (_, light) in CollectionsMarshal.AsSpan(_lightCandidates))
+        {
+            _lightsInView.Add(light);
+            _lights.Add(light.Light);
+        }
     }
+
+    private readonly record struct Candidate(float DistanceSquared, int Order, MeshRenderer Renderer, Bounds Bounds);
 }

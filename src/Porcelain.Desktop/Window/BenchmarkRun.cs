@@ -4,7 +4,8 @@ namespace Porcelain.Desktop.Window;
 
 /// <summary>
 /// Times a run of frames after a warm-up: the whole frame (engine and drawing) and the drawing alone (3D pass, overlays
-/// and the buffer swap), then prints the averages.
+/// and the buffer swap), then prints the averages, with the processor time all of the game's threads spent a frame
+/// (the software rasterizer's included), which holds up better than the clock on a machine others are using.
 /// </summary>
 public sealed class BenchmarkRun(int frames)
 {
@@ -12,6 +13,7 @@ public sealed class BenchmarkRun(int frames)
 
     private readonly Stopwatch _frame = new();
     private readonly Stopwatch _drawing = new();
+    private TimeSpan _processorAtStart, _processorAtEnd;
     private int _seen;
 
     public bool Done => _seen >= WarmUpFrames + frames;
@@ -22,6 +24,7 @@ public sealed class BenchmarkRun(int frames)
         {
             _frame.Restart();
             _drawing.Reset();
+            _processorAtStart = Process.GetCurrentProcess().TotalProcessorTime;
         }
     }
 
@@ -35,13 +38,16 @@ public sealed class BenchmarkRun(int frames)
     public void FrameEnded()
     {
         _seen++;
-        if (Done) _frame.Stop();
+        if (!Done || !_frame.IsRunning) return;
+        _frame.Stop();
+        _processorAtEnd = Process.GetCurrentProcess().TotalProcessorTime;
     }
 
     public string Report()
     {
         var frameMs = _frame.Elapsed.TotalMilliseconds / frames;
         var drawingMs = _drawing.Elapsed.TotalMilliseconds / frames;
-        return $"benchmark: {frames} frames, {frameMs:0.000} ms a frame ({1000 / frameMs:0.0} fps), drawing {drawingMs:0.000} ms a frame";
+        var processorMs = (_processorAtEnd - _processorAtStart).TotalMilliseconds / frames;
+        return $"benchmark: {frames} frames, {frameMs:0.000} ms a frame ({1000 / frameMs:0.0} fps), drawing {drawingMs:0.000} ms a frame, processor {processorMs:0.0} ms a frame";
     }
 }

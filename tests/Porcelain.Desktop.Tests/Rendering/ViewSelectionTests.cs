@@ -16,7 +16,7 @@ public sealed class ViewSelectionTests
     }
 
     [Fact]
-    public void Only_meshes_in_the_frustum_are_drawn_and_the_rest_are_counted_as_culled()
+    public void Only_meshes_in_the_frustum_are_drawn_nearest_first_and_the_rest_are_counted_as_culled()
     {
         var engine = new HeadlessHost().Engine;
         var camera = engine.CreateObject("camera").AddComponent<Camera>();
@@ -28,22 +28,28 @@ public sealed class ViewSelectionTests
             renderer.Placement.LocalPosition = position;
             return renderer;
         }
+        var far = Place(new Vector3(0, 0, 20));
         var ahead = Place(new Vector3(0, 0, 5));
         Place(new Vector3(0, 0, -5));
         Place(new Vector3(40, 0, 5));
         var big = Place(new Vector3(3, 0, 0));
         big.Placement.LocalScale = new Vector3(5, 1, 1);
+        // Two boxes round the eye are equally near; they keep the world's order.
+        var roomAround = Place(Vector3.Zero);
+        roomAround.Placement.LocalScale = new Vector3(8, 3, 8);
+        var ceilingAround = Place(Vector3.Zero);
+        ceilingAround.Placement.LocalScale = new Vector3(6, 2, 6);
         engine.CreateObject("empty").AddComponent<MeshRenderer>();
 
         var view = new ViewSelection();
         view.Select(RenderWorld.Of(engine), camera);
 
-        Assert.Equal([ahead, big], view.Renderers);
+        Assert.Equal([roomAround, ceilingAround, big, ahead, far], view.Draws.Select(d => d.Renderer));
         Assert.Equal(2, view.Culled);
     }
 
     [Fact]
-    public void Lit_lights_reaching_into_view_are_taken_nearest_first_up_to_the_shader_limit()
+    public void Lit_lights_reaching_into_view_are_taken_nearest_first_however_many()
     {
         var engine = new HeadlessHost().Engine;
         var camera = engine.CreateObject("camera").AddComponent<Camera>();
@@ -58,14 +64,61 @@ public sealed class ViewSelectionTests
         var view = new ViewSelection();
         view.Select(RenderWorld.Of(engine), camera);
 
-        Assert.Equal(LitShader.MaxLights, view.Lights.Count);
+        Assert.Equal(row.Count + 1, view.Lights.Count);
         Assert.Same(reachingIn, view.Lights[0]);
         Assert.DoesNotContain(off, view.Lights);
         Assert.DoesNotContain(dark, view.Lights);
         Assert.DoesNotContain(behind, view.Lights);
         var distances = view.Lights.Select(l => Vector3.Distance(l.Placement.Position, Vector3.Zero)).ToList();
         Assert.Equal(distances.Order(), distances);
-        Assert.Contains(row[^1], view.Lights);
-        Assert.DoesNotContain(row[0], view.Lights);
     }
+
+    [Fact]
+    public void Each_mesh_gets_the_lights_that_reach_its_bounds_nearest_first()
+    {
+        var engine = new HeadlessHost().Engine;
+        var camera = engine.CreateObject("camera").AddComponent<Camera>();
+        var near = engine.CreateObject("near").AddComponent<MeshRenderer>();
+        near.Mesh = ProceduralMeshes.Box(Vector3.One);
+        near.Placement.LocalPosition = new Vector3(0, 0, 3);
+        var lamp = LightAt(engine, new Vector3(0, 2, 3), range: 2);
+        var torch = LightAt(engine, Vector3.Zero, range: 10);
+        var shortOfIt = LightAt(engine, new Vector3(3, 0, 3), range: 2.4f);
+
+        var view = new ViewSelection();
+        view.Select(RenderWorld.Of(engine), camera);
+
+        Assert.Equal([lamp, torch], view.LightsOf(view.Draws.Single()).ToArray());
+        Assert.Contains(shortOfIt, view.Lights);
+    }
+
+    // A unit box at the origin; each light given as (distance along x from the origin, range).
+    [Theory]
+    [InlineData(new[] { 3f, 1.5f, 0f }, new[] { 4f, 1.1f, 0.1f }, new[] { 2, 1, 0 })]
+    [InlineData(new[] { 2f, 0.6f }, new[] { 1.4f, 0.08f }, new int[0])]
+    [InlineData(new[] { 1f, 0.2f, 2f, 0.4f }, new[] { 5f, 5f, 5f, 5f }, new[] { 1, 3, 0, 2 })]
+    public void Lights_that_reach_a_box_are_chosen_nearest_first_and_ties_keep_their_order(float[] distances, float[] ranges, int[] expected)
+    {
+        var engine = new HeadlessHost().Engine;
+        var lights = distances.Select((d, i) => LightAt(engine, new Vector3(d, 0, 0), ranges[i])).ToArray();
+        var chosen = new List<Light>();
+
+        DrawLights.Choose(new Bounds(new Vector3(-0.5f), new Vector3(0.5f)), [.. lights.Select(InView)], chosen);
+
+        Assert.Equal(expected.Select(i => lights[i]), chosen);
+    }
+
+    [Fact]
+    public void A_mesh_reached_by_more_lights_than_the_shader_takes_keeps_the_nearest()
+    {
+        var engine = new HeadlessHost().Engine;
+        var lights = Enumerable.Range(0, LitShader.MaxLights + 3).Reverse().Select(i => LightAt(engine, new Vector3(1 + i, 0, 0), range: 30)).ToArray();
+        var chosen = new List<Light>();
+
+        DrawLights.Choose(new Bounds(new Vector3(-0.5f), new Vector3(0.5f)), [.. lights.Select(InView)], chosen);
+
+        Assert.Equal(lights.Reverse().Take(LitShader.MaxLights), chosen);
+    }
+
+    private static LightInView InView(Light light) => new(light, light.Placement.Position, light.Range);
 }

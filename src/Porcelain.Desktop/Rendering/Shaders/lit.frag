@@ -1,6 +1,6 @@
 #version 330 core
 
-#define MAX_LIGHTS 16
+#define MAX_LIGHTS 8
 
 in vec3 fragPosition;
 in vec2 fragTexCoord;
