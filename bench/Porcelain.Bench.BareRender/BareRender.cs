@@ -21,6 +21,9 @@ public static class BareRender
 {
     private const int WarmUpFrames = 120;
 
+    // The game's steps from near to far, in metres.
+    private const float DistanceStep = 1f;
+
     // As many lights as the shader takes for one mesh.
     private const int MaxLights = 8;
 
@@ -58,9 +61,10 @@ public static class BareRender
         SetFrame(shader, eye.Position);
         var lit = world.Lights.Where(l => l.Intensity > 0 && l.Range > 0 && frustum.Intersects(l.Placement.Position, l.Range))
             .OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye.Position)).ToList();
-        // The game's choice, made once: near to far, each mesh with the nearest few lights that reach its bounds.
+        // The game's choice, made once: near to far in steps (in the world's order within a step), each mesh with the
+        // nearest few lights that reach its bounds.
         var inView = world.Renderers.Where(r => r.Mesh is not null && frustum.Intersects(r.WorldBounds))
-            .OrderBy(r => DistanceSquared(r.WorldBounds, eye.Position)).ToList();
+            .OrderBy(r => (int)(MathF.Sqrt(DistanceSquared(r.WorldBounds, eye.Position)) / DistanceStep)).ToList();
         var uploads = new Uploads();
         var draws = new List<Draw>();
         Light[] before = [];

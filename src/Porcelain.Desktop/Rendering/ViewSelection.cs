@@ -6,7 +6,7 @@ using Porcelain.Engine.Rendering;
 namespace Porcelain.Desktop.Rendering;
 
 /// <summary>
-/// What one camera sees this frame: the mesh renderers whose world bounds meet its frustum, nearest first, each with
+/// What one camera sees this frame: the mesh renderers whose world bounds meet its frustum, near to far, each with
 /// the lights that reach it (<see cref="DrawLights"/>); and the lit lights whose reach meets the view, nearest first.
 /// Lists are reused frame to frame.
 /// </summary>
@@ -19,10 +19,15 @@ public sealed class ViewSelection
     private readonly List<Candidate> _candidates = [];
     private readonly List<(float DistanceSquared, LightInView Light)> _lightCandidates = [];
 
-    // Near to far, so that the depth test turns away hidden pixels before they are shaded; ties keep the world's
-    // order, so that the same view draws the same way every frame.
+    /// <summary>
+    /// Meshes are drawn near to far in steps this long (metres from the eye to their bounds), so that the depth test
+    /// turns away hidden pixels before they are shaded. Within a step they keep the world's order: a detail laid flush
+    /// on its piece (a hob's rings, a picture on a wall) then shows the same way wherever the player stands.
+    /// </summary>
+    public const float DistanceStep = 1f;
+
     private static readonly Comparison<Candidate> NearestFirst = (x, y) =>
-        x.DistanceSquared != y.DistanceSquared ? x.DistanceSquared.CompareTo(y.DistanceSquared) : x.Order.CompareTo(y.Order);
+        x.Step != y.Step ? x.Step.CompareTo(y.Step) : x.Order.CompareTo(y.Order);
 
     private static readonly Comparison<(float DistanceSquared, LightInView Light)> NearestLightFirst =
         (x, y) => x.DistanceSquared.CompareTo(y.DistanceSquared);
@@ -52,7 +57,7 @@ public sealed class ViewSelection
             if (renderer.Mesh is null) continue;
             var bounds = renderer.WorldBounds;
             if (frustum.Intersects(bounds))
-                _candidates.Add(new Candidate(Vector3.DistanceSquared(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye), i, renderer, bounds));
+                _candidates.Add(new Candidate(StepOf(bounds, eye), i, renderer, bounds));
             else Culled++;
         }
         _candidates.Sort(NearestFirst);
@@ -90,5 +95,7 @@ public sealed class ViewSelection
         }
     }
 
-    private readonly record struct Candidate(float DistanceSquared, int Order, MeshRenderer Renderer, Bounds Bounds);
+    private static int StepOf(Bounds bounds, Vector3 eye) => (int)(Vector3.Distance(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye) / DistanceStep);
+
+    private readonly record struct Candidate(int Step, int Order, MeshRenderer Renderer, Bounds Bounds);
 }

@@ -16,7 +16,7 @@ public sealed class ViewSelectionTests
     }
 
     [Fact]
-    public void Only_meshes_in_the_frustum_are_drawn_nearest_first_and_the_rest_are_counted_as_culled()
+    public void Only_meshes_in_the_frustum_are_drawn_near_to_far_and_the_rest_are_counted_as_culled()
     {
         var engine = new HeadlessHost().Engine;
         var camera = engine.CreateObject("camera").AddComponent<Camera>();
@@ -34,7 +34,7 @@ public sealed class ViewSelectionTests
         Place(new Vector3(40, 0, 5));
         var big = Place(new Vector3(3, 0, 0));
         big.Placement.LocalScale = new Vector3(5, 1, 1);
-        // Two boxes round the eye are equally near; they keep the world's order.
+        // Within a step of the eye, as any two meshes within one step, they keep the world's order.
         var roomAround = Place(Vector3.Zero);
         roomAround.Placement.LocalScale = new Vector3(8, 3, 8);
         var ceilingAround = Place(Vector3.Zero);
@@ -44,7 +44,7 @@ public sealed class ViewSelectionTests
         var view = new ViewSelection();
         view.Select(RenderWorld.Of(engine), camera);
 
-        Assert.Equal([roomAround, ceilingAround, big, ahead, far], view.Draws.Select(d => d.Renderer));
+        Assert.Equal([big, roomAround, ceilingAround, ahead, far], view.Draws.Select(d => d.Renderer));
         Assert.Equal(2, view.Culled);
     }
 
