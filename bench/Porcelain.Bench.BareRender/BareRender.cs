@@ -55,7 +55,10 @@ public static class BareRender
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(1280, 720, "bare render");
 
-        var shader = Raylib.LoadShaderFromMemory(Source("lit.vert"), Source("lit.frag"));
+        // The program the game draws with at the brightness players start with (a square root for the screen's curve).
+        var fragment = Source("lit.frag");
+        var firstLineEnd = fragment.IndexOf('\n') + 1;
+        var shader = Raylib.LoadShaderFromMemory(Source("lit.vert"), fragment[..firstLineEnd] + "#define PLAIN_BRIGHTNESS\n" + fragment[firstLineEnd..]);
         var eye = world.MainCamera!.Placement;
         var frustum = world.MainCamera.Frustum;
         SetFrame(shader, eye.Position);

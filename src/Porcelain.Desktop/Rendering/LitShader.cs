@@ -16,34 +16,24 @@ public sealed class LitShader : IDisposable
     private readonly Vector4[] _positionRange = new Vector4[MaxLights];
     private readonly Vector4[] _colorInner = new Vector4[MaxLights];
     private readonly Vector4[] _directionOuter = new Vector4[MaxLights];
-    private readonly int _viewPosition, _ambient, _fogDensity, _lightCount, _lightPositionRange, _lightColorInner,
-        _lightDirectionOuter, _emissive, _tiling, _brightness;
+    // At the brightness players start with, the screen's curve is a square root, far cheaper per pixel than a power.
+    private readonly LitProgram _plain = new(WithPlainBrightness(ShaderSource.Read("lit.frag")));
+    private readonly LitProgram _curved = new(ShaderSource.Read("lit.frag"));
+    private LitProgram _current;
 
-    public LitShader()
-    {
-        Shader = Raylib.LoadShaderFromMemory(ShaderSource.Read("lit.vert"), ShaderSource.Read("lit.frag"));
-        if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("The lighting shader did not compile");
-        _viewPosition = Location("viewPosition");
-        _ambient = Location("ambient");
-        _fogDensity = Location("fogDensity");
-        _lightCount = Location("lightCount");
-        _lightPositionRange = Location("lightPositionRange");
-        _lightColorInner = Location("lightColorInner");
-        _lightDirectionOuter = Location("lightDirectionOuter");
-        _emissive = Location("emissive");
-        _tiling = Location("tiling");
-        _brightness = Location("brightness");
-    }
+    public LitShader() => _current = _plain;
 
-    public Shader Shader { get; }
+    /// <summary>The program this frame draws with; it changes only in <see cref="SetFrame"/>.</summary>
+    public Shader Shader => _current.Shader;
 
     /// <summary>Sets what holds for the whole frame: the viewer and the mood.</summary>
     public void SetFrame(Vector3 viewerPosition, RenderColor ambient, float fogDensity, float brightness)
     {
-        Raylib.SetShaderValue(Shader, _brightness, brightness, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(Shader, _viewPosition, FrameConverter.ToRaylib(viewerPosition), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _ambient, Linear(ambient), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _fogDensity, fogDensity, ShaderUniformDataType.Float);
+        _current = brightness == 1f ? _plain : _curved;
+        Raylib.SetShaderValue(Shader, _current.Brightness, brightness, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, _current.ViewPosition, FrameConverter.ToRaylib(viewerPosition), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _current.Ambient, Linear(ambient), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _current.FogDensity, fogDensity, ShaderUniformDataType.Float);
     }
 
     /// <summary>Sets the lights the next meshes are shaded with (engine frame), at most <see cref="MaxLights"/>.</summary>
@@ -60,24 +50,33 @@ public sealed class LitShader : IDisposable
             _colorInner[i] = new Vector4(Linear(light.Color) * light.Intensity, spot ? MathF.Cos(halfAngle * InnerConeShare) : -1f);
             _directionOuter[i] = new Vector4(FrameConverter.ToRaylib(placement.Forward), spot ? MathF.Cos(halfAngle) : -2f);
         }
-        Raylib.SetShaderValue(Shader, _lightCount, count, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(Shader, _current.LightCount, count, ShaderUniformDataType.Int);
         if (count == 0) return;
-        Raylib.SetShaderValueV(Shader, _lightPositionRange, _positionRange.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
-        Raylib.SetShaderValueV(Shader, _lightColorInner, _colorInner.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
-        Raylib.SetShaderValueV(Shader, _lightDirectionOuter, _directionOuter.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
+        Raylib.SetShaderValueV(Shader, _current.LightPositionRange, _positionRange.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
+        Raylib.SetShaderValueV(Shader, _current.LightColorInner, _colorInner.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
+        Raylib.SetShaderValueV(Shader, _current.LightDirectionOuter, _directionOuter.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
     }
 
     /// <summary>Sets what the next mesh's material adds of its own.</summary>
     public void SetSurface(RenderColor emissive, Vector2 tiling)
     {
-        Raylib.SetShaderValue(Shader, _emissive, new Vector3(emissive.R, emissive.G, emissive.B), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _tiling, tiling, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(Shader, _current.Emissive, new Vector3(emissive.R, emissive.G, emissive.B), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _current.Tiling, tiling, ShaderUniformDataType.Vec2);
     }
 
-    public void Dispose() => Raylib.UnloadShader(Shader);
+    public void Dispose()
+    {
+        _plain.Dispose();
+        _curved.Dispose();
+    }
+
+    // The lighting shader's text for a brightness of 1, whose screen curve is a plain square root.
+    private static string WithPlainBrightness(string fragmentSource)
+    {
+        var firstLineEnd = fragmentSource.IndexOf('\n') + 1;
+        return fragmentSource[..firstLineEnd] + "#define PLAIN_BRIGHTNESS\n" + fragmentSource[firstLineEnd..];
+    }
 
     // Colours are given as a screen shows them; light adds up in linear terms (the shader's gamma of 2).
     private static Vector3 Linear(RenderColor c) => new(c.R * c.R, c.G * c.G, c.B * c.B);
-
-    private int Location(string name) => Raylib.GetShaderLocation(Shader, name);
 }

@@ -51,6 +51,7 @@ public sealed class SceneRenderer : IDisposable
         _view.Select(world, camera);
         var placement = camera.Placement;
         _shader.SetFrame(placement.Position, Ambient, FogDensity, world.Brightness);
+        _material.Shader = _shader.Shader;
         _lightsSet.Clear();
 
         Begin3D(FrameConverter.ViewMatrix(placement),

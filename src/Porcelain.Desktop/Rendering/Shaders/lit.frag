@@ -26,7 +26,14 @@ out vec4 finalColor;
 // A gamma of 2 is close enough to the screen's curve and far cheaper than a power per channel.
 vec3 toLinear(vec3 c) { return c * c; }
 uniform float brightness;
-vec3 toScreen(vec3 c) { return pow(c, vec3(0.5 / brightness)); }
+vec3 toScreen(vec3 c)
+{
+#ifdef PLAIN_BRIGHTNESS
+    return sqrt(c);
+#else
+    return pow(c, vec3(0.5 / brightness));
+#endif
+}
 
 void main()
 {
@@ -52,7 +59,12 @@ void main()
 
         diffuse += light * facing;
         if (facing > 0.0)
-            specular += light * (0.12 * pow(max(dot(normal, normalize(toLight + toViewer)), 0.0), 24.0));
+        {
+            // The 24th power by squaring: a power costs a logarithm and an exponential a channel on a software renderer.
+            float shine = max(dot(normal, normalize(toLight + toViewer)), 0.0);
+            float shine2 = shine * shine, shine4 = shine2 * shine2, shine8 = shine4 * shine4;
+            specular += light * (0.12 * shine8 * shine8 * shine8);
+        }
     }
 
     // A surface's own light shows its texture too (a picture that glows in the dark).
