@@ -92,6 +92,30 @@ public sealed class ViewSelectionTests
         Assert.Contains(shortOfIt, view.Lights);
     }
 
+    [Fact]
+    public void Choosing_the_view_again_allocates_nothing()
+    {
+        var engine = new HeadlessHost().Engine;
+        var camera = engine.CreateObject("camera").AddComponent<Camera>();
+        for (var i = 0; i < 12; i++)
+        {
+            var renderer = engine.CreateObject("box").AddComponent<MeshRenderer>();
+            renderer.Mesh = ProceduralMeshes.Box(Vector3.One);
+            renderer.Placement.LocalPosition = new Vector3(i % 4 - 2, 0, 2 + i);
+            LightAt(engine, new Vector3(i % 3, 2, 3 + i), range: 4);
+        }
+        var view = new ViewSelection();
+        var world = RenderWorld.Of(engine);
+        view.Select(world, camera);
+        view.Select(world, camera);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        view.Select(world, camera);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(12, view.Draws.Count);
+    }
+
     // A unit box at the origin; each light given as (distance along x from the origin, range).
     [Theory]
     [InlineData(new[] { 3f, 1.5f, 0f }, new[] { 4f, 1.1f, 0.1f }, new[] { 2, 1, 0 })]
