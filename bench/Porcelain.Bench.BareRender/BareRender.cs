@@ -27,8 +27,9 @@ public static class BareRender
     // As many lights as the shader takes for one mesh.
     private const int MaxLights = 8;
 
-    // The scene's first frames run before the view is read, so what starts hidden or lit in them is as the game shows it.
-    private const int SceneFrames = 3;
+    // The scene runs as many frames before the view is read as the game's benchmark warms up, so that what is hidden
+    // or lit by then (the far rooms' furniture, put out by distance) is as the game's timed frames show it.
+    private const int SceneFrames = WarmUpFrames;
 
     public static int Run(string[] args)
     {
