@@ -38,7 +38,7 @@ public static class HouseScene
             [.. plan.Creaks.Select(at => at.OnFloor(CreakHeight))],
             [.. plan.Drips.Select(at => at.OnFloor(DripHeight))],
             [.. plan.Knocks.Select(at => at.OnFloor(KnockHeight))]));
-        HouseCulling.Build(kit, plan, shell);
+        HouseCulling.Build(kit, plan, shell, ways);
         return new HouseParts(plan, shell, player.Rig, player.Hud, player.Panels, player.Run, ways.GateAt30, ways.GateAt45, ending,
             pickups.Rolls, pickups.Batteries, ways.Doors, lamps, furniture, hunters);
     }

@@ -35,7 +35,7 @@ public sealed class ViewSelection
     public IReadOnlyList<ViewDraw> Draws => _draws;
     public IReadOnlyList<Light> Lights => _lights;
 
-    /// <summary>How many mesh renderers the frustum left out.</summary>
+    /// <summary>How many mesh renderers were left out: outside the frustum, or out of sight.</summary>
     public int Culled { get; private set; }
 
     /// <summary>The lights a draw is shaded with, nearest first.</summary>
@@ -56,7 +56,7 @@ public sealed class ViewSelection
             var renderer = renderers[i];
             if (renderer.Mesh is null) continue;
             var bounds = renderer.WorldBounds;
-            if (frustum.Intersects(bounds))
+            if (!renderer.OutOfSight && frustum.Intersects(bounds))
                 _candidates.Add(new Candidate(StepOf(bounds, eye), i, renderer, bounds));
             else Culled++;
         }

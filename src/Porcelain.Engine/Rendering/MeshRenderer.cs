@@ -11,6 +11,12 @@ public sealed class MeshRenderer : Component
     /// <summary>The surface; none draws plain white.</summary>
     [field: Stored] public Material? Material { get; set; }
 
+    /// <summary>
+    /// Set by a scene that knows nothing of this mesh can be seen from the camera (a room behind a shut door): it is
+    /// not drawn, while its object and everything else on it stay in the world.
+    /// </summary>
+    public bool OutOfSight { get; set; }
+
     /// <summary>The world-space box around the mesh as the object is placed now.</summary>
     public Bounds WorldBounds => Mesh is null
         ? new Bounds(Placement.Position, Placement.Position)

@@ -1,20 +1,27 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
 using Porcelain.Game.Interaction;
+using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.House.Shell;
 
 /// <summary>
-/// Hides each room's decor, the drawing of its furniture, while the camera is far from the room. The shell stays, so
-/// the house never shows a hole, and so do the furniture's colliders, so a monster far from the player still walks
-/// round the furniture; lamps are put out on their own.
+/// What of the house is drawn. Each room's decor, the drawing of its furniture, is hidden while the camera is far
+/// from the room, and every room the camera cannot see into through its openings is left undrawn. Colliders stay in
+/// the world either way, so a monster far from the player still walks round the furniture; lamps are put out on
+/// their own.
 /// </summary>
 public static class HouseCulling
 {
     /// <summary>How far beyond a room's corners its contents stay shown: about where the fog has swallowed them.</summary>
     public const float BeyondCorners = 10f;
 
-    public static void Build(SceneKit kit, HousePlan plan, HouseShellParts shell)
+    // The box round an opening that must be in view to look through it, beyond its gap: the casing, a swinging leaf.
+    private const float OpeningReach = 1.1f;
+
+    public static void Build(SceneKit kit, HousePlan plan, HouseShellParts shell, HouseWaysParts ways)
     {
         foreach (var room in plan.Rooms)
         {
@@ -25,5 +32,27 @@ public static class HouseCulling
                 o.VisibilityDistance = halfDiagonal + BeyondCorners;
             });
         }
+        Sight(kit, plan, shell, ways);
+    }
+
+    private static void Sight(SceneKit kit, HousePlan plan, HouseShellParts shell, HouseWaysParts ways)
+    {
+        var rooms = plan.Rooms;
+        var index = rooms.Select((room, i) => (room.Name, i)).ToDictionary(p => p.Name, p => p.i);
+        var openings = plan.Openings.Select(opening =>
+        {
+            var door = ways.Doors.FirstOrDefault(d => d.Opening == opening)?.Door;
+            var fitting = opening.Kind switch
+            {
+                OpeningKind.GateAt30 => ways.GateAt30.Root,
+                OpeningKind.GateAt45 => ways.GateAt45.Root,
+                _ => door?.Root,
+            };
+            var centre = plan.Place(opening).Centre.OnFloor(plan.CeilingHeight / 2);
+            var reach = new Vector3(OpeningReach, plan.CeilingHeight / 2 + 0.2f, OpeningReach);
+            return new SightOpening(index[opening.RoomA], index[opening.RoomB], new Bounds(centre - reach, centre + reach), fitting, door?.Leaf);
+        }).ToList();
+        kit.Object("Room sight", shell.House).AddComponent<RoomSight>(s =>
+            s.Watch([.. rooms.Select(r => r.Area)], [.. rooms.Select(r => shell.Rooms[r.Name])], openings));
     }
 }

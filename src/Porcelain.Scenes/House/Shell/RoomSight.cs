@@ -1,0 +1,118 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Rendering;
+using Porcelain.Scenes.House.Plan;
+
+namespace Porcelain.Scenes.House.Shell;
+
+/// <summary>
+/// Leaves undrawn the rooms the camera cannot see into. It sees the room it stands in (both, on a threshold), and
+/// through every opening in view that is not a shut door, the room beyond, and on from there. A door or a gate is
+/// drawn while either of its rooms is. Only the drawing goes: colliders, lights and pickups stay in the world.
+/// </summary>
+public sealed class RoomSight : Component
+{
+    // A camera this close to a room counts as standing in it, so a threshold sees both ways.
+    private const float ThresholdReach = 0.6f;
+
+    // A leaf turned less than about half a degree from its frame is shut.
+    private const float ShutCosine = 0.99999f;
+
+    private PlanArea[] _areas = [];
+    private SceneObject[] _rooms = [];
+    private SightOpening[] _openings = [];
+    private MeshRenderer[][] _roomDrawing = [];
+    private MeshRenderer[][] _fittingDrawing = [];
+    private bool[] _seen = [];
+    private bool[] _drawn = [];
+    private bool[] _fittingDrawn = [];
+    private int[] _queue = [];
+    private bool _applied;
+
+    /// <summary>The rooms to watch, each by its floor area and the object that holds all it draws, and the openings between them.</summary>
+    public void Watch(IReadOnlyList<PlanArea> areas, IReadOnlyList<SceneObject> rooms, IReadOnlyList<SightOpening> openings)
+    {
+        _areas = [.. areas];
+        _rooms = [.. rooms];
+        _openings = [.. openings];
+        _seen = new bool[_rooms.Length];
+        _drawn = new bool[_rooms.Length];
+        _fittingDrawn = new bool[_openings.Length];
+        _queue = new int[_rooms.Length];
+    }
+
+    /// <summary>Whether the room at this place in the watched list was seen at the last look.</summary>
+    public bool Sees(int room) => _seen[room];
+
+    // Everything is built by the first frame: what each room draws is gathered then, its fittings apart.
+    protected override void OnFirstFrame()
+    {
+        _fittingDrawing = [.. _openings.Select(o => o.Fitting?.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ToArray() ?? [])];
+        var fittings = _fittingDrawing.SelectMany(d => d).ToHashSet();
+        _roomDrawing = [.. _rooms.Select(r => r.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Where(m => !fittings.Contains(m)).ToArray())];
+    }
+
+    // After the frame's steps, so the camera stands where it is drawn from.
+    protected override void OnLateFrame()
+    {
+        if (RenderWorld.Of(Engine).MainCamera is not { } camera) return;
+        Look(camera.Placement.Position, camera.Frustum);
+        Apply();
+    }
+
+    /// <summary>Works out which rooms can be seen from <paramref name="eye"/> through <paramref name="view"/>.</summary>
+    public void Look(Vector3 eye, Frustum view)
+    {
+        Array.Clear(_seen);
+        var ground = new Vector2(eye.X, eye.Z);
+        var count = 0;
+        for (var i = 0; i < _areas.Length; i++)
+        {
+            if (!_areas[i].Contains(ground, ThresholdReach)) continue;
+            _seen[i] = true;
+            _queue[count++] = i;
+        }
+        // Outside every room (a tour stop on the lawn): draw it all rather than guess.
+        if (count == 0)
+        {
+            Array.Fill(_seen, true);
+            return;
+        }
+        for (var next = 0; next < count; next++)
+        {
+            var room = _queue[next];
+            foreach (var opening in _openings)
+            {
+                var beyond = opening.RoomA == room ? opening.RoomB : opening.RoomB == room ? opening.RoomA : -1;
+                if (beyond < 0 || _seen[beyond] || IsShut(opening) || !view.Intersects(opening.Box)) continue;
+                _seen[beyond] = true;
+                _queue[count++] = beyond;
+            }
+        }
+    }
+
+    private static bool IsShut(SightOpening opening)
+    {
+        if (opening.Leaf is not { } leaf || opening.Fitting is not { } fitting) return false;
+        return MathF.Abs(Quaternion.Dot(leaf.Placement.Rotation, fitting.Placement.Rotation)) > ShutCosine;
+    }
+
+    // Flags change only for rooms whose sight changed, so a still view costs nothing here.
+    private void Apply()
+    {
+        for (var i = 0; i < _rooms.Length && i < _roomDrawing.Length; i++)
+        {
+            if (_applied && _drawn[i] == _seen[i]) continue;
+            _drawn[i] = _seen[i];
+            foreach (var renderer in _roomDrawing[i]) renderer.OutOfSight = !_seen[i];
+        }
+        for (var i = 0; i < _openings.Length && i < _fittingDrawing.Length; i++)
+        {
+            var drawn = _seen[_openings[i].RoomA] || _seen[_openings[i].RoomB];
+            if (_applied && _fittingDrawn[i] == drawn) continue;
+            _fittingDrawn[i] = drawn;
+            foreach (var renderer in _fittingDrawing[i]) renderer.OutOfSight = !drawn;
+        }
+        _applied = true;
+    }
+}

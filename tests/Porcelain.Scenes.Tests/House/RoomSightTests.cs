@@ -1,0 +1,91 @@
+using System.Numerics;
+using Porcelain.Engine.Core;
+using Porcelain.Engine.Physics;
+using Porcelain.Engine.Rendering;
+using Porcelain.Scenes.House;
+using Porcelain.Scenes.House.Fittings;
+using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.House.Shell;
+
+namespace Porcelain.Scenes.Tests.House;
+
+/// <summary>
+/// The rooms the camera cannot see into are left undrawn: from the bedroom where the player wakes, the corridor
+/// shows only through an open door that is in view, both sides show from the threshold, and whatever goes undrawn
+/// keeps its colliders.
+/// </summary>
+public sealed class RoomSightTests : IDisposable
+{
+    private readonly HeadlessHost _host;
+    private readonly HouseParts _parts;
+    private readonly RoomSight _sight;
+    private readonly HouseDoor _door;
+
+    public RoomSightTests()
+    {
+        (_host, _parts) = OpenHouse.Load(monsters: false);
+        _host.RunFrames(2);
+        _sight = _parts.Shell.House.GetComponentInChildren<RoomSight>()!;
+        var bedroom = _parts.Plan.RoomAt(_parts.Plan.Spawn)!.Name;
+        _door = _parts.Doors.First(d => d.Opening.Kind == OpeningKind.Door && (d.Opening.RoomA == bedroom || d.Opening.RoomB == bedroom));
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    private PlanOpening Opening => _door.Opening;
+    private int Bedroom => Index(_parts.Plan.RoomAt(_parts.Plan.Spawn)!.Name);
+    private int Beyond => Index(Opening.RoomA == _parts.Plan.Rooms[Bedroom].Name ? Opening.RoomB : Opening.RoomA);
+    private Vector3 Doorway => _parts.Plan.Place(Opening).Centre.OnFloor(1.2f);
+    private Vector3 InTheBedroom => _parts.Plan.Rooms[Bedroom].Area.Centre.OnFloor(1.6f);
+
+    private int Index(string room) => _parts.Plan.Rooms.ToList().FindIndex(r => r.Name == room);
+
+    private static Frustum Looking(Vector3 eye, Vector3 at) =>
+        Frustum.FromViewProjection(Matrix4x4.CreateLookAt(eye, at, Placement.WorldUp)
+            * Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 3, 16f / 9, 0.05f, 100f));
+
+    private void OpenTheDoor()
+    {
+        _door.Door.Door.Interact();
+        _host.RunSeconds(3);
+    }
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void From_the_bedroom_the_room_beyond_its_door_shows_only_through_the_open_door_in_view(bool open, bool facingTheDoor, bool seen)
+    {
+        if (open) OpenTheDoor();
+        var eye = InTheBedroom;
+        _sight.Look(eye, Looking(eye, facingTheDoor ? Doorway : eye + (eye - Doorway)));
+
+        Assert.True(_sight.Sees(Bedroom));
+        Assert.Equal(seen, _sight.Sees(Beyond));
+    }
+
+    [Fact]
+    public void On_the_threshold_both_rooms_show_whichever_way_the_camera_turns()
+    {
+        var eye = Doorway with { Y = 1.6f };
+        _sight.Look(eye, Looking(eye, eye + new Vector3(0, -0.2f, 1)));
+
+        Assert.True(_sight.Sees(Bedroom));
+        Assert.True(_sight.Sees(Beyond));
+    }
+
+    [Fact]
+    public void A_room_out_of_sight_is_not_drawn_but_keeps_its_colliders_in_the_world()
+    {
+        // The player wakes with the door shut: the room beyond is out of sight.
+        var beyond = _parts.Shell.Rooms[_parts.Plan.Rooms[Beyond].Name];
+        var door = _door.Door.Root.GetComponentsInChildren<MeshRenderer>();
+        var drawing = beyond.GetComponentsInChildren<MeshRenderer>().Except(door).ToList();
+        var bedroomDrawing = _parts.Shell.Rooms[_parts.Plan.Rooms[Bedroom].Name].GetComponentsInChildren<MeshRenderer>();
+
+        Assert.NotEmpty(drawing);
+        Assert.All(drawing, r => Assert.True(r.OutOfSight));
+        Assert.All(bedroomDrawing.Concat(door), r => Assert.False(r.OutOfSight));
+        Assert.Contains(beyond.GetComponentsInChildren<Collider>(), c => c.IsActiveAndEnabled);
+    }
+}
