@@ -67,7 +67,7 @@ public static class BareRender
             .OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye.Position)).ToList();
         // The game's choice, made once: near to far in steps (in the world's order within a step), each mesh with the
         // nearest few lights that reach its bounds.
-        var inView = world.Renderers.Where(r => r.Mesh is not null && frustum.Intersects(r.WorldBounds))
+        var inView = world.Renderers.Where(r => r.Mesh is not null && !r.OutOfSight && frustum.Intersects(r.WorldBounds))
             .OrderBy(r => (int)(MathF.Sqrt(DistanceSquared(r.WorldBounds, eye.Position)) / DistanceStep)).ToList();
         var uploads = new Uploads();
         var draws = new List<Draw>();
