@@ -11,8 +11,8 @@ namespace Porcelain.Scenes.Tests.House;
 
 /// <summary>
 /// The rooms the camera cannot see into are left undrawn: from the bedroom where the player wakes, the corridor
-/// shows only through an open door that is in view, both sides show from the threshold, and whatever goes undrawn
-/// keeps its colliders.
+/// shows only through an open door that is in view, and the rooms beyond it only where they show through that door;
+/// both sides show from the threshold, and whatever goes undrawn keeps its colliders.
 /// </summary>
 public sealed class RoomSightTests : IDisposable
 {
@@ -40,9 +40,8 @@ public sealed class RoomSightTests : IDisposable
 
     private int Index(string room) => _parts.Plan.Rooms.ToList().FindIndex(r => r.Name == room);
 
-    private static Frustum Looking(Vector3 eye, Vector3 at) =>
-        Frustum.FromViewProjection(Matrix4x4.CreateLookAt(eye, at, Placement.WorldUp)
-            * Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 3, 16f / 9, 0.05f, 100f));
+    private static Matrix4x4 Looking(Vector3 eye, Vector3 at) =>
+        Matrix4x4.CreateLookAt(eye, at, Placement.WorldUp) * Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 3, 16f / 9, 0.05f, 100f);
 
     private void OpenTheDoor()
     {
@@ -62,6 +61,19 @@ public sealed class RoomSightTests : IDisposable
 
         Assert.True(_sight.Sees(Bedroom));
         Assert.Equal(seen, _sight.Sees(Beyond));
+    }
+
+    [Fact]
+    public void With_every_door_open_the_bedroom_s_door_shows_only_the_rooms_in_line_beyond_it()
+    {
+        foreach (var door in _parts.Doors) door.Door.Door.Interact();
+        _host.RunSeconds(3);
+        var eye = InTheBedroom;
+        _sight.Look(eye, Looking(eye, Doorway));
+
+        var seen = Enumerable.Range(0, _parts.Plan.Rooms.Count).Count(_sight.Sees);
+        Assert.True(_sight.Sees(Beyond));
+        Assert.InRange(seen, 3, _parts.Plan.Rooms.Count / 2);
     }
 
     [Fact]

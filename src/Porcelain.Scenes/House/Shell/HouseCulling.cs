@@ -18,8 +18,8 @@ public static class HouseCulling
     /// <summary>How far beyond a room's corners its contents stay shown: about where the fog has swallowed them.</summary>
     public const float BeyondCorners = 10f;
 
-    // The box round an opening that must be in view to look through it, beyond its gap: the casing, a swinging leaf.
-    private const float OpeningReach = 1.1f;
+    // How much bigger than an opening's gap in the wall the box is that must be in view to look through it.
+    private const float OpeningMargin = 0.05f;
 
     public static void Build(SceneKit kit, HousePlan plan, HouseShellParts shell, HouseWaysParts ways)
     {
@@ -48,11 +48,19 @@ public static class HouseCulling
                 OpeningKind.GateAt45 => ways.GateAt45.Root,
                 _ => door?.Root,
             };
-            var centre = plan.Place(opening).Centre.OnFloor(plan.CeilingHeight / 2);
-            var reach = new Vector3(OpeningReach, plan.CeilingHeight / 2 + 0.2f, OpeningReach);
-            return new SightOpening(index[opening.RoomA], index[opening.RoomB], new Bounds(centre - reach, centre + reach), fitting, door?.Leaf);
+            return new SightOpening(index[opening.RoomA], index[opening.RoomB], Gap(plan.Place(opening), opening.Kind), fitting, door?.Leaf);
         }).ToList();
         kit.Object("Room sight", shell.House).AddComponent<RoomSight>(s =>
             s.Watch([.. rooms.Select(r => r.Area)], [.. rooms.Select(r => shell.Rooms[r.Name])], openings));
+    }
+
+    // The gap an opening cuts through both rooms' skins of the wall, from the floor up.
+    private static Bounds Gap(WallPoint place, OpeningKind kind)
+    {
+        var along = OpeningSize.Width(kind) / 2 + OpeningMargin;
+        var across = RoomShell.Skin + OpeningMargin;
+        var half = place.RunsAlongX ? new Vector3(along, 0, across) : new Vector3(across, 0, along);
+        var foot = place.Centre.OnFloor();
+        return new Bounds(foot - half, foot + half + new Vector3(0, OpeningSize.Height(kind) + OpeningMargin, 0));
     }
 }

@@ -7,7 +7,8 @@ namespace Porcelain.Scenes.House.Shell;
 
 /// <summary>
 /// Leaves undrawn the rooms the camera cannot see into. It sees the room it stands in (both, on a threshold), and
-/// through every opening in view that is not a shut door, the room beyond, and on from there. A door or a gate is
+/// through every opening in view that is not a shut door, the room beyond, and on from there, each time only through
+/// the part of the screen the openings before it leave. A door or a gate is
 /// drawn while either of its rooms is. Only the drawing goes: colliders, lights and pickups stay in the world.
 /// </summary>
 public sealed class RoomSight : Component
@@ -26,7 +27,8 @@ public sealed class RoomSight : Component
     private bool[] _seen = [];
     private bool[] _drawn = [];
     private bool[] _fittingDrawn = [];
-    private int[] _queue = [];
+    private ScreenRect[] _through = [];
+    private ScreenRect[] _openingRects = [];
     private bool _applied;
 
     /// <summary>The rooms to watch, each by its floor area and the object that holds all it draws, and the openings between them.</summary>
@@ -38,7 +40,8 @@ public sealed class RoomSight : Component
         _seen = new bool[_rooms.Length];
         _drawn = new bool[_rooms.Length];
         _fittingDrawn = new bool[_openings.Length];
-        _queue = new int[_rooms.Length];
+        _through = new ScreenRect[_rooms.Length];
+        _openingRects = new ScreenRect[_openings.Length];
     }
 
     /// <summary>Whether the room at this place in the watched list was seen at the last look.</summary>
@@ -56,39 +59,59 @@ public sealed class RoomSight : Component
     protected override void OnLateFrame()
     {
         if (RenderWorld.Of(Engine).MainCamera is not { } camera) return;
-        Look(camera.Placement.Position, camera.Frustum);
+        Look(camera.Placement.Position, camera.WorldToCamera * camera.Projection);
         Apply();
     }
 
-    /// <summary>Works out which rooms can be seen from <paramref name="eye"/> through <paramref name="view"/>.</summary>
-    public void Look(Vector3 eye, Frustum view)
+    /// <summary>
+    /// Works out which rooms can be seen from <paramref name="eye"/> with the camera's world-to-clip matrix: a room
+    /// beyond an opening is seen through the part of the screen where the opening overlaps what shows the room before
+    /// it, so a door seen through another door is looked through only inside that first door.
+    /// </summary>
+    public void Look(Vector3 eye, Matrix4x4 worldToClip)
     {
         Array.Clear(_seen);
+        Array.Fill(_through, ScreenRect.None);
         var ground = new Vector2(eye.X, eye.Z);
-        var count = 0;
+        var standing = false;
         for (var i = 0; i < _areas.Length; i++)
         {
             if (!_areas[i].Contains(ground, ThresholdReach)) continue;
             _seen[i] = true;
-            _queue[count++] = i;
+            _through[i] = ScreenRect.Whole;
+            standing = true;
         }
         // Outside every room (a tour stop on the lawn): draw it all rather than guess.
-        if (count == 0)
+        if (!standing)
         {
             Array.Fill(_seen, true);
             return;
         }
-        for (var next = 0; next < count; next++)
+        for (var i = 0; i < _openings.Length; i++)
+            _openingRects[i] = IsShut(_openings[i]) ? ScreenRect.None : ScreenRect.Of(_openings[i].Box, worldToClip);
+        // What shows a room only grows, so this settles; a house that never did would be drawn whole.
+        for (var pass = 0; pass <= 2 * _rooms.Length; pass++)
         {
-            var room = _queue[next];
-            foreach (var opening in _openings)
+            var grew = false;
+            for (var i = 0; i < _openings.Length; i++)
             {
-                var beyond = opening.RoomA == room ? opening.RoomB : opening.RoomB == room ? opening.RoomA : -1;
-                if (beyond < 0 || _seen[beyond] || IsShut(opening) || !view.Intersects(opening.Box)) continue;
-                _seen[beyond] = true;
-                _queue[count++] = beyond;
+                var opening = _openings[i];
+                grew |= Spread(opening.RoomA, opening.RoomB, _openingRects[i]);
+                grew |= Spread(opening.RoomB, opening.RoomA, _openingRects[i]);
             }
+            if (!grew) return;
         }
+        Array.Fill(_seen, true);
+    }
+
+    private bool Spread(int from, int to, ScreenRect opening)
+    {
+        if (!_seen[from]) return false;
+        var view = _through[from].Meet(opening);
+        if (view.IsEmpty || _through[to].Holds(view)) return false;
+        _through[to] = _through[to].Join(view);
+        _seen[to] = true;
+        return true;
     }
 
     private static bool IsShut(SightOpening opening)
