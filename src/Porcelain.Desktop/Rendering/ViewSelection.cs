@@ -55,9 +55,14 @@ public sealed class ViewSelection
         {
             var renderer = renderers[i];
             if (renderer.Mesh is null) continue;
+            // Out of sight is known without placing the mesh's bounds.
+            if (renderer.OutOfSight)
+            {
+                Culled++;
+                continue;
+            }
             var bounds = renderer.WorldBounds;
-            if (!renderer.OutOfSight && frustum.Intersects(bounds))
-                _candidates.Add(new Candidate(StepOf(bounds, eye), i, renderer, bounds));
+            if (frustum.Intersects(bounds)) _candidates.Add(new Candidate(StepOf(bounds, eye), i, renderer, bounds));
             else Culled++;
         }
         _candidates.Sort(NearestFirst);

@@ -8,8 +8,8 @@ namespace Porcelain.Scenes.House.Shell;
 /// <summary>
 /// Leaves undrawn the rooms the camera cannot see into. It sees the room it stands in (both, on a threshold), and
 /// through every opening in view that is not a shut door, the room beyond, and on from there, each time only through
-/// the part of the screen the openings before it leave. A door or a gate is
-/// drawn while either of its rooms is. Only the drawing goes: colliders, lights and pickups stay in the world.
+/// the part of the screen the openings before it leave. A door or a gate is drawn while either of its rooms is. Only
+/// the drawing goes: colliders, lights and pickups stay in the world.
 /// </summary>
 public sealed class RoomSight : Component
 {
@@ -29,7 +29,6 @@ public sealed class RoomSight : Component
     private bool[] _fittingDrawn = [];
     private ScreenRect[] _through = [];
     private ScreenRect[] _openingRects = [];
-    private bool _applied;
 
     /// <summary>The rooms to watch, each by its floor area and the object that holds all it draws, and the openings between them.</summary>
     public void Watch(IReadOnlyList<PlanArea> areas, IReadOnlyList<SceneObject> rooms, IReadOnlyList<SightOpening> openings)
@@ -38,8 +37,9 @@ public sealed class RoomSight : Component
         _rooms = [.. rooms];
         _openings = [.. openings];
         _seen = new bool[_rooms.Length];
-        _drawn = new bool[_rooms.Length];
-        _fittingDrawn = new bool[_openings.Length];
+        // Everything starts drawn, as a mesh renderer does.
+        _drawn = [.. Enumerable.Repeat(true, _rooms.Length)];
+        _fittingDrawn = [.. Enumerable.Repeat(true, _openings.Length)];
         _through = new ScreenRect[_rooms.Length];
         _openingRects = new ScreenRect[_openings.Length];
     }
@@ -123,19 +123,18 @@ public sealed class RoomSight : Component
     // Flags change only for rooms whose sight changed, so a still view costs nothing here.
     private void Apply()
     {
-        for (var i = 0; i < _rooms.Length && i < _roomDrawing.Length; i++)
+        for (var i = 0; i < _rooms.Length; i++)
         {
-            if (_applied && _drawn[i] == _seen[i]) continue;
+            if (_drawn[i] == _seen[i]) continue;
             _drawn[i] = _seen[i];
             foreach (var renderer in _roomDrawing[i]) renderer.OutOfSight = !_seen[i];
         }
-        for (var i = 0; i < _openings.Length && i < _fittingDrawing.Length; i++)
+        for (var i = 0; i < _openings.Length; i++)
         {
             var drawn = _seen[_openings[i].RoomA] || _seen[_openings[i].RoomB];
-            if (_applied && _fittingDrawn[i] == drawn) continue;
+            if (_fittingDrawn[i] == drawn) continue;
             _fittingDrawn[i] = drawn;
             foreach (var renderer in _fittingDrawing[i]) renderer.OutOfSight = !drawn;
         }
-        _applied = true;
     }
 }
