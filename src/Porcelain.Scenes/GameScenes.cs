@@ -26,5 +26,6 @@ public static class GameScenes
         SceneKit.Scene(WidgetRoomScene.Name, WidgetRoomScene.Build),
         SceneKit.Scene(ControllerRoomScene.Name, ControllerRoomScene.Build),
         SceneKit.Scene(HouseTourScene.Tour, HouseTourScene.BuildTour),
-        SceneKit.Scene(HouseTourScene.Watch, HouseTourScene.BuildWatch));
+        SceneKit.Scene(HouseTourScene.Watch, HouseTourScene.BuildWatch),
+        SceneKit.Scene(HouseTourScene.Doorways, HouseTourScene.BuildDoorways));
 }

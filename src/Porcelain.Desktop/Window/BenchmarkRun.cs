@@ -5,15 +5,20 @@ namespace Porcelain.Desktop.Window;
 /// <summary>
 /// Times a run of frames after a warm-up: the whole frame (engine and drawing) and the drawing alone (3D pass, overlays
 /// and the buffer swap), then prints the averages, with the processor time all of the game's threads spent a frame
-/// (the software rasterizer's included), which holds up better than the clock on a machine others are using.
+/// (the software rasterizer's included), which holds up better than the clock on a machine others are using, and the
+/// slowest stretch of frames in a row, so a scene that moves (a tour of the rooms) shows its worst place too.
 /// </summary>
 public sealed class BenchmarkRun(int frames)
 {
     private const int WarmUpFrames = 120;
 
+    // As long as a stop of the house's tour, about two thirds of a second at 60 frames a second.
+    private const int StretchFrames = 40;
+
     private readonly Stopwatch _frame = new();
     private readonly Stopwatch _drawing = new();
     private TimeSpan _processorAtStart, _processorAtEnd;
+    private readonly long[] _frameEnds = new long[frames + 1];
     private int _seen;
 
     public bool Done => _seen >= WarmUpFrames + frames;
@@ -25,6 +30,7 @@ public sealed class BenchmarkRun(int frames)
             _frame.Restart();
             _drawing.Reset();
             _processorAtStart = Process.GetCurrentProcess().TotalProcessorTime;
+            _frameEnds[0] = Stopwatch.GetTimestamp();
         }
     }
 
@@ -38,6 +44,7 @@ public sealed class BenchmarkRun(int frames)
     public void FrameEnded()
     {
         _seen++;
+        if (_seen > WarmUpFrames && _seen <= WarmUpFrames + frames) _frameEnds[_seen - WarmUpFrames] = Stopwatch.GetTimestamp();
         if (!Done || !_frame.IsRunning) return;
         _frame.Stop();
         _processorAtEnd = Process.GetCurrentProcess().TotalProcessorTime;
@@ -48,6 +55,16 @@ public sealed class BenchmarkRun(int frames)
         var frameMs = _frame.Elapsed.TotalMilliseconds / frames;
         var drawingMs = _drawing.Elapsed.TotalMilliseconds / frames;
         var processorMs = (_processorAtEnd - _processorAtStart).TotalMilliseconds / frames;
-        return $"benchmark: {frames} frames, {frameMs:0.000} ms a frame ({1000 / frameMs:0.0} fps), drawing {drawingMs:0.000} ms a frame, processor {processorMs:0.0} ms a frame";
+        var slowestMs = SlowestStretchMs();
+        return $"benchmark: {frames} frames, {frameMs:0.000} ms a frame ({1000 / frameMs:0.0} fps), drawing {drawingMs:0.000} ms a frame, processor {processorMs:0.0} ms a frame; "
+            + $"slowest {Math.Min(StretchFrames, frames)} in a row {slowestMs:0.000} ms a frame ({1000 / slowestMs:0.0} fps)";
+    }
+
+    private double SlowestStretchMs()
+    {
+        var stretch = Math.Min(StretchFrames, frames);
+        long slowest = 0;
+        for (var end = stretch; end <= frames; end++) slowest = Math.Max(slowest, _frameEnds[end] - _frameEnds[end - stretch]);
+        return slowest * 1000.0 / Stopwatch.Frequency / stretch;
     }
 }

@@ -79,11 +79,40 @@ public sealed class RoomSightTests : IDisposable
     [Fact]
     public void On_the_threshold_both_rooms_show_whichever_way_the_camera_turns()
     {
+        OpenTheDoor();
         var eye = Doorway with { Y = 1.6f };
         _sight.Look(eye, Looking(eye, eye + new Vector3(0, -0.2f, 1)));
 
         Assert.True(_sight.Sees(Bedroom));
         Assert.True(_sight.Sees(Beyond));
+    }
+
+    [Fact]
+    public void Against_a_wall_of_the_corridor_the_rooms_behind_its_shut_doors_stay_undrawn()
+    {
+        // Beside the bedroom's door but a metre and a half short of it, close to the wall, looking down the corridor.
+        var corridor = _parts.Plan.Room(TheHouse.Corridor).Area;
+        var eye = new Vector3(corridor.West + 1, 1.6f, corridor.North - 0.3f);
+        _sight.Look(eye, Looking(eye, eye + Vector3.UnitX));
+
+        Assert.True(_sight.Sees(Index(TheHouse.Corridor)));
+        Assert.False(_sight.Sees(Bedroom));
+        Assert.False(_sight.Sees(Index(TheHouse.Study)));
+    }
+
+    [Fact]
+    public void Of_a_room_seen_through_a_door_only_what_shows_through_it_is_drawn()
+    {
+        OpenTheDoor();
+        var eye = InTheBedroom;
+        _sight.Look(eye, Looking(eye, Doorway));
+
+        // Through the bedroom's door at the west end of the corridor, its east half cannot be seen.
+        var corridor = _parts.Shell.Rooms[TheHouse.Corridor].GetComponentsInChildren<MeshRenderer>();
+        var eastHalf = corridor.Where(r => r.WorldBounds.Min.X > _parts.Plan.Room(TheHouse.Corridor).Area.Centre.X).ToList();
+        Assert.NotEmpty(eastHalf);
+        Assert.All(eastHalf, r => Assert.True(r.OutOfSight, r.SceneObject.Name));
+        Assert.Contains(corridor, r => !r.OutOfSight && r.WorldBounds.Min.X < Doorway.X && r.WorldBounds.Max.X > Doorway.X);
     }
 
     [Fact]

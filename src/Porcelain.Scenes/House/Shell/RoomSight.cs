@@ -6,14 +6,15 @@ using Porcelain.Scenes.House.Plan;
 namespace Porcelain.Scenes.House.Shell;
 
 /// <summary>
-/// Leaves undrawn the rooms the camera cannot see into. It sees the room it stands in (both, on a threshold), and
+/// Leaves undrawn the rooms the camera cannot see into. It sees the room it stands in (both, near an open doorway), and
 /// through every opening in view that is not a shut door, the room beyond, and on from there, each time only through
-/// the part of the screen the openings before it leave. A door or a gate is drawn while either of its rooms is. Only
-/// the drawing goes: colliders, lights and pickups stay in the world.
+/// the part of the screen the openings before it leave, and of a room seen only through part of the screen, only the
+/// meshes that show there are drawn. A door or a gate is drawn while either of its rooms is. Only the drawing goes:
+/// colliders, lights and pickups stay in the world.
 /// </summary>
 public sealed class RoomSight : Component
 {
-    // A camera this close to a room counts as standing in it, so a threshold sees both ways.
+    // A camera this close to an open doorway counts as standing in both its rooms, so a threshold sees both ways.
     private const float ThresholdReach = 0.6f;
 
     // A leaf turned less than about half a degree from its frame is shut.
@@ -25,7 +26,7 @@ public sealed class RoomSight : Component
     private MeshRenderer[][] _roomDrawing = [];
     private MeshRenderer[][] _fittingDrawing = [];
     private bool[] _seen = [];
-    private bool[] _drawn = [];
+    private RoomDrawing[] _drawn = [];
     private bool[] _fittingDrawn = [];
     private ScreenRect[] _through = [];
     private ScreenRect[] _openingRects = [];
@@ -38,7 +39,7 @@ public sealed class RoomSight : Component
         _openings = [.. openings];
         _seen = new bool[_rooms.Length];
         // Everything starts drawn, as a mesh renderer does.
-        _drawn = [.. Enumerable.Repeat(true, _rooms.Length)];
+        _drawn = [.. Enumerable.Repeat(RoomDrawing.All, _rooms.Length)];
         _fittingDrawn = [.. Enumerable.Repeat(true, _openings.Length)];
         _through = new ScreenRect[_rooms.Length];
         _openingRects = new ScreenRect[_openings.Length];
@@ -60,35 +61,42 @@ public sealed class RoomSight : Component
     {
         if (RenderWorld.Of(Engine).MainCamera is not { } camera) return;
         Look(camera.Placement.Position, camera.WorldToCamera * camera.Projection);
-        Apply();
     }
 
     /// <summary>
     /// Works out which rooms can be seen from <paramref name="eye"/> with the camera's world-to-clip matrix: a room
     /// beyond an opening is seen through the part of the screen where the opening overlaps what shows the room before
-    /// it, so a door seen through another door is looked through only inside that first door.
+    /// it, so a door seen through another door is looked through only inside that first door; then leaves drawn what
+    /// shows.
     /// </summary>
     public void Look(Vector3 eye, Matrix4x4 worldToClip)
+    {
+        See(eye, worldToClip);
+        Apply(worldToClip);
+    }
+
+    private void See(Vector3 eye, Matrix4x4 worldToClip)
     {
         Array.Clear(_seen);
         Array.Fill(_through, ScreenRect.None);
         var ground = new Vector2(eye.X, eye.Z);
-        var standing = false;
         for (var i = 0; i < _areas.Length; i++)
+            if (_areas[i].Contains(ground)) Stand(i);
+        for (var i = 0; i < _openings.Length; i++)
         {
-            if (!_areas[i].Contains(ground, ThresholdReach)) continue;
-            _seen[i] = true;
-            _through[i] = ScreenRect.Whole;
-            standing = true;
+            var opening = _openings[i];
+            var shut = IsShut(opening);
+            _openingRects[i] = shut ? ScreenRect.None : ScreenRect.Of(opening.Box, worldToClip);
+            if (shut || GroundDistanceSquared(opening.Box, ground) > ThresholdReach * ThresholdReach) continue;
+            Stand(opening.RoomA);
+            Stand(opening.RoomB);
         }
         // Outside every room (a tour stop on the lawn): draw it all rather than guess.
-        if (!standing)
+        if (Array.IndexOf(_seen, true) < 0)
         {
-            Array.Fill(_seen, true);
+            SeeAll();
             return;
         }
-        for (var i = 0; i < _openings.Length; i++)
-            _openingRects[i] = IsShut(_openings[i]) ? ScreenRect.None : ScreenRect.Of(_openings[i].Box, worldToClip);
         // What shows a room only grows, so this settles; a house that never did would be drawn whole.
         for (var pass = 0; pass <= 2 * _rooms.Length; pass++)
         {
@@ -101,7 +109,25 @@ public sealed class RoomSight : Component
             }
             if (!grew) return;
         }
+        SeeAll();
+    }
+
+    private void SeeAll()
+    {
         Array.Fill(_seen, true);
+        Array.Fill(_through, ScreenRect.Whole);
+    }
+
+    private void Stand(int room)
+    {
+        _seen[room] = true;
+        _through[room] = ScreenRect.Whole;
+    }
+
+    private static float GroundDistanceSquared(Bounds box, Vector2 ground)
+    {
+        var nearest = Vector2.Clamp(ground, new Vector2(box.Min.X, box.Min.Z), new Vector2(box.Max.X, box.Max.Z));
+        return Vector2.DistanceSquared(nearest, ground);
     }
 
     private bool Spread(int from, int to, ScreenRect opening)
@@ -120,14 +146,23 @@ public sealed class RoomSight : Component
         return MathF.Abs(Quaternion.Dot(leaf.Placement.Rotation, fitting.Placement.Rotation)) > ShutCosine;
     }
 
-    // Flags change only for rooms whose sight changed, so a still view costs nothing here.
-    private void Apply()
+    // A room seen whole or not at all sets its flags only when that changes, so a still view costs nothing here; one
+    // seen through part of the screen puts each of its meshes on the screen every frame.
+    private void Apply(Matrix4x4 worldToClip)
     {
         for (var i = 0; i < _rooms.Length; i++)
         {
-            if (_drawn[i] == _seen[i]) continue;
-            _drawn[i] = _seen[i];
-            foreach (var renderer in _roomDrawing[i]) renderer.OutOfSight = !_seen[i];
+            var through = _seen[i] ? _through[i] : ScreenRect.None;
+            var drawing = through == ScreenRect.Whole ? RoomDrawing.All : through.IsEmpty ? RoomDrawing.None : RoomDrawing.Part;
+            if (drawing == _drawn[i] && drawing != RoomDrawing.Part) continue;
+            _drawn[i] = drawing;
+            foreach (var renderer in _roomDrawing[i])
+                renderer.OutOfSight = drawing switch
+                {
+                    RoomDrawing.All => false,
+                    RoomDrawing.None => true,
+                    _ => ScreenRect.Of(renderer.WorldBounds, worldToClip).Meet(through).IsEmpty,
+                };
         }
         for (var i = 0; i < _openings.Length; i++)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Game.Interaction;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 
@@ -7,16 +8,20 @@ namespace Porcelain.Scenes.House.Tour;
 /// <summary>
 /// Developer scenes over the house for screenshots: "HouseTour" stands in every room twice, from its first way in
 /// looking in, first in the dark and then with its lamp on; "HouseWatch" stands at the west end of the long corridor
-/// looking east, with the monsters loose.
+/// looking east, with the monsters loose; "HouseDoorways" opens every door and looks through each way between two
+/// rooms from both sides, where the most of the house is in view.
 /// </summary>
 public static class HouseTourScene
 {
-    public const string Tour = "HouseTour", Watch = "HouseWatch";
+    public const string Tour = "HouseTour", Watch = "HouseWatch", Doorways = "HouseDoorways";
 
     /// <summary>Frames the tour spends at each stop.</summary>
     public const int FramesPerStop = 40;
 
     private const float InFromTheWay = 0.7f;
+
+    // Far enough back from a doorway to see its frame and what lies beyond it.
+    private const float BackFromTheWay = 1.5f;
 
     public static void BuildTour(SceneKit kit)
     {
@@ -39,6 +44,20 @@ public static class HouseTourScene
         Guide(kit, house, [new TourStop("Down the long corridor", new Vector3(corridor.West + 0.6f, 0, corridor.Centre.Y), 90, null)]);
     }
 
+    public static void BuildDoorways(SceneKit kit)
+    {
+        var house = HouseScene.Build(kit, monsters: false);
+        var stops = new List<TourStop>();
+        foreach (var way in house.Plan.Openings)
+            foreach (var (room, beyond) in new[] { (way.RoomA, way.RoomB), (way.RoomB, way.RoomA) })
+            {
+                var place = house.Plan.PlaceFrom(way, room);
+                var at = place.Centre + place.Inward * BackFromTheWay;
+                stops.Add(new TourStop($"{room} through to {beyond}", at.OnFloor(), place.FacingYaw + 180, null));
+            }
+        Guide(kit, house, stops, [.. house.Doors.Select(d => d.Door.Door)]);
+    }
+
     // Just inside the room's first way in, facing the middle of the room.
     private static (Vector3 At, float Yaw) LookingIn(HousePlan plan, PlanRoom room)
     {
@@ -50,12 +69,13 @@ public static class HouseTourScene
         return (at.OnFloor(), MathF.Atan2(towards.X, towards.Y) * (180f / MathF.PI));
     }
 
-    private static void Guide(SceneKit kit, HouseParts house, IReadOnlyList<TourStop> stops) =>
+    private static void Guide(SceneKit kit, HouseParts house, IReadOnlyList<TourStop> stops, Door[]? openFirst = null) =>
         kit.Object("Tour").AddComponent<HouseTour>(t =>
         {
             t.Start = house.Rig.Start;
             t.Body = house.Rig.Rigidbody;
             t.Stops = [.. stops];
             t.FramesPerStop = FramesPerStop;
+            t.OpenFirst = openFirst ?? [];
         });
 }
