@@ -12,7 +12,7 @@ namespace Porcelain.Bench.BareRender;
 
 /// <summary>
 /// The baseline for the renderer: what a scene's main camera sees (the meshes in its view near to far, each with the
-/// nearest lit lights that reach it, as the game chooses them) with the game's lighting shader, drawn by raylib alone
+/// nearest lit lights that share its light layers and reach it, as the game chooses them) with the game's lighting shader, drawn by raylib alone
 /// in a tight loop (no engine frame, the view and each mesh's lights chosen once, lights sent only where they change
 /// from one mesh to the next), uncapped, timed like the game's --benchmark-frames.
 /// Usage: [frames] [capture.png] [--scene NAME], the test room when no scene is named.
@@ -74,7 +74,7 @@ public static class BareRender
         Light[] before = [];
         foreach (var renderer in inView)
         {
-            var lights = lit.Where(l => DistanceSquared(renderer.WorldBounds, l.Placement.Position) < l.Range * l.Range)
+            var lights = lit.Where(l => (l.Layers & renderer.LightLayers) != 0 && DistanceSquared(renderer.WorldBounds, l.Placement.Position) < l.Range * l.Range)
                 .OrderBy(l => DistanceSquared(renderer.WorldBounds, l.Placement.Position)).Take(MaxLights).ToArray();
             draws.Add(Prepare(renderer, shader, uploads, draws.Count > 0 && lights.SequenceEqual(before) ? null : Pack(lights)));
             before = lights;

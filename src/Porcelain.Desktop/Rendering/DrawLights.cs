@@ -5,14 +5,15 @@ using Porcelain.Engine.Rendering;
 namespace Porcelain.Desktop.Rendering;
 
 /// <summary>
-/// Which lights one mesh is shaded with: those whose reach meets its world bounds, nearest to the bounds first, at
+/// Which lights one mesh is shaded with: those that share one of its light layers and whose reach meets its world
+/// bounds, nearest to the bounds first, at
 /// most <see cref="LitShader.MaxLights"/>. A pixel pays for every light its mesh is given, so a mesh out of a light's
 /// reach is not given it; one that reaches pays nothing to leave in.
 /// </summary>
 public static class DrawLights
 {
     /// <summary>Adds the chosen lights to <paramref name="into"/>; lights equally near keep their order in <paramref name="lights"/>.</summary>
-    public static void Choose(Bounds bounds, ReadOnlySpan<LightInView> lights, List<Light> into)
+    public static void Choose(Bounds bounds, uint layers, ReadOnlySpan<LightInView> lights, List<Light> into)
     {
         Span<float> nearest = stackalloc float[LitShader.MaxLights];
         Span<int> chosen = stackalloc int[LitShader.MaxLights];
@@ -20,6 +21,7 @@ public static class DrawLights
         for (var i = 0; i < lights.Length; i++)
         {
             var light = lights[i];
+            if ((light.Layers & layers) == 0) continue;
             var distanceSquared = Vector3.DistanceSquared(Vector3.Clamp(light.Position, bounds.Min, bounds.Max), light.Position);
             if (!(distanceSquared < light.Range * light.Range)) continue;
             // Insertion into the short sorted list; a light no nearer than the last of a full list is left out.

@@ -73,7 +73,7 @@ public sealed class ViewSelection
         foreach (var candidate in CollectionsMarshal.AsSpan(_candidates))
         {
             var first = _drawLights.Count;
-            DrawLights.Choose(candidate.Bounds, lightsInView, _drawLights);
+            DrawLights.Choose(candidate.Bounds, candidate.Renderer.LightLayers, lightsInView, _drawLights);
             _draws.Add(new ViewDraw(candidate.Renderer, first, _drawLights.Count - first));
         }
     }
@@ -88,7 +88,7 @@ public sealed class ViewSelection
             if (!(light.Intensity > 0) || !(light.Range > 0)) continue;
             var position = light.Placement.Position;
             if (frustum.Intersects(position, light.Range))
-                _lightCandidates.Add((Vector3.DistanceSquared(position, eye), new LightInView(light, position, light.Range)));
+                _lightCandidates.Add((Vector3.DistanceSquared(position, eye), new LightInView(light, position, light.Range, light.Layers)));
         }
         _lightCandidates.Sort(NearestLightFirst);
         _lightsInView.Clear();

@@ -23,6 +23,12 @@ public sealed class Light : Component
     /// <summary>Full opening angle of a spot light's cone, in degrees.</summary>
     [field: Stored] public float SpotAngle { get; set; } = 30f;
 
+    /// <summary>
+    /// The light layers it shades, one bit each: a mesh is lit by it only when their layers share a bit. Every layer
+    /// by default, so a light lights everything unless a scene says otherwise (a lamp kept to its own room).
+    /// </summary>
+    [field: Stored] public uint Layers { get; set; } = uint.MaxValue;
+
     /// <inheritdoc/>
     protected internal override void OnEnable() => RenderWorld.Of(Engine).Add(this);
 

@@ -11,6 +11,9 @@ public sealed class MeshRenderer : Component
     /// <summary>The surface; none draws plain white.</summary>
     [field: Stored] public Material? Material { get; set; }
 
+    /// <summary>The light layers that shade it (see <see cref="Light.Layers"/>); every layer by default.</summary>
+    [field: Stored] public uint LightLayers { get; set; } = uint.MaxValue;
+
     /// <summary>
     /// Set by a scene that knows nothing of this mesh can be seen from the camera (a room behind a shut door): it is
     /// not drawn, while its object and everything else on it stay in the world.

@@ -127,7 +127,7 @@ public sealed class ViewSelectionTests
         var lights = distances.Select((d, i) => LightAt(engine, new Vector3(d, 0, 0), ranges[i])).ToArray();
         var chosen = new List<Light>();
 
-        DrawLights.Choose(new Bounds(new Vector3(-0.5f), new Vector3(0.5f)), [.. lights.Select(InView)], chosen);
+        DrawLights.Choose(new Bounds(new Vector3(-0.5f), new Vector3(0.5f)), uint.MaxValue, [.. lights.Select(InView)], chosen);
 
         Assert.Equal(expected.Select(i => lights[i]), chosen);
     }
@@ -139,10 +139,26 @@ public sealed class ViewSelectionTests
         var lights = Enumerable.Range(0, LitShader.MaxLights + 3).Reverse().Select(i => LightAt(engine, new Vector3(1 + i, 0, 0), range: 30)).ToArray();
         var chosen = new List<Light>();
 
-        DrawLights.Choose(new Bounds(new Vector3(-0.5f), new Vector3(0.5f)), [.. lights.Select(InView)], chosen);
+        DrawLights.Choose(new Bounds(new Vector3(-0.5f), new Vector3(0.5f)), uint.MaxValue, [.. lights.Select(InView)], chosen);
 
         Assert.Equal(lights.Reverse().Take(LitShader.MaxLights), chosen);
     }
 
-    private static LightInView InView(Light light) => new(light, light.Placement.Position, light.Range);
+    [Fact]
+    public void A_light_lights_only_the_meshes_that_share_one_of_its_layers()
+    {
+        var engine = new HeadlessHost().Engine;
+        var ownRoom = LightAt(engine, new Vector3(1, 0, 0), range: 5);
+        var nextRoom = LightAt(engine, new Vector3(0.6f, 0, 0), range: 5);
+        var everywhere = LightAt(engine, new Vector3(2, 0, 0), range: 5);
+        ownRoom.Layers = 0b01;
+        nextRoom.Layers = 0b10;
+        var chosen = new List<Light>();
+
+        DrawLights.Choose(new Bounds(new Vector3(-0.5f), new Vector3(0.5f)), 0b101, [.. new[] { ownRoom, nextRoom, everywhere }.Select(InView)], chosen);
+
+        Assert.Equal([ownRoom, everywhere], chosen);
+    }
+
+    private static LightInView InView(Light light) => new(light, light.Placement.Position, light.Range, light.Layers);
 }

@@ -8,8 +8,9 @@ using Porcelain.Scenes.Kit;
 namespace Porcelain.Scenes.House.Shell;
 
 /// <summary>
-/// What of the house is drawn. Each room's decor, the drawing of its furniture, is hidden while the camera is far
-/// from the room, and every room the camera cannot see into through its openings is left undrawn. Colliders stay in
+/// What of the house is drawn, and by which lights. Each room's decor, the drawing of its furniture, is hidden while
+/// the camera is far from the room, every room the camera cannot see into through its openings is left undrawn, and
+/// each room's lamps light only the rooms they can shine into. Colliders stay in
 /// the world either way, so a monster far from the player still walks round the furniture; lamps are put out on
 /// their own.
 /// </summary>
@@ -50,8 +51,9 @@ public static class HouseCulling
             };
             return new SightOpening(index[opening.RoomA], index[opening.RoomB], Gap(plan.Place(opening), opening.Kind), fitting, door?.Leaf);
         }).ToList();
-        kit.Object("Room sight", shell.House).AddComponent<RoomSight>(s =>
-            s.Watch([.. rooms.Select(r => r.Area)], [.. rooms.Select(r => shell.Rooms[r.Name])], openings));
+        var roomObjects = rooms.Select(r => shell.Rooms[r.Name]).ToList();
+        kit.Object("Room sight", shell.House).AddComponent<RoomSight>(s => s.Watch([.. rooms.Select(r => r.Area)], roomObjects, openings));
+        kit.Object("Room lighting", shell.House).AddComponent<RoomLighting>(l => l.Watch(roomObjects, openings));
     }
 
     // The gap an opening cuts through both rooms' skins of the wall, from the floor up.

@@ -17,9 +17,6 @@ public sealed class RoomSight : Component
     // A camera this close to an open doorway counts as standing in both its rooms, so a threshold sees both ways.
     private const float ThresholdReach = 0.6f;
 
-    // A leaf turned less than about half a degree from its frame is shut.
-    private const float ShutCosine = 0.99999f;
-
     private PlanArea[] _areas = [];
     private SceneObject[] _rooms = [];
     private SightOpening[] _openings = [];
@@ -85,7 +82,7 @@ public sealed class RoomSight : Component
         for (var i = 0; i < _openings.Length; i++)
         {
             var opening = _openings[i];
-            var shut = IsShut(opening);
+            var shut = opening.IsShut;
             _openingRects[i] = shut ? ScreenRect.None : ScreenRect.Of(opening.Box, worldToClip);
             if (shut || GroundDistanceSquared(opening.Box, ground) > ThresholdReach * ThresholdReach) continue;
             Stand(opening.RoomA);
@@ -138,12 +135,6 @@ public sealed class RoomSight : Component
         _through[to] = _through[to].Join(view);
         _seen[to] = true;
         return true;
-    }
-
-    private static bool IsShut(SightOpening opening)
-    {
-        if (opening.Leaf is not { } leaf || opening.Fitting is not { } fitting) return false;
-        return MathF.Abs(Quaternion.Dot(leaf.Placement.Rotation, fitting.Placement.Rotation)) > ShutCosine;
     }
 
     // A room seen whole or not at all sets its flags only when that changes, so a still view costs nothing here; one

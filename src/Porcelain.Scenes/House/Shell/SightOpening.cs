@@ -1,3 +1,4 @@
+using System.Numerics;
 using Porcelain.Engine.Core;
 
 namespace Porcelain.Scenes.House.Shell;
@@ -7,4 +8,12 @@ namespace Porcelain.Scenes.House.Shell;
 /// round it that must be in view to look through it, what fills it (a door or a gate, drawn while either room is),
 /// and a door's leaf, which blocks the view once it is shut.
 /// </summary>
-public sealed record SightOpening(int RoomA, int RoomB, Bounds Box, SceneObject? Fitting = null, SceneObject? Leaf = null);
+public sealed record SightOpening(int RoomA, int RoomB, Bounds Box, SceneObject? Fitting = null, SceneObject? Leaf = null)
+{
+    // A leaf turned less than about half a degree from its frame is shut.
+    private const float ShutCosine = 0.99999f;
+
+    /// <summary>Whether a door's leaf stands in its frame; an opening without one (an arch, a gate of bars) never is.</summary>
+    public bool IsShut => Leaf is { } leaf && Fitting is { } fitting
+        && MathF.Abs(Quaternion.Dot(leaf.Placement.Rotation, fitting.Placement.Rotation)) > ShutCosine;
+}
