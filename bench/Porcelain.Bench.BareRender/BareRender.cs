@@ -65,10 +65,10 @@ public static class BareRender
         SetFrame(shader, eye.Position);
         var lit = world.Lights.Where(l => l.Intensity > 0 && l.Range > 0 && frustum.Intersects(l.Placement.Position, l.Range))
             .OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye.Position)).ToList();
-        // The game's choice, made once: near to far in steps (in the world's order within a step), each mesh with the
-        // nearest few lights that reach its bounds.
+        // The game's choice, made once: near to far in steps (in the world's order within a step), backdrops last, each
+        // mesh with the nearest few lights that reach its bounds.
         var inView = world.Renderers.Where(r => r.Mesh is not null && !r.OutOfSight && frustum.Intersects(r.WorldBounds))
-            .OrderBy(r => (int)(MathF.Sqrt(DistanceSquared(r.WorldBounds, eye.Position)) / DistanceStep)).ToList();
+            .OrderBy(r => r.Backdrop).ThenBy(r => (int)(MathF.Sqrt(DistanceSquared(r.WorldBounds, eye.Position)) / DistanceStep)).ToList();
         var uploads = new Uploads();
         var draws = new List<Draw>();
         Light[] before = [];

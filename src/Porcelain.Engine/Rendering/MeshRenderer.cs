@@ -11,6 +11,12 @@ public sealed class MeshRenderer : Component
     /// <summary>The surface; none draws plain white.</summary>
     [field: Stored] public Material? Material { get; set; }
 
+    /// <summary>
+    /// Whether it stands behind whatever is in front of it, as a room's walls, floor and ceiling do: backdrops are
+    /// drawn after the other meshes in view, so the pixels of wall hidden by the furniture are never shaded.
+    /// </summary>
+    [field: Stored] public bool Backdrop { get; set; }
+
     /// <summary>The light layers that shade it (see <see cref="Light.Layers"/>); every layer by default.</summary>
     [field: Stored] public uint LightLayers { get; set; } = uint.MaxValue;
 

@@ -16,7 +16,7 @@ public sealed class ViewSelectionTests
     }
 
     [Fact]
-    public void Only_meshes_in_the_frustum_are_drawn_near_to_far_and_the_rest_are_counted_as_culled()
+    public void Only_meshes_in_the_frustum_are_drawn_near_to_far_backdrops_last_and_the_rest_are_counted_as_culled()
     {
         var engine = new HeadlessHost().Engine;
         var camera = engine.CreateObject("camera").AddComponent<Camera>();
@@ -40,11 +40,17 @@ public sealed class ViewSelectionTests
         var ceilingAround = Place(Vector3.Zero);
         ceilingAround.Placement.LocalScale = new Vector3(6, 2, 6);
         engine.CreateObject("empty").AddComponent<MeshRenderer>();
+        // Walls round the eye and a far room's walls: after everything standing in front of them, near to far.
+        var farWalls = Place(new Vector3(0, 0, 30));
+        farWalls.Backdrop = true;
+        var walls = Place(Vector3.Zero);
+        walls.Placement.LocalScale = new Vector3(10, 3, 10);
+        walls.Backdrop = true;
 
         var view = new ViewSelection();
         view.Select(RenderWorld.Of(engine), camera);
 
-        Assert.Equal([big, roomAround, ceilingAround, ahead, far], view.Draws.Select(d => d.Renderer));
+        Assert.Equal([big, roomAround, ceilingAround, ahead, far, walls, farWalls], view.Draws.Select(d => d.Renderer));
         Assert.Equal(2, view.Culled);
     }
 

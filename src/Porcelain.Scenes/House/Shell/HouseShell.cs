@@ -28,7 +28,7 @@ public static class HouseShell
         foreach (var window in plan.Windows) HouseWindow.Build(kit, rooms[window.Room], plan.Place(window), batches[window.Room]);
         foreach (var opening in plan.Openings)
             if (opening.Kind == OpeningKind.Arch) ArchFrame.Build(kit, rooms[opening.RoomA], plan.Place(opening), batches[opening.RoomA]);
-        foreach (var room in plan.Rooms) batches[room.Name].Build(rooms[room.Name]);
+        foreach (var room in plan.Rooms) batches[room.Name].Build(rooms[room.Name], backdrop: true);
         Roof(kit, house, plan);
         return new HouseShellParts(house, rooms, contents, decor);
     }

@@ -57,8 +57,11 @@ public sealed class StaticBatch(SceneKit kit, string key)
         foreach (var index in mesh.Indices) gathered.Indices.Add(first + index);
     }
 
-    /// <summary>Draws what was gathered under <paramref name="parent"/>, whose space the batch was laid out in.</summary>
-    public void Build(SceneObject parent)
+    /// <summary>
+    /// Draws what was gathered under <paramref name="parent"/>, whose space the batch was laid out in; a
+    /// <paramref name="backdrop"/> (a room's shell) is drawn after what stands in front of it.
+    /// </summary>
+    public void Build(SceneObject parent, bool backdrop = false)
     {
         for (var i = 0; i < _order.Count; i++)
         {
@@ -66,7 +69,7 @@ public sealed class StaticBatch(SceneKit kit, string key)
             var name = $"{key} {i}";
             var mesh = kit.Assets.Mesh($"Static batch {name}",
                 () => new Mesh(name, [.. gathered.Positions], [.. gathered.Normals], [.. gathered.Uvs], [.. gathered.Indices]));
-            kit.Drawn(parent, name, mesh, _order[i], Vector3.Zero);
+            kit.Drawn(parent, name, mesh, _order[i], Vector3.Zero).GetComponent<MeshRenderer>()!.Backdrop = backdrop;
         }
     }
 
