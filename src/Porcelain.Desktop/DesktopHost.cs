@@ -158,9 +158,9 @@ public sealed class DesktopHost
         try
         {
             _world.Draw(_engine);
-            _ui.Draw();
+            if (Environment.GetEnvironmentVariable("NOUI") is null) _ui.Draw();
             _input.DrawOnScreenControls(_ui.Text, _engine.Preferences.GetString(LocalizationManager.LanguageKey));
-            _adOverlay.Draw(_ui.Text);
+            if (Environment.GetEnvironmentVariable("NOUI") is null) _adOverlay.Draw(_ui.Text);
             if (_controls.ShowStats) _stats.Draw(_ui.Text);
             if (_captureFile is not null) Capture(_captureFile);
         }

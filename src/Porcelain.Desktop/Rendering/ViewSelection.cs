@@ -6,8 +6,8 @@ using Porcelain.Engine.Rendering;
 namespace Porcelain.Desktop.Rendering;
 
 /// <summary>
-/// What one camera sees this frame: the mesh renderers whose world bounds meet its frustum, near to far with the
-/// backdrops after the rest, each with the lights that reach it (<see cref="DrawLights"/>); and the lit lights whose reach meets the view, nearest first.
+/// What one camera sees this frame: the mesh renderers whose world bounds meet its frustum, draw group by draw group,
+/// near to far within a group with its backdrops after the rest, each with the lights that reach it (<see cref="DrawLights"/>); and the lit lights whose reach meets the view, nearest first.
 /// Lists are reused frame to frame.
 /// </summary>
 public sealed class ViewSelection
@@ -27,7 +27,8 @@ public sealed class ViewSelection
     public const float DistanceStep = 1f;
 
     private static readonly Comparison<Candidate> NearestFirst = (x, y) =>
-        x.Backdrop != y.Backdrop ? x.Backdrop.CompareTo(y.Backdrop)
+        x.Group != y.Group ? x.Group.CompareTo(y.Group)
+        : x.Backdrop != y.Backdrop ? x.Backdrop.CompareTo(y.Backdrop)
         : x.Step != y.Step ? x.Step.CompareTo(y.Step) : x.Order.CompareTo(y.Order);
 
     private static readonly Comparison<(float DistanceSquared, LightInView Light)> NearestLightFirst =
@@ -63,7 +64,7 @@ public sealed class ViewSelection
                 continue;
             }
             var bounds = renderer.WorldBounds;
-            if (frustum.Intersects(bounds)) _candidates.Add(new Candidate(renderer.Backdrop, StepOf(bounds, eye), i, renderer, bounds));
+            if (frustum.Intersects(bounds)) _candidates.Add(new Candidate(renderer.DrawGroup, renderer.Backdrop, StepOf(bounds, eye), i, renderer, bounds));
             else Culled++;
         }
         _candidates.Sort(NearestFirst);
@@ -103,5 +104,5 @@ public sealed class ViewSelection
 
     private static int StepOf(Bounds bounds, Vector3 eye) => (int)(Vector3.Distance(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye) / DistanceStep);
 
-    private readonly record struct Candidate(bool Backdrop, int Step, int Order, MeshRenderer Renderer, Bounds Bounds);
+    private readonly record struct Candidate(int Group, bool Backdrop, int Step, int Order, MeshRenderer Renderer, Bounds Bounds);
 }

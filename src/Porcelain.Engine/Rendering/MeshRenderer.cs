@@ -17,6 +17,13 @@ public sealed class MeshRenderer : Component
     /// </summary>
     [field: Stored] public bool Backdrop { get; set; }
 
+    /// <summary>
+    /// Meshes in view are drawn group by group, the lowest first, and within a group near to far with the backdrops
+    /// last. A scene that knows what lies behind what (the room the camera stands in, then the rooms seen through its
+    /// doors) numbers the groups so; all meshes are in group 0 unless it does.
+    /// </summary>
+    public int DrawGroup { get; set; }
+
     /// <summary>The light layers that shade it (see <see cref="Light.Layers"/>); every layer by default.</summary>
     [field: Stored] public uint LightLayers { get; set; } = uint.MaxValue;
 

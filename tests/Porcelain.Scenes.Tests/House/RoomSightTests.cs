@@ -101,7 +101,7 @@ public sealed class RoomSightTests : IDisposable
     }
 
     [Fact]
-    public void Of_a_room_seen_through_a_door_only_what_shows_through_it_is_drawn()
+    public void Of_a_room_seen_through_a_door_only_what_shows_through_it_is_drawn_after_the_room_before_it()
     {
         OpenTheDoor();
         var eye = InTheBedroom;
@@ -113,6 +113,12 @@ public sealed class RoomSightTests : IDisposable
         Assert.NotEmpty(eastHalf);
         Assert.All(eastHalf, r => Assert.True(r.OutOfSight, r.SceneObject.Name));
         Assert.Contains(corridor, r => !r.OutOfSight && r.WorldBounds.Min.X < Doorway.X && r.WorldBounds.Max.X > Doorway.X);
+        // The bedroom first, the corridor seen through its door next, and what stands outside the rooms (group 0) last.
+        var bedroom = _parts.Shell.Rooms[_parts.Plan.Rooms[Bedroom].Name].GetComponentsInChildren<MeshRenderer>();
+        var first = bedroom[0].DrawGroup;
+        Assert.True(first < 0);
+        Assert.All(bedroom, r => Assert.Equal(first, r.DrawGroup));
+        Assert.All(corridor.Except(_parts.Doors.SelectMany(d => d.Door.Root.GetComponentsInChildren<MeshRenderer>())), r => Assert.Equal(first + 1, r.DrawGroup));
     }
 
     [Fact]

@@ -10,12 +10,18 @@ namespace Porcelain.Scenes.House.Shell;
 /// through every opening in view that is not a shut door, the room beyond, and on from there, each time only through
 /// the part of the screen the openings before it leave, and of a room seen only through part of the screen, only the
 /// meshes that show there are drawn. A door or a gate is drawn while either of its rooms is. Only the drawing goes:
-/// colliders, lights and pickups stay in the world.
+/// colliders, lights and pickups stay in the world. The rooms seen are drawn in turn, the camera's own first and then
+/// each by how many openings lie between it and the camera, so a room's furniture is never shaded where the walls of
+/// a room before it hide it.
 /// </summary>
 public sealed class RoomSight : Component
 {
     // A camera this close to an open doorway counts as standing in both its rooms, so a threshold sees both ways.
     private const float ThresholdReach = 0.6f;
+
+    // Rooms are drawn before whatever stands outside them in the default group (the monsters, the player's light),
+    // so a monster behind a wall is turned away by the depth test instead of shaded and then covered.
+    private const int FirstRoomGroup = -1000;
 
     private PlanArea[] _areas = [];
     private SceneObject[] _rooms = [];
@@ -23,6 +29,9 @@ public sealed class RoomSight : Component
     private MeshRenderer[][] _roomDrawing = [];
     private MeshRenderer[][] _fittingDrawing = [];
     private bool[] _seen = [];
+    private int[] _depth = [];
+    private int[] _group = [];
+    private int[] _fittingGroup = [];
     private RoomDrawing[] _drawn = [];
     private bool[] _fittingDrawn = [];
     private ScreenRect[] _through = [];
@@ -35,6 +44,9 @@ public sealed class RoomSight : Component
         _rooms = [.. rooms];
         _openings = [.. openings];
         _seen = new bool[_rooms.Length];
+        _depth = new int[_rooms.Length];
+        _group = new int[_rooms.Length];
+        _fittingGroup = new int[_openings.Length];
         // Everything starts drawn, as a mesh renderer does.
         _drawn = [.. Enumerable.Repeat(RoomDrawing.All, _rooms.Length)];
         _fittingDrawn = [.. Enumerable.Repeat(true, _openings.Length)];
@@ -75,6 +87,7 @@ public sealed class RoomSight : Component
     private void See(Vector3 eye, Matrix4x4 worldToClip)
     {
         Array.Clear(_seen);
+        Array.Fill(_depth, int.MaxValue);
         Array.Fill(_through, ScreenRect.None);
         var ground = new Vector2(eye.X, eye.Z);
         for (var i = 0; i < _areas.Length; i++)
@@ -112,12 +125,14 @@ public sealed class RoomSight : Component
     private void SeeAll()
     {
         Array.Fill(_seen, true);
+        Array.Clear(_depth);
         Array.Fill(_through, ScreenRect.Whole);
     }
 
     private void Stand(int room)
     {
         _seen[room] = true;
+        _depth[room] = 0;
         _through[room] = ScreenRect.Whole;
     }
 
@@ -131,7 +146,9 @@ public sealed class RoomSight : Component
     {
         if (!_seen[from]) return false;
         var view = _through[from].Meet(opening);
-        if (view.IsEmpty || _through[to].Holds(view)) return false;
+        if (view.IsEmpty) return false;
+        _depth[to] = Math.Min(_depth[to], _depth[from] + 1);
+        if (_through[to].Holds(view)) return false;
         _through[to] = _through[to].Join(view);
         _seen[to] = true;
         return true;
@@ -145,22 +162,35 @@ public sealed class RoomSight : Component
         {
             var through = _seen[i] ? _through[i] : ScreenRect.None;
             var drawing = through == ScreenRect.Whole ? RoomDrawing.All : through.IsEmpty ? RoomDrawing.None : RoomDrawing.Part;
-            if (drawing == _drawn[i] && drawing != RoomDrawing.Part) continue;
+            var group = _seen[i] ? FirstRoomGroup + _depth[i] : _group[i];
+            if (drawing == _drawn[i] && drawing != RoomDrawing.Part && group == _group[i]) continue;
             _drawn[i] = drawing;
+            _group[i] = group;
             foreach (var renderer in _roomDrawing[i])
+            {
+                renderer.DrawGroup = group;
                 renderer.OutOfSight = drawing switch
                 {
                     RoomDrawing.All => false,
                     RoomDrawing.None => true,
                     _ => ScreenRect.Of(renderer.WorldBounds, worldToClip).Meet(through).IsEmpty,
                 };
+            }
         }
         for (var i = 0; i < _openings.Length; i++)
         {
-            var drawn = _seen[_openings[i].RoomA] || _seen[_openings[i].RoomB];
-            if (_fittingDrawn[i] == drawn) continue;
+            int a = _openings[i].RoomA, b = _openings[i].RoomB;
+            var drawn = _seen[a] || _seen[b];
+            // In the wall of the nearer room, drawn with its furniture before its walls.
+            var group = drawn ? FirstRoomGroup + Math.Min(_seen[a] ? _depth[a] : int.MaxValue, _seen[b] ? _depth[b] : int.MaxValue) : _fittingGroup[i];
+            if (_fittingDrawn[i] == drawn && _fittingGroup[i] == group) continue;
             _fittingDrawn[i] = drawn;
-            foreach (var renderer in _fittingDrawing[i]) renderer.OutOfSight = !drawn;
+            _fittingGroup[i] = group;
+            foreach (var renderer in _fittingDrawing[i])
+            {
+                renderer.OutOfSight = !drawn;
+                renderer.DrawGroup = group;
+            }
         }
     }
 }
