@@ -33,12 +33,12 @@ public static class HouseScene
         var pickups = HousePickups.Build(kit, plan, shell, furniture, player.Rig.Body);
         var wayOut = shell.Contents[plan.RoomAt(plan.Ending)!.Name];
         var ending = EndingVolume.Build(kit, wayOut, plan.Ending.OnFloor(), plan.EndingYaw, player.Hud.EndingScreen, player.Rig.Body);
-        var hunters = monsters ? HouseMonsters.Build(kit, plan, ways.Doors) : [];
+        var lighting = HouseCulling.Build(kit, plan, shell, ways);
+        var hunters = monsters ? HouseMonsters.Build(kit, plan, ways.Doors, lighting) : [];
         HouseAmbience.Build(kit, new AmbienceSpots(
             [.. plan.Creaks.Select(at => at.OnFloor(CreakHeight))],
             [.. plan.Drips.Select(at => at.OnFloor(DripHeight))],
             [.. plan.Knocks.Select(at => at.OnFloor(KnockHeight))]));
-        HouseCulling.Build(kit, plan, shell, ways);
         return new HouseParts(plan, shell, player.Rig, player.Hud, player.Panels, player.Run, ways.GateAt30, ways.GateAt45, ending,
             pickups.Rolls, pickups.Batteries, ways.Doors, lamps, furniture, hunters);
     }

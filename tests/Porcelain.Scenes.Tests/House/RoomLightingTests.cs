@@ -1,14 +1,16 @@
+using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.House.Shell;
 
 namespace Porcelain.Scenes.Tests.House;
 
 /// <summary>
 /// A lamp lights its own room and the rooms it can shine into, never the next room through a wall: the bedroom's
 /// lamp reaches the corridor only while the door between them stands open, the hall's reaches the living room
-/// through the arch always, and the flashlight lights every room.
+/// through the arch always, and the flashlight lights every room; a monster is lit as the room it stands in.
 /// </summary>
 public sealed class RoomLightingTests : IDisposable
 {
@@ -55,5 +57,24 @@ public sealed class RoomLightingTests : IDisposable
     {
         Assert.True(Lights(LampOf(TheHouse.Hall), TheHouse.LivingRoom));
         Assert.All(_parts.Plan.Rooms, room => Assert.True(Lights(_parts.Run.Flashlight.Light.GetComponentInChildren<Light>(includeInactive: true)!, room.Name), room.Name));
+    }
+
+    [Fact]
+    public void A_monster_takes_the_light_of_the_room_it_stands_in()
+    {
+        var (host, parts) = OpenHouse.Load(monsters: true);
+        using var _ = host;
+        host.RunFrames(2);
+        var lighting = parts.Shell.House.GetComponentInChildren<RoomLighting>()!;
+        var rooms = parts.Plan.Rooms.ToList();
+
+        foreach (var hunter in parts.Monsters)
+        {
+            var at = hunter.Monster.Placement.Position;
+            var room = rooms.FindIndex(r => r.Area.Contains(new Vector2(at.X, at.Z)));
+            Assert.True(room >= 0, $"{hunter.Monster.Name} starts in no room");
+            Assert.All(hunter.Monster.GetComponentsInChildren<MeshRenderer>(), r => Assert.Equal(RoomLighting.LayerOf(room), r.LightLayers));
+        }
+        Assert.Equal((uint.MaxValue, uint.MaxValue), lighting.At(new Vector3(-20, 0, -20)));
     }
 }

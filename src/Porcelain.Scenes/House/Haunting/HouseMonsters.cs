@@ -4,6 +4,7 @@ using Porcelain.Engine.Rendering;
 using Porcelain.Game.Interaction;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.House.Shell;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
 
@@ -11,7 +12,8 @@ namespace Porcelain.Scenes.House.Haunting;
 
 /// <summary>
 /// Lets the plan's monsters loose: each with its own waypoints and template, a first copy at its start, and a spawner
-/// for the next; and a volume in every doorway marked for them that opens the door when one walks in.
+/// for the next; each lit as the room it walks in is; and a volume in every doorway marked for them that opens the door
+/// when one walks in.
 /// </summary>
 public static class HouseMonsters
 {
@@ -21,7 +23,7 @@ public static class HouseMonsters
     /// <summary>How near a monster must be before its eyes glow.</summary>
     public const float EyesSeenFrom = 8f;
 
-    public static IReadOnlyList<HouseMonster> Build(SceneKit kit, HousePlan plan, IReadOnlyList<HouseDoor> doors)
+    public static IReadOnlyList<HouseMonster> Build(SceneKit kit, HousePlan plan, IReadOnlyList<HouseDoor> doors, RoomLighting lighting)
     {
         var monsters = new List<HouseMonster>();
         foreach (var route in plan.Monsters)
@@ -29,6 +31,7 @@ public static class HouseMonsters
             var waypoints = PatrolRoute.Build(kit, route.RouteTag, [.. route.Waypoints.Select(w => w.OnFloor())]);
             var template = MonsterTemplate.Build(kit, route.Kind, route.RouteTag);
             DimFromAfar(template.Template);
+            template.Template.AddComponent<RoomLit>(l => l.Lighting = lighting);
             var facing = route.Waypoints[0] - route.Start;
             var yaw = facing == Vector2.Zero ? 0 : MathF.Atan2(facing.X, facing.Y) * (180f / MathF.PI);
             var monster = kit.Engine.Instantiate(template.Template, route.Start.OnFloor(), Placement.AxisAngle(Placement.WorldUp, yaw));

@@ -10,9 +10,8 @@ namespace Porcelain.Scenes.House.Shell;
 /// <summary>
 /// What of the house is drawn, and by which lights. Each room's decor, the drawing of its furniture, is hidden while
 /// the camera is far from the room, every room the camera cannot see into through its openings is left undrawn, and
-/// each room's lamps light only the rooms they can shine into. Colliders stay in
-/// the world either way, so a monster far from the player still walks round the furniture; lamps are put out on
-/// their own.
+/// each room's lamps light only the rooms they can shine into. Colliders stay in the world either way, so a monster
+/// far from the player still walks round the furniture; lamps are put out on their own.
 /// </summary>
 public static class HouseCulling
 {
@@ -22,7 +21,8 @@ public static class HouseCulling
     // How much bigger than an opening's gap in the wall the box is that must be in view to look through it.
     private const float OpeningMargin = 0.05f;
 
-    public static void Build(SceneKit kit, HousePlan plan, HouseShellParts shell, HouseWaysParts ways)
+    /// <summary>Builds the culling and the rooms' lighting, which it returns for what walks from room to room.</summary>
+    public static RoomLighting Build(SceneKit kit, HousePlan plan, HouseShellParts shell, HouseWaysParts ways)
     {
         foreach (var room in plan.Rooms)
         {
@@ -33,10 +33,10 @@ public static class HouseCulling
                 o.VisibilityDistance = halfDiagonal + BeyondCorners;
             });
         }
-        Sight(kit, plan, shell, ways);
+        return Sight(kit, plan, shell, ways);
     }
 
-    private static void Sight(SceneKit kit, HousePlan plan, HouseShellParts shell, HouseWaysParts ways)
+    private static RoomLighting Sight(SceneKit kit, HousePlan plan, HouseShellParts shell, HouseWaysParts ways)
     {
         var rooms = plan.Rooms;
         var index = rooms.Select((room, i) => (room.Name, i)).ToDictionary(p => p.Name, p => p.i);
@@ -52,8 +52,9 @@ public static class HouseCulling
             return new SightOpening(index[opening.RoomA], index[opening.RoomB], Gap(plan.Place(opening), opening.Kind), fitting, door?.Leaf);
         }).ToList();
         var roomObjects = rooms.Select(r => shell.Rooms[r.Name]).ToList();
-        kit.Object("Room sight", shell.House).AddComponent<RoomSight>(s => s.Watch([.. rooms.Select(r => r.Area)], roomObjects, openings));
-        kit.Object("Room lighting", shell.House).AddComponent<RoomLighting>(l => l.Watch(roomObjects, openings));
+        var areas = rooms.Select(r => r.Area).ToList();
+        kit.Object("Room sight", shell.House).AddComponent<RoomSight>(s => s.Watch(areas, roomObjects, openings));
+        return kit.Object("Room lighting", shell.House).AddComponent<RoomLighting>(l => l.Watch(areas, roomObjects, openings));
     }
 
     // The gap an opening cuts through both rooms' skins of the wall, from the floor up.

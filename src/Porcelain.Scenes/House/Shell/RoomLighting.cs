@@ -1,5 +1,7 @@
+using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
+using Porcelain.Scenes.House.Plan;
 
 namespace Porcelain.Scenes.House.Shell;
 
@@ -7,21 +9,24 @@ namespace Porcelain.Scenes.House.Shell;
 /// Keeps each room's lamps to the rooms they can shine into. Without shadows a lamp would light the floor and walls of
 /// the next room straight through the wall; here every room has a light layer of its own, its meshes take only that
 /// layer (a door or a gate takes both of its rooms'), and its lights shade their own room and each room beyond an
-/// opening that is not a shut door. Lights outside the rooms (the flashlight, a monster's eyes) light everything.
+/// opening that is not a shut door. What walks from room to room (a monster, see <see cref="RoomLit"/>) is lit as the
+/// room it stands in; the flashlight lights everything.
 /// </summary>
 public sealed class RoomLighting : Component
 {
     private const int MostRooms = 32;
 
+    private PlanArea[] _areas = [];
     private SceneObject[] _rooms = [];
     private SightOpening[] _openings = [];
     private Light[][] _roomLights = [];
     private uint[] _shining = [];
 
-    /// <summary>The rooms, each by the object that holds all it draws and lights, and the openings between them.</summary>
-    public void Watch(IReadOnlyList<SceneObject> rooms, IReadOnlyList<SightOpening> openings)
+    /// <summary>The rooms, each by its floor area and the object that holds all it draws and lights, and the openings between them.</summary>
+    public void Watch(IReadOnlyList<PlanArea> areas, IReadOnlyList<SceneObject> rooms, IReadOnlyList<SightOpening> openings)
     {
         if (rooms.Count > MostRooms) throw new ArgumentException($"At most {MostRooms} rooms have a light layer each; there are {rooms.Count}.", nameof(rooms));
+        _areas = [.. areas];
         _rooms = [.. rooms];
         _openings = [.. openings];
         _shining = new uint[_rooms.Length];
@@ -29,6 +34,29 @@ public sealed class RoomLighting : Component
 
     /// <summary>The light layer of the room at this place in the watched list.</summary>
     public static uint LayerOf(int room) => 1u << room;
+
+    /// <summary>
+    /// How a thing at <paramref name="position"/> is lit: the layers of the rooms it stands in (both, on a threshold),
+    /// for its meshes, and the layers a lamp there would light, for its own lights. Outside every room, all of them.
+    /// </summary>
+    public (uint StandsIn, uint Shines) At(Vector3 position)
+    {
+        var ground = new Vector2(position.X, position.Z);
+        uint standsIn = 0, shines = 0;
+        for (var i = 0; i < _areas.Length; i++)
+        {
+            if (!_areas[i].Contains(ground)) continue;
+            standsIn |= LayerOf(i);
+            shines |= _shining[i];
+        }
+        foreach (var opening in _openings)
+        {
+            if (!opening.HasOnThreshold(ground)) continue;
+            standsIn |= LayerOf(opening.RoomA) | LayerOf(opening.RoomB);
+            shines |= _shining[opening.RoomA] | _shining[opening.RoomB];
+        }
+        return standsIn == 0 ? (uint.MaxValue, uint.MaxValue) : (standsIn, shines);
+    }
 
     // Everything is built by the first frame: each room's meshes take its layer, then each fitting its two rooms'.
     protected override void OnFirstFrame()

@@ -16,9 +16,6 @@ namespace Porcelain.Scenes.House.Shell;
 /// </summary>
 public sealed class RoomSight : Component
 {
-    // A camera this close to an open doorway counts as standing in both its rooms, so a threshold sees both ways.
-    private const float ThresholdReach = 0.6f;
-
     // Rooms are drawn before whatever stands outside them in the default group (the monsters, the player's light),
     // so a monster behind a wall is turned away by the depth test instead of shaded and then covered.
     private const int FirstRoomGroup = -1000;
@@ -95,9 +92,8 @@ public sealed class RoomSight : Component
         for (var i = 0; i < _openings.Length; i++)
         {
             var opening = _openings[i];
-            var shut = opening.IsShut;
-            _openingRects[i] = shut ? ScreenRect.None : ScreenRect.Of(opening.Box, worldToClip);
-            if (shut || GroundDistanceSquared(opening.Box, ground) > ThresholdReach * ThresholdReach) continue;
+            _openingRects[i] = opening.IsShut ? ScreenRect.None : ScreenRect.Of(opening.Box, worldToClip);
+            if (!opening.HasOnThreshold(ground)) continue;
             Stand(opening.RoomA);
             Stand(opening.RoomB);
         }
@@ -134,12 +130,6 @@ public sealed class RoomSight : Component
         _seen[room] = true;
         _depth[room] = 0;
         _through[room] = ScreenRect.Whole;
-    }
-
-    private static float GroundDistanceSquared(Bounds box, Vector2 ground)
-    {
-        var nearest = Vector2.Clamp(ground, new Vector2(box.Min.X, box.Min.Z), new Vector2(box.Max.X, box.Max.Z));
-        return Vector2.DistanceSquared(nearest, ground);
     }
 
     private bool Spread(int from, int to, ScreenRect opening)

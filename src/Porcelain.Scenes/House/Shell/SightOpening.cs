@@ -10,10 +10,21 @@ namespace Porcelain.Scenes.House.Shell;
 /// </summary>
 public sealed record SightOpening(int RoomA, int RoomB, Bounds Box, SceneObject? Fitting = null, SceneObject? Leaf = null)
 {
+    /// <summary>How close to an open doorway a thing stands in both of its rooms, so a threshold sees and is lit both ways.</summary>
+    public const float ThresholdReach = 0.6f;
+
     // A leaf turned less than about half a degree from its frame is shut.
     private const float ShutCosine = 0.99999f;
 
     /// <summary>Whether a door's leaf stands in its frame; an opening without one (an arch, a gate of bars) never is.</summary>
     public bool IsShut => Leaf is { } leaf && Fitting is { } fitting
         && MathF.Abs(Quaternion.Dot(leaf.Placement.Rotation, fitting.Placement.Rotation)) > ShutCosine;
+
+    /// <summary>Whether a ground point (x, z) stands on the threshold: open, and within <see cref="ThresholdReach"/> of the gap.</summary>
+    public bool HasOnThreshold(Vector2 ground)
+    {
+        if (IsShut) return false;
+        var nearest = Vector2.Clamp(ground, new Vector2(Box.Min.X, Box.Min.Z), new Vector2(Box.Max.X, Box.Max.Z));
+        return Vector2.DistanceSquared(nearest, ground) <= ThresholdReach * ThresholdReach;
+    }
 }
