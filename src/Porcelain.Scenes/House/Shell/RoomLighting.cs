@@ -14,8 +14,6 @@ namespace Porcelain.Scenes.House.Shell;
 /// </summary>
 public sealed class RoomLighting : Component
 {
-    private const int MostRooms = 32;
-
     private PlanArea[] _areas = [];
     private SceneObject[] _rooms = [];
     private SightOpening[] _openings = [];
@@ -25,7 +23,7 @@ public sealed class RoomLighting : Component
     /// <summary>The rooms, each by its floor area and the object that holds all it draws and lights, and the openings between them.</summary>
     public void Watch(IReadOnlyList<PlanArea> areas, IReadOnlyList<SceneObject> rooms, IReadOnlyList<SightOpening> openings)
     {
-        if (rooms.Count > MostRooms) throw new ArgumentException($"At most {MostRooms} rooms have a light layer each; there are {rooms.Count}.", nameof(rooms));
+        RoomsUnderfoot.Check(rooms.Count);
         _areas = [.. areas];
         _rooms = [.. rooms];
         _openings = [.. openings];
@@ -33,7 +31,7 @@ public sealed class RoomLighting : Component
     }
 
     /// <summary>The light layer of the room at this place in the watched list.</summary>
-    public static uint LayerOf(int room) => 1u << room;
+    public static uint LayerOf(int room) => RoomsUnderfoot.Bit(room);
 
     /// <summary>
     /// How a thing at <paramref name="position"/> is lit: the layers of the rooms it stands in (both, on a threshold),
@@ -41,21 +39,13 @@ public sealed class RoomLighting : Component
     /// </summary>
     public (uint StandsIn, uint Shines) At(Vector3 position)
     {
-        var ground = new Vector2(position.X, position.Z);
-        uint standsIn = 0, shines = 0;
-        for (var i = 0; i < _areas.Length; i++)
-        {
-            if (!_areas[i].Contains(ground)) continue;
-            standsIn |= LayerOf(i);
-            shines |= _shining[i];
-        }
-        foreach (var opening in _openings)
-        {
-            if (!opening.HasOnThreshold(ground)) continue;
-            standsIn |= LayerOf(opening.RoomA) | LayerOf(opening.RoomB);
-            shines |= _shining[opening.RoomA] | _shining[opening.RoomB];
-        }
-        return standsIn == 0 ? (uint.MaxValue, uint.MaxValue) : (standsIn, shines);
+        // A room's light layer is its bit, so the rooms underfoot are the layers its meshes take.
+        var standsIn = RoomsUnderfoot.At(_areas, _openings, new Vector2(position.X, position.Z));
+        if (standsIn == 0) return (uint.MaxValue, uint.MaxValue);
+        uint shines = 0;
+        for (var i = 0; i < _rooms.Length; i++)
+            if ((standsIn & LayerOf(i)) != 0) shines |= _shining[i];
+        return (standsIn, shines);
     }
 
     // Everything is built by the first frame: each room's meshes take its layer, then each fitting its two rooms'.

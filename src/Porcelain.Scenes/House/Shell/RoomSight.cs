@@ -37,6 +37,7 @@ public sealed class RoomSight : Component
     /// <summary>The rooms to watch, each by its floor area and the object that holds all it draws, and the openings between them.</summary>
     public void Watch(IReadOnlyList<PlanArea> areas, IReadOnlyList<SceneObject> rooms, IReadOnlyList<SightOpening> openings)
     {
+        RoomsUnderfoot.Check(rooms.Count);
         _areas = [.. areas];
         _rooms = [.. rooms];
         _openings = [.. openings];
@@ -86,19 +87,13 @@ public sealed class RoomSight : Component
         Array.Clear(_seen);
         Array.Fill(_depth, int.MaxValue);
         Array.Fill(_through, ScreenRect.None);
-        var ground = new Vector2(eye.X, eye.Z);
-        for (var i = 0; i < _areas.Length; i++)
-            if (_areas[i].Contains(ground)) Stand(i);
+        var standing = RoomsUnderfoot.At(_areas, _openings, new Vector2(eye.X, eye.Z));
+        for (var i = 0; i < _rooms.Length; i++)
+            if ((standing & RoomsUnderfoot.Bit(i)) != 0) Stand(i);
         for (var i = 0; i < _openings.Length; i++)
-        {
-            var opening = _openings[i];
-            _openingRects[i] = opening.IsShut ? ScreenRect.None : ScreenRect.Of(opening.Box, worldToClip);
-            if (!opening.HasOnThreshold(ground)) continue;
-            Stand(opening.RoomA);
-            Stand(opening.RoomB);
-        }
+            _openingRects[i] = _openings[i].IsShut ? ScreenRect.None : ScreenRect.Of(_openings[i].Box, worldToClip);
         // Outside every room (a tour stop on the lawn): draw it all rather than guess.
-        if (Array.IndexOf(_seen, true) < 0)
+        if (standing == 0)
         {
             SeeAll();
             return;

@@ -23,8 +23,8 @@ public sealed record SightOpening(int RoomA, int RoomB, Bounds Box, SceneObject?
     /// <summary>Whether a ground point (x, z) stands on the threshold: open, and within <see cref="ThresholdReach"/> of the gap.</summary>
     public bool HasOnThreshold(Vector2 ground)
     {
-        if (IsShut) return false;
+        // The distance first: whether the leaf is shut is asked only of the doorways near the point.
         var nearest = Vector2.Clamp(ground, new Vector2(Box.Min.X, Box.Min.Z), new Vector2(Box.Max.X, Box.Max.Z));
-        return Vector2.DistanceSquared(nearest, ground) <= ThresholdReach * ThresholdReach;
+        return Vector2.DistanceSquared(nearest, ground) <= ThresholdReach * ThresholdReach && !IsShut;
     }
 }
