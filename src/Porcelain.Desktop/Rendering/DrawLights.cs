@@ -6,9 +6,8 @@ namespace Porcelain.Desktop.Rendering;
 
 /// <summary>
 /// Which lights one mesh is shaded with: those that share one of its light layers and whose reach meets its world
-/// bounds, nearest to the bounds first, at
-/// most <see cref="LitShader.MaxLights"/>. A pixel pays for every light its mesh is given, so a mesh out of a light's
-/// reach is not given it; one that reaches pays nothing to leave in.
+/// bounds, nearest to the bounds first, at most <see cref="LitShader.MaxLights"/>. A pixel pays for every light its
+/// mesh is given, so a mesh out of a light's reach is not given it; one that reaches pays nothing to leave in.
 /// </summary>
 public static class DrawLights
 {

@@ -9,9 +9,9 @@ using GpuMaterial = Raylib_cs.Material;
 namespace Porcelain.Desktop.Rendering;
 
 /// <summary>
-/// Draws the main camera's view of the world with the lighting shader: frustum-culled meshes near to far, each lit by
-/// the lights that reach it, fog into black. Meshes and textures go to the card once, and leave it when no scene object uses them after a load.
-/// Needs the window open.
+/// Draws the main camera's view of the world with the lighting shader: frustum-culled meshes in the view's order, each
+/// lit by the lights that reach it, fog into black. Meshes and textures go to the card once, and leave it when no scene
+/// object uses them after a load. Needs the window open.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {

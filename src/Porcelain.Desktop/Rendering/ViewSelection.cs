@@ -7,8 +7,9 @@ namespace Porcelain.Desktop.Rendering;
 
 /// <summary>
 /// What one camera sees this frame: the mesh renderers whose world bounds meet its frustum, draw group by draw group,
-/// near to far within a group with its backdrops after the rest, each with the lights that reach it (<see cref="DrawLights"/>); and the lit lights whose reach meets the view, nearest first.
-/// Lists are reused frame to frame.
+/// near to far within a group with its backdrops after the rest, each with the lights that reach it
+/// (<see cref="DrawLights"/>); and the lit lights whose reach meets the view, nearest first. Lists are reused frame
+/// to frame.
 /// </summary>
 public sealed class ViewSelection
 {

@@ -13,7 +13,7 @@ public sealed class MeshRenderer : Component
 
     /// <summary>
     /// Whether it stands behind whatever is in front of it, as a room's walls, floor and ceiling do: backdrops are
-    /// drawn after the other meshes in view, so the pixels of wall hidden by the furniture are never shaded.
+    /// drawn after the other meshes of their draw group, so the pixels of wall hidden by the furniture are never shaded.
     /// </summary>
     [field: Stored] public bool Backdrop { get; set; }
 
