@@ -11,10 +11,11 @@ using EngineMesh = Porcelain.Engine.Rendering.Mesh;
 namespace Porcelain.Bench.BareRender;
 
 /// <summary>
-/// The baseline for the renderer: what a scene's main camera sees (the meshes in its view near to far, each with the
-/// nearest lit lights that share its light layers and reach it, as the game chooses them) with the game's lighting shader, drawn by raylib alone
-/// in a tight loop (no engine frame, the view and each mesh's lights chosen once, lights sent only where they change
-/// from one mesh to the next), uncapped, timed like the game's --benchmark-frames.
+/// The baseline for the renderer: what a scene's main camera sees (the meshes in its view in the game's order, each
+/// with the nearest lit lights that share its light layers and reach it, as the game chooses them) with the game's
+/// lighting shader, drawn by raylib alone in a tight loop (no engine frame, the view and each mesh's lights chosen
+/// once, lights sent only where they change from one mesh to the next), uncapped, timed like the game's
+/// --benchmark-frames.
 /// Usage: [frames] [capture.png] [--scene NAME], the test room when no scene is named.
 /// </summary>
 public static class BareRender
@@ -65,10 +66,10 @@ public static class BareRender
         SetFrame(shader, eye.Position);
         var lit = world.Lights.Where(l => l.Intensity > 0 && l.Range > 0 && frustum.Intersects(l.Placement.Position, l.Range))
             .OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye.Position)).ToList();
-        // The game's choice, made once: near to far in steps (in the world's order within a step), backdrops last, each
-        // mesh with the nearest few lights that reach its bounds.
+        // The game's choice, made once: group by group, near to far in steps within a group (in the world's order within
+        // a step), its backdrops last, each mesh with the nearest few lights that reach its bounds.
         var inView = world.Renderers.Where(r => r.Mesh is not null && !r.OutOfSight && frustum.Intersects(r.WorldBounds))
-            .OrderBy(r => r.Backdrop).ThenBy(r => (int)(MathF.Sqrt(DistanceSquared(r.WorldBounds, eye.Position)) / DistanceStep)).ToList();
+            .OrderBy(r => r.DrawGroup).ThenBy(r => r.Backdrop).ThenBy(r => (int)(MathF.Sqrt(DistanceSquared(r.WorldBounds, eye.Position)) / DistanceStep)).ToList();
         var uploads = new Uploads();
         var draws = new List<Draw>();
         Light[] before = [];
