@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using System.Reflection;
+using Porcelain.Desktop.Window;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Scenes;
@@ -11,11 +12,13 @@ using EngineMesh = Porcelain.Engine.Rendering.Mesh;
 namespace Porcelain.Bench.BareRender;
 
 /// <summary>
-/// The baseline for the renderer: what a scene's main camera sees (the meshes in its view in the game's order, each
-/// with the nearest lit lights that share its light layers and reach it, as the game chooses them) with the game's
-/// lighting shader, drawn by raylib alone in a tight loop (no engine frame, the view and each mesh's lights chosen
-/// once, lights sent only where they change from one mesh to the next), uncapped, timed like the game's
-/// --benchmark-frames.
+/// The baseline for the renderer: what a scene's main camera sees, frame by frame (the meshes in its view in the game's
+/// order, each with the nearest lit lights that share its light layers and reach it, as the game chooses them), with
+/// the game's lighting shader, drawn by raylib alone in a tight loop, uncapped, timed like the game's
+/// --benchmark-frames. The scene runs headless first, with the frame length and random numbers the game's benchmark
+/// uses, and each timed frame's view is read then (drawn while the loop warms up, the view the game's warm-up ends on),
+/// so the loop draws what the game draws in the same frame, monsters walking and lamps flickering, with no engine frame
+/// and no choosing of its own: lights are sent only where they change from one mesh to the next.
 /// Usage: [frames] [capture.png] [--scene NAME], the test room when no scene is named.
 /// </summary>
 public static class BareRender
@@ -28,9 +31,9 @@ public static class BareRender
     // As many lights as the shader takes for one mesh.
     private const int MaxLights = 8;
 
-    // The scene runs as many frames before the view is read as the game's benchmark warms up, so that what is hidden
-    // or lit by then (the far rooms' furniture, put out by distance) is as the game's timed frames show it.
-    private const int SceneFrames = WarmUpFrames;
+    // The frame length and seed of the game's benchmark runs, which repeat.
+    private const float FrameTime = 1f / 60f;
+    private const int Seed = 1;
 
     public static int Run(string[] args)
     {
@@ -40,8 +43,7 @@ public static class BareRender
         var frames = positional.Length > 0 && int.TryParse(positional[0], out var n) ? n : 2000;
         var capture = positional.Length > 1 ? positional[1] : null;
 
-        // The same scene the game draws, read once.
-        var host = new HeadlessHost(GameScenes.Catalog());
+        var host = new HeadlessHost(GameScenes.Catalog(), FrameTime, Seed);
         host.Engine.Application.SetScreenSize(1280, 720);
         var index = host.Engine.Scenes.Catalog.IndexOf(scene);
         if (index < 0)
@@ -50,9 +52,10 @@ public static class BareRender
             return 1;
         }
         host.Engine.Start(index);
-        host.RunFrames(SceneFrames);
+        host.RunFrames(WarmUpFrames);
         var world = RenderWorld.Of(host.Engine);
 
+        _ = NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(1280, 720, "bare render");
@@ -61,31 +64,18 @@ public static class BareRender
         var fragment = Source("lit.frag");
         var firstLineEnd = fragment.IndexOf('\n') + 1;
         var shader = Raylib.LoadShaderFromMemory(Source("lit.vert"), fragment[..firstLineEnd] + "#define PLAIN_BRIGHTNESS\n" + fragment[firstLineEnd..]);
-        var eye = world.MainCamera!.Placement;
-        var frustum = world.MainCamera.Frustum;
-        SetFrame(shader, eye.Position);
-        var lit = world.Lights.Where(l => l.Intensity > 0 && l.Range > 0 && frustum.Intersects(l.Placement.Position, l.Range))
-            .OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye.Position)).ToList();
-        // The game's choice, made once: group by group, near to far in steps within a group (in the world's order within
-        // a step), its backdrops last, each mesh with the nearest few lights that reach its bounds.
-        var inView = world.Renderers.Where(r => r.Mesh is not null && !r.OutOfSight && frustum.Intersects(r.WorldBounds))
-            .OrderBy(r => r.DrawGroup).ThenBy(r => r.Backdrop).ThenBy(r => (int)(MathF.Sqrt(DistanceSquared(r.WorldBounds, eye.Position)) / DistanceStep)).ToList();
-        var uploads = new Uploads();
-        var draws = new List<Draw>();
-        Light[] before = [];
-        foreach (var renderer in inView)
+        SetMood(shader);
+        var gpu = new Uploads(shader);
+        var warmUp = Read(world, gpu);
+        var views = new FrameView[frames];
+        for (var i = 0; i < frames; i++)
         {
-            var lights = lit.Where(l => (l.Layers & renderer.LightLayers) != 0 && DistanceSquared(renderer.WorldBounds, l.Placement.Position) < l.Range * l.Range)
-                .OrderBy(l => DistanceSquared(renderer.WorldBounds, l.Placement.Position)).Take(MaxLights).ToArray();
-            draws.Add(Prepare(renderer, shader, uploads, draws.Count > 0 && lights.SequenceEqual(before) ? null : Pack(lights)));
-            before = lights;
+            host.RunFrame();
+            views[i] = Read(world, gpu);
         }
-        Console.WriteLine($"bare: {scene}, {draws.Count} meshes in view, {lit.Count} lights");
-        var camera = new Camera3D(Mirror(eye.Position), Mirror(eye.Position + eye.Forward), Mirror(eye.Up),
-            world.MainCamera.FieldOfView, CameraProjection.Perspective);
-        Rlgl.SetClipPlanes(world.MainCamera.NearClip, world.MainCamera.FarClip);
-        int emissive = Raylib.GetShaderLocation(shader, "emissive"), tiling = Raylib.GetShaderLocation(shader, "tiling");
-        var lightLocations = new LightLocations(shader);
+        Console.WriteLine($"bare: {scene}, {views.Average(v => v.Draws.Length):0} meshes a frame in view ({views.Min(v => v.Draws.Length)} to {views.Max(v => v.Draws.Length)})");
+        Rlgl.SetClipPlanes(world.MainCamera!.NearClip, world.MainCamera.FarClip);
+        var locations = new Locations(shader);
 
         var clock = new Stopwatch();
         var processorAtStart = TimeSpan.Zero;
@@ -96,15 +86,17 @@ public static class BareRender
                 clock.Start();
                 processorAtStart = Process.GetCurrentProcess().TotalProcessorTime;
             }
+            var view = frame < WarmUpFrames ? warmUp : views[frame - WarmUpFrames];
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
-            Raylib.BeginMode3D(camera);
-            foreach (var draw in draws)
+            Raylib.SetShaderValue(shader, locations.ViewPosition, view.Eye, ShaderUniformDataType.Vec3);
+            Raylib.BeginMode3D(view.Camera);
+            foreach (var draw in view.Draws)
             {
-                if (draw.Lights is { } lights) lightLocations.Set(shader, lights);
-                Raylib.SetShaderValue(shader, emissive, draw.Emissive, ShaderUniformDataType.Vec3);
-                Raylib.SetShaderValue(shader, tiling, draw.Tiling, ShaderUniformDataType.Vec2);
-                Raylib.DrawMesh(draw.Mesh, draw.Material, draw.Transform);
+                if (draw.Lights is { } lights) locations.SetLights(shader, lights);
+                Raylib.SetShaderValue(shader, locations.Emissive, draw.Emissive, ShaderUniformDataType.Vec3);
+                Raylib.SetShaderValue(shader, locations.Tiling, draw.Tiling, ShaderUniformDataType.Vec2);
+                Raylib.DrawMesh(gpu.Meshes[draw.Mesh], gpu.Materials[draw.Material], draw.Transform);
             }
             Raylib.EndMode3D();
             if (capture is not null && frame == WarmUpFrames + frames - 1)
@@ -125,13 +117,41 @@ public static class BareRender
         return 0;
     }
 
+    // The game's choice of this frame: group by group, near to far in steps within a group (in the world's order within
+    // a step), its backdrops last, each mesh with the nearest few lights that reach its bounds.
+    private static FrameView Read(RenderWorld world, Uploads gpu)
+    {
+        var camera = world.MainCamera!;
+        var eye = camera.Placement;
+        var frustum = camera.Frustum;
+        var lit = world.Lights.Where(l => l.Intensity > 0 && l.Range > 0 && frustum.Intersects(l.Placement.Position, l.Range))
+            .OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye.Position)).ToList();
+        var inView = world.Renderers.Where(r => r.Mesh is not null && !r.OutOfSight && frustum.Intersects(r.WorldBounds))
+            .OrderBy(r => r.DrawGroup).ThenBy(r => r.Backdrop).ThenBy(r => (int)(MathF.Sqrt(DistanceSquared(r.WorldBounds, eye.Position)) / DistanceStep));
+        var draws = new List<Draw>();
+        Light[] before = [];
+        foreach (var renderer in inView)
+        {
+            var lights = lit.Where(l => (l.Layers & renderer.LightLayers) != 0 && DistanceSquared(renderer.WorldBounds, l.Placement.Position) < l.Range * l.Range)
+                .OrderBy(l => DistanceSquared(renderer.WorldBounds, l.Placement.Position)).Take(MaxLights).ToArray();
+            var look = renderer.Material!;
+            draws.Add(new Draw(gpu.Mesh(renderer.Mesh!), gpu.Material(look),
+                Matrix4x4.Transpose(renderer.Placement.LocalToWorld * Matrix4x4.CreateScale(1, 1, -1)),
+                new Vector3(look.Emissive.R, look.Emissive.G, look.Emissive.B), look.Tiling,
+                draws.Count > 0 && lights.SequenceEqual(before) ? null : Pack(lights)));
+            before = lights;
+        }
+        var camera3D = new Camera3D(Mirror(eye.Position), Mirror(eye.Position + eye.Forward), Mirror(eye.Up), camera.FieldOfView, CameraProjection.Perspective);
+        return new FrameView(camera3D, Mirror(eye.Position), [.. draws]);
+    }
+
     private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 
     private static float DistanceSquared(Bounds bounds, Vector3 point) => Vector3.DistanceSquared(Vector3.Clamp(point, bounds.Min, bounds.Max), point);
 
-    private static void SetFrame(Shader shader, Vector3 eye)
+    // What holds for every frame: the game's mood at the brightness players start with.
+    private static void SetMood(Shader shader)
     {
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "viewPosition"), Mirror(eye), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "ambient"), new Vector3(0.0025f, 0.0025f, 0.0042f), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "fogDensity"), 0.075f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "brightness"), 1f, ShaderUniformDataType.Float);
@@ -142,23 +162,6 @@ public static class BareRender
         [.. lights.Select(l => new Vector4(new Vector3(l.Color.R * l.Color.R, l.Color.G * l.Color.G, l.Color.B * l.Color.B) * l.Intensity,
             l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f * 0.7f) : -1f))],
         [.. lights.Select(l => new Vector4(Mirror(l.Placement.Forward), l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f) : -2f))]);
-
-    private static unsafe Draw Prepare(MeshRenderer renderer, Shader shader, Uploads uploads, DrawLights? lights)
-    {
-        var source = renderer.Mesh!;
-        var material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
-        var look = renderer.Material!;
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color((byte)(look.Color.R * 255 + 0.5f), (byte)(look.Color.G * 255 + 0.5f), (byte)(look.Color.B * 255 + 0.5f), (byte)255);
-        if (look.Texture is { } texture)
-        {
-            if (!uploads.Textures.TryGetValue(texture, out var gpu)) uploads.Textures[texture] = gpu = Upload(texture);
-            material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu;
-        }
-        if (!uploads.Meshes.TryGetValue(source, out var mesh)) uploads.Meshes[source] = mesh = Upload(source);
-        return new Draw(mesh, material, Matrix4x4.Transpose(renderer.Placement.LocalToWorld * Matrix4x4.CreateScale(1, 1, -1)),
-            new Vector3(look.Emissive.R, look.Emissive.G, look.Emissive.B), look.Tiling, lights);
-    }
 
     private static unsafe Texture2D Upload(Texture texture)
     {
@@ -200,26 +203,65 @@ public static class BareRender
         return new StreamReader(stream).ReadToEnd();
     }
 
-    // Each mesh and texture goes to the card once, however many renderers share it, as the game's caches do.
-    private sealed class Uploads
+    // Each mesh and texture goes to the card once, however many renderers share it, as the game's caches do; a
+    // material is made once for each texture and colour.
+    private sealed class Uploads(Shader shader)
     {
-        public Dictionary<EngineMesh, Raylib_cs.Mesh> Meshes { get; } = [];
-        public Dictionary<Texture, Texture2D> Textures { get; } = [];
+        private readonly Dictionary<EngineMesh, int> _meshes = [];
+        private readonly Dictionary<Texture, Texture2D> _textures = [];
+        private readonly Dictionary<(Texture?, Color), int> _materials = [];
+
+        public List<Raylib_cs.Mesh> Meshes { get; } = [];
+        public List<Raylib_cs.Material> Materials { get; } = [];
+
+        public int Mesh(EngineMesh source)
+        {
+            if (!_meshes.TryGetValue(source, out var at))
+            {
+                _meshes[source] = at = Meshes.Count;
+                Meshes.Add(Upload(source));
+            }
+            return at;
+        }
+
+        public unsafe int Material(Porcelain.Engine.Rendering.Material look)
+        {
+            var color = new Color((byte)(look.Color.R * 255 + 0.5f), (byte)(look.Color.G * 255 + 0.5f), (byte)(look.Color.B * 255 + 0.5f), (byte)255);
+            if (_materials.TryGetValue((look.Texture, color), out var at)) return at;
+            var material = Raylib.LoadMaterialDefault();
+            material.Shader = shader;
+            material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+            if (look.Texture is { } texture)
+            {
+                if (!_textures.TryGetValue(texture, out var gpu)) _textures[texture] = gpu = Upload(texture);
+                material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu;
+            }
+            _materials[(look.Texture, color)] = at = Materials.Count;
+            Materials.Add(material);
+            return at;
+        }
     }
 
-    // What a draw sets before it; none when the draw before it set the same lights.
-    private readonly record struct Draw(Raylib_cs.Mesh Mesh, Raylib_cs.Material Material, Matrix4x4 Transform, Vector3 Emissive, Vector2 Tiling, DrawLights? Lights);
+    // Where the camera stands and what it sees in one frame.
+    private sealed record FrameView(Camera3D Camera, Vector3 Eye, Draw[] Draws);
+
+    // What a draw sets before it; no lights when the draw before it set the same.
+    private sealed record Draw(int Mesh, int Material, Matrix4x4 Transform, Vector3 Emissive, Vector2 Tiling, DrawLights? Lights);
 
     private sealed record DrawLights(Vector4[] PositionRange, Vector4[] ColorInner, Vector4[] DirectionOuter);
 
-    private sealed class LightLocations(Shader shader)
+    private sealed class Locations(Shader shader)
     {
         private readonly int _count = Raylib.GetShaderLocation(shader, "lightCount"),
             _positionRange = Raylib.GetShaderLocation(shader, "lightPositionRange"),
             _colorInner = Raylib.GetShaderLocation(shader, "lightColorInner"),
             _directionOuter = Raylib.GetShaderLocation(shader, "lightDirectionOuter");
 
-        public void Set(Shader on, DrawLights lights)
+        public int ViewPosition { get; } = Raylib.GetShaderLocation(shader, "viewPosition");
+        public int Emissive { get; } = Raylib.GetShaderLocation(shader, "emissive");
+        public int Tiling { get; } = Raylib.GetShaderLocation(shader, "tiling");
+
+        public void SetLights(Shader on, DrawLights lights)
         {
             var count = lights.PositionRange.Length;
             Raylib.SetShaderValue(on, _count, count, ShaderUniformDataType.Int);

@@ -75,6 +75,7 @@ public sealed class DesktopHost
             InputSources = _input.Sources,
             Keyboard = _input.Keyboard,
             AudioDevice = RaylibAudioDevice.OpenOrSilent,
+            RandomSeed = _benchmark is null ? Environment.TickCount : BenchmarkRun.Seed,
         });
         var ads = AdSdk.Install(_engine, new SimulatedAdNetwork(_engine));
         // A full-screen advert suspends the game, its sounds included.
@@ -123,7 +124,7 @@ public sealed class DesktopHost
             _ui.FeedPointer(frames);
             _input.BeforeFrame(frames);
             _captureFile = _options.CaptureFileOf(frames);
-            engine.RunFrame(_options.FixedFrameTime ?? Raylib.GetFrameTime(), _draw);
+            engine.RunFrame(_options.FixedFrameTime ?? (benchmark is null ? Raylib.GetFrameTime() : BenchmarkRun.FrameTime), _draw);
             _input.ApplyCursor(engine.Input);
             FollowFullScreen(engine.Application.FullScreen);
             _stats.Record(clock.Elapsed.TotalSeconds, _world.Stats);

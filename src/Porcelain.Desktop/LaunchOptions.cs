@@ -27,7 +27,7 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         ("--capture", "FILE", "save a frame to this PNG file, then quit"),
         ("--capture-after-frames", "N", "the frame to capture, from 1; 30 when not given"),
         ("--capture-every", "N", "also save every Nth frame before it, its number in the name (shot-00040.png)"),
-        ("--benchmark-frames", "N", "time N frames, from 1, without the frame-rate cap, then quit"),
+        ("--benchmark-frames", "N", "time N frames, from 1, without the frame-rate cap, then quit; frames of 1/60 s unless given, and the same random numbers every run"),
     ];
 
     /// <summary>The options, one a line, as --help prints them.</summary>

@@ -1,4 +1,5 @@
 using Porcelain.Desktop;
+using Porcelain.Desktop.Window;
 
 if (!LaunchOptions.TryParse(args, out var options, out var error))
 {
@@ -10,4 +11,5 @@ if (options.Help)
     Console.WriteLine(LaunchOptions.Usage);
     return 0;
 }
+_ = NativeHeap.KeepFreedMemory();
 return new DesktopHost(options).Run();

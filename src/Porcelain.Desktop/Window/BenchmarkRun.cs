@@ -7,10 +7,18 @@ namespace Porcelain.Desktop.Window;
 /// and the buffer swap), then prints the averages, with the processor time all of the game's threads spent a frame
 /// (the software rasterizer's included), which holds up better than the clock on a machine others are using, and the
 /// slowest stretch of frames in a row, so a scene that moves (a tour of the rooms) shows its worst place too.
+/// A timed run repeats: its frames are of one length and its random numbers start from one seed, so the bare
+/// raylib loop can draw the very frames it drew.
 /// </summary>
 public sealed class BenchmarkRun(int frames)
 {
     private const int WarmUpFrames = 120;
+
+    /// <summary>The seed of a timed run's random numbers.</summary>
+    public const int Seed = 1;
+
+    /// <summary>The length of a timed frame in seconds, unless the run gives its own.</summary>
+    public const float FrameTime = 1f / 60f;
 
     // As long as a stop of the house's tour, about two thirds of a second at 60 frames a second.
     private const int StretchFrames = 40;

@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Porcelain.Desktop.Window;
+
+/// <summary>
+/// Keeps the C heap's freed memory for reuse. The software rasterizer takes and frees megabytes of working memory every
+/// frame; by default the C library on Linux gives big blocks back to the system as soon as they are freed and maps them
+/// again the next frame, paying a page fault for every page, hundreds to thousands a frame.
+/// </summary>
+public static partial class NativeHeap
+{
+    // The C library's names for its settings.
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
+
+    // Blocks up to its ceiling of 32 MB come from the heap, and up to 256 MB free at the heap's top stays there.
+    private const int HeapBlocksUpTo = 32 << 20;
+    private const int KeptFreeUpTo = 256 << 20;
+
+    /// <summary>
+    /// Call once at start-up, before the window opens; true when the C library took both settings. Does nothing where it
+    /// has no such settings.
+    /// </summary>
+    public static bool KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        try
+        {
+            // The library answers 1 for a setting it took.
+            return SetOption(MmapThreshold, HeapBlocksUpTo) == 1 & SetOption(TrimThreshold, KeptFreeUpTo) == 1;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not the GNU C library: its allocator keeps its own ways.
+            return false;
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
