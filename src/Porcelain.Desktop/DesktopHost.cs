@@ -159,10 +159,14 @@ public sealed class DesktopHost
         try
         {
             _world.Draw(_engine);
-            if (Environment.GetEnvironmentVariable("NOUI") is null) _ui.Draw();
+            _benchmark?.OverlaysStarted();
+            _ui.Draw();
             _input.DrawOnScreenControls(_ui.Text, _engine.Preferences.GetString(LocalizationManager.LanguageKey));
-            if (Environment.GetEnvironmentVariable("NOUI") is null) _adOverlay.Draw(_ui.Text);
+            _adOverlay.Draw(_ui.Text);
             if (_controls.ShowStats) _stats.Draw(_ui.Text);
+            // Their batch goes to the card here rather than at the swap, so that a timed run counts it as theirs.
+            Rlgl.DrawRenderBatchActive();
+            _benchmark?.OverlaysEnded();
             if (_captureFile is not null) Capture(_captureFile);
         }
         catch (Exception e)

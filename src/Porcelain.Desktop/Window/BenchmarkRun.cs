@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Porcelain.Desktop.Window;
 
 /// <summary>
-/// Times a run of frames after a warm-up: the whole frame (engine and drawing) and the drawing alone (3D pass, overlays
-/// and the buffer swap), then prints the averages, with the processor time all of the game's threads spent a frame
+/// Times a run of frames after a warm-up: the whole frame (engine and drawing), the drawing alone (3D pass, overlays
+/// and the buffer swap) and, of that, the overlays' own calls (the interface, the controls, adverts), then prints the averages, with the processor time all of the game's threads spent a frame
 /// (the software rasterizer's included), which holds up better than the clock on a machine others are using, and the
 /// slowest stretch of frames in a row, so a scene that moves (a tour of the rooms) shows its worst place too.
 /// A timed run repeats: its frames are of one length and its random numbers start from one seed, so the bare
@@ -25,6 +25,7 @@ public sealed class BenchmarkRun(int frames)
 
     private readonly Stopwatch _frame = new();
     private readonly Stopwatch _drawing = new();
+    private readonly Stopwatch _overlays = new();
     private TimeSpan _processorAtStart, _processorAtEnd;
     private readonly long[] _frameEnds = new long[frames + 1];
     private int _seen;
@@ -37,6 +38,7 @@ public sealed class BenchmarkRun(int frames)
         {
             _frame.Restart();
             _drawing.Reset();
+            _overlays.Reset();
             _processorAtStart = Process.GetCurrentProcess().TotalProcessorTime;
             _frameEnds[0] = Stopwatch.GetTimestamp();
         }
@@ -48,6 +50,13 @@ public sealed class BenchmarkRun(int frames)
     }
 
     public void DrawingEnded() => _drawing.Stop();
+
+    public void OverlaysStarted()
+    {
+        if (_seen >= WarmUpFrames) _overlays.Start();
+    }
+
+    public void OverlaysEnded() => _overlays.Stop();
 
     public void FrameEnded()
     {
@@ -62,9 +71,10 @@ public sealed class BenchmarkRun(int frames)
     {
         var frameMs = _frame.Elapsed.TotalMilliseconds / frames;
         var drawingMs = _drawing.Elapsed.TotalMilliseconds / frames;
+        var overlaysMs = _overlays.Elapsed.TotalMilliseconds / frames;
         var processorMs = (_processorAtEnd - _processorAtStart).TotalMilliseconds / frames;
         var slowestMs = SlowestStretchMs();
-        return $"benchmark: {frames} frames, {frameMs:0.000} ms a frame ({1000 / frameMs:0.0} fps), drawing {drawingMs:0.000} ms a frame, processor {processorMs:0.0} ms a frame; "
+        return $"benchmark: {frames} frames, {frameMs:0.000} ms a frame ({1000 / frameMs:0.0} fps), drawing {drawingMs:0.000} ms a frame (the overlays {overlaysMs:0.000}), processor {processorMs:0.0} ms a frame; "
             + $"slowest {Math.Min(StretchFrames, frames)} in a row {slowestMs:0.000} ms a frame ({1000 / slowestMs:0.0} fps)";
     }
 
