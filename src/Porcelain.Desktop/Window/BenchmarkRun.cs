@@ -4,9 +4,10 @@ namespace Porcelain.Desktop.Window;
 
 /// <summary>
 /// Times a run of frames after a warm-up: the whole frame (engine and drawing), the drawing alone (3D pass, overlays
-/// and the buffer swap) and, of that, the overlays' own calls (the interface, the controls, adverts), then prints the averages, with the processor time all of the game's threads spent a frame
-/// (the software rasterizer's included), which holds up better than the clock on a machine others are using, and the
-/// slowest stretch of frames in a row, so a scene that moves (a tour of the rooms) shows its worst place too.
+/// and the buffer swap) and, of that, the overlays' own calls (the interface, the controls, adverts). Then prints the
+/// averages, with the processor time all of the game's threads spent a frame (the software rasterizer's included),
+/// which holds up better than the clock on a machine others are using, and the slowest stretch of frames in a row, so
+/// a scene that moves (a tour of the rooms) shows its worst place too.
 /// A timed run repeats: its frames are of one length and its random numbers start from one seed, so the bare
 /// raylib loop can draw the very frames it drew.
 /// </summary>

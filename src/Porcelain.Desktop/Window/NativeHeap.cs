@@ -13,7 +13,8 @@ public static partial class NativeHeap
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
-    // Blocks up to its ceiling of 32 MB come from the heap, and up to 256 MB free at the heap's top stays there.
+    // Blocks up to 32 MB, more than the rasterizer takes at once, come from the heap, and up to 256 MB free at the
+    // heap's top stays there.
     private const int HeapBlocksUpTo = 32 << 20;
     private const int KeptFreeUpTo = 256 << 20;
 
