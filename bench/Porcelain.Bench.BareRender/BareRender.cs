@@ -31,10 +31,6 @@ public static class BareRender
     // As many lights as the shader takes for one mesh.
     private const int MaxLights = 8;
 
-    // The frame length and seed of the game's benchmark runs, which repeat.
-    private const float FrameTime = 1f / 60f;
-    private const int Seed = 1;
-
     public static int Run(string[] args)
     {
         var sceneAt = Array.IndexOf(args, "--scene");
@@ -43,7 +39,7 @@ public static class BareRender
         var frames = positional.Length > 0 && int.TryParse(positional[0], out var n) ? n : 2000;
         var capture = positional.Length > 1 ? positional[1] : null;
 
-        var host = new HeadlessHost(GameScenes.Catalog(), FrameTime, Seed);
+        var host = new HeadlessHost(GameScenes.Catalog(), BenchmarkRun.FrameTime, BenchmarkRun.Seed);
         host.Engine.Application.SetScreenSize(1280, 720);
         var index = host.Engine.Scenes.Catalog.IndexOf(scene);
         if (index < 0)
