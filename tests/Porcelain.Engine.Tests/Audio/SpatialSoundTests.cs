@@ -111,10 +111,16 @@ public sealed class SpatialSoundTests
         }
         world.RunSeconds(0.1f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        world.RunSeconds(1f);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // What the mix allocates each frame shows in every second. Now and then the runtime books the rest of an
+        // allocation block (up to 8 KB) to a thread that allocated nothing, so the least of three seconds is taken.
+        var least = long.MaxValue;
+        for (var second = 0; second < 3; second++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            world.RunSeconds(1f);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, least);
     }
 }
