@@ -4,9 +4,9 @@ namespace Porcelain.Engine.UI;
 
 /// <summary>
 /// Works the menus without a mouse: arrows or Tab move the focus through the widgets of the topmost panel, Enter
-/// presses the focused one, left and right move a focused slider, Escape presses the panel's way back; a gamepad's
-/// d-pad, A and B do the same through the menu buttons. It acts only while the cursor is free, so the arrow keys
-/// of a player walking about never reach a widget.
+/// presses the focused one (the first Enter shows the focus on the first widget), left and right move a focused
+/// slider, Escape presses the panel's way back; a gamepad's d-pad, A and B do the same through the menu buttons. It
+/// acts only while the cursor is free, so the arrow keys of a player walking about never reach a widget.
 /// </summary>
 internal sealed class MenuFocus
 {
@@ -38,7 +38,12 @@ internal sealed class MenuFocus
         if (side != 0 && !(Focused?.Step(side) ?? false)) move = side;
         if (move != 0) Move(move);
 
-        if (Focused is not null && (input.GetKeyDown(Key.Enter) || input.GetButtonDown(AxisNames.Submit))) Focused.Submit();
+        // With nothing focused yet, Enter shows where the next Enter will go rather than doing nothing.
+        if (input.GetKeyDown(Key.Enter) || input.GetButtonDown(AxisNames.Submit))
+        {
+            if (Focused is null) Move(1);
+            else Focused.Submit();
+        }
         if (input.GetKeyDown(Key.Escape) || input.GetButtonDown(AxisNames.Cancel))
             _scope.OfType<Button>().FirstOrDefault(b => b.IsCancel)?.Submit();
     }

@@ -61,6 +61,16 @@ public sealed class MenuFocusTests
     }
 
     [Fact]
+    public void The_first_enter_shows_the_focus_on_the_first_widget_and_the_next_presses_it()
+    {
+        Assert.Same(_first, Press(Key.Enter));
+        Assert.Empty(_pressed);
+
+        Press(Key.Enter);
+        Assert.Equal(["first"], _pressed);
+    }
+
+    [Fact]
     public void Left_and_right_move_a_focused_slider_and_escape_presses_the_way_back_wherever_the_focus_is()
     {
         _slider.Value = 0.5f;
