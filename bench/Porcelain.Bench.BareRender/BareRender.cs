@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Reflection;
+using Porcelain.Desktop.Rendering;
 using Porcelain.Desktop.Window;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
@@ -13,9 +13,8 @@ namespace Porcelain.Bench.BareRender;
 
 /// <summary>
 /// The baseline for the renderer: what a scene's main camera sees, frame by frame (the meshes in its view in the game's
-/// order, each with the nearest lit lights that share its light layers and reach it, as the game chooses them), with
-/// the game's lighting shader, drawn by raylib alone in a tight loop, uncapped, timed like the game's
-/// --benchmark-frames. The scene runs headless first, with the frame length and random numbers the game's benchmark
+/// order, each with its lights, chosen by the game's own view selection), with the game's lighting shader, drawn by
+/// raylib alone in a tight loop, uncapped, timed like the game's --benchmark-frames. The scene runs headless first, with the frame length and random numbers the game's benchmark
 /// uses, and each timed frame's view is read then (drawn while the loop warms up, the view the game's warm-up ends on),
 /// so the loop draws what the game draws in the same frame, monsters walking and lamps flickering, with no engine frame
 /// and no choosing of its own: lights are sent only where they change from one mesh to the next.
@@ -24,12 +23,6 @@ namespace Porcelain.Bench.BareRender;
 public static class BareRender
 {
     private const int WarmUpFrames = 120;
-
-    // The game's steps from near to far, in metres.
-    private const float DistanceStep = 1f;
-
-    // As many lights as the shader takes for one mesh.
-    private const int MaxLights = 8;
 
     public static int Run(string[] args)
     {
@@ -57,17 +50,18 @@ public static class BareRender
         Raylib.InitWindow(1280, 720, "bare render");
 
         // The program the game draws with at the brightness players start with (a square root for the screen's curve).
-        var fragment = Source("lit.frag");
+        var fragment = ShaderSource.Read("lit.frag");
         var firstLineEnd = fragment.IndexOf('\n') + 1;
-        var shader = Raylib.LoadShaderFromMemory(Source("lit.vert"), fragment[..firstLineEnd] + "#define PLAIN_BRIGHTNESS\n" + fragment[firstLineEnd..]);
+        var shader = Raylib.LoadShaderFromMemory(ShaderSource.Read("lit.vert"), fragment[..firstLineEnd] + "#define PLAIN_BRIGHTNESS\n" + fragment[firstLineEnd..]);
         SetMood(shader);
         var gpu = new Uploads(shader);
-        var warmUp = Read(world, gpu);
+        var selection = new ViewSelection();
+        var warmUp = Read(world, selection, gpu);
         var views = new FrameView[frames];
         for (var i = 0; i < frames; i++)
         {
             host.RunFrame();
-            views[i] = Read(world, gpu);
+            views[i] = Read(world, selection, gpu);
         }
         Console.WriteLine($"bare: {scene}, {views.Average(v => v.Draws.Length):0} meshes a frame in view ({views.Min(v => v.Draws.Length)} to {views.Max(v => v.Draws.Length)})");
         Rlgl.SetClipPlanes(world.MainCamera!.NearClip, world.MainCamera.FarClip);
@@ -113,37 +107,28 @@ public static class BareRender
         return 0;
     }
 
-    // The game's choice of this frame: group by group, near to far in steps within a group (in the world's order within
-    // a step), its backdrops last, each mesh with the nearest few lights that reach its bounds.
-    private static FrameView Read(RenderWorld world, Uploads gpu)
+    // The game's choice of this frame, with each mesh's lights sent only where they differ from the mesh's before it.
+    private static FrameView Read(RenderWorld world, ViewSelection selection, Uploads gpu)
     {
         var camera = world.MainCamera!;
-        var eye = camera.Placement;
-        var frustum = camera.Frustum;
-        var lit = world.Lights.Where(l => l.Intensity > 0 && l.Range > 0 && frustum.Intersects(l.Placement.Position, l.Range))
-            .OrderBy(l => Vector3.DistanceSquared(l.Placement.Position, eye.Position)).ToList();
-        var inView = world.Renderers.Where(r => r.Mesh is not null && !r.OutOfSight && frustum.Intersects(r.WorldBounds))
-            .OrderBy(r => r.DrawGroup).ThenBy(r => r.Backdrop).ThenBy(r => (int)(MathF.Sqrt(DistanceSquared(r.WorldBounds, eye.Position)) / DistanceStep));
+        selection.Select(world, camera);
         var draws = new List<Draw>();
         Light[] before = [];
-        foreach (var renderer in inView)
+        foreach (var draw in selection.Draws)
         {
-            var lights = lit.Where(l => (l.Layers & renderer.LightLayers) != 0 && DistanceSquared(renderer.WorldBounds, l.Placement.Position) < l.Range * l.Range)
-                .OrderBy(l => DistanceSquared(renderer.WorldBounds, l.Placement.Position)).Take(MaxLights).ToArray();
+            var renderer = draw.Renderer;
+            var lights = selection.LightsOf(draw).ToArray();
             var look = renderer.Material!;
-            draws.Add(new Draw(gpu.Mesh(renderer.Mesh!), gpu.Material(look),
-                Matrix4x4.Transpose(renderer.Placement.LocalToWorld * Matrix4x4.CreateScale(1, 1, -1)),
+            draws.Add(new Draw(gpu.Mesh(renderer.Mesh!), gpu.Material(look), FrameConverter.ModelMatrix(renderer.Placement.LocalToWorld),
                 new Vector3(look.Emissive.R, look.Emissive.G, look.Emissive.B), look.Tiling,
                 draws.Count > 0 && lights.SequenceEqual(before) ? null : Pack(lights)));
             before = lights;
         }
-        var camera3D = new Camera3D(Mirror(eye.Position), Mirror(eye.Position + eye.Forward), Mirror(eye.Up), camera.FieldOfView, CameraProjection.Perspective);
-        return new FrameView(camera3D, Mirror(eye.Position), [.. draws]);
+        var eye = camera.Placement;
+        var camera3D = new Camera3D(FrameConverter.ToRaylib(eye.Position), FrameConverter.ToRaylib(eye.Position + eye.Forward),
+            FrameConverter.ToRaylib(eye.Up), camera.FieldOfView, CameraProjection.Perspective);
+        return new FrameView(camera3D, FrameConverter.ToRaylib(eye.Position), [.. draws]);
     }
-
-    private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
-
-    private static float DistanceSquared(Bounds bounds, Vector3 point) => Vector3.DistanceSquared(Vector3.Clamp(point, bounds.Min, bounds.Max), point);
 
     // What holds for every frame: the game's mood at the brightness players start with.
     private static void SetMood(Shader shader)
@@ -153,50 +138,20 @@ public static class BareRender
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "brightness"), 1f, ShaderUniformDataType.Float);
     }
 
-    private static DrawLights Pack(Light[] lights) => new(
-        [.. lights.Select(l => new Vector4(Mirror(l.Placement.Position), l.Range))],
+    private static LightUniforms Pack(Light[] lights) => new(
+        [.. lights.Select(l => new Vector4(FrameConverter.ToRaylib(l.Placement.Position), l.Range))],
         [.. lights.Select(l => new Vector4(new Vector3(l.Color.R * l.Color.R, l.Color.G * l.Color.G, l.Color.B * l.Color.B) * l.Intensity,
             l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f * 0.7f) : -1f))],
-        [.. lights.Select(l => new Vector4(Mirror(l.Placement.Forward), l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f) : -2f))]);
+        [.. lights.Select(l => new Vector4(FrameConverter.ToRaylib(l.Placement.Forward), l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f) : -2f))]);
 
-    private static unsafe Texture2D Upload(Texture texture)
+    // As the game's texture cache sends a surface texture: mipmapped, blended between two, repeating.
+    private static Texture2D Upload(Texture texture)
     {
-        fixed (byte* pixels = texture.Rgba)
-        {
-            var gpu = Raylib.LoadTextureFromImage(new Image { Data = pixels, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
-            Raylib.GenTextureMipmaps(ref gpu);
-            Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
-            return gpu;
-        }
-    }
-
-    private static Raylib_cs.Mesh Upload(EngineMesh source)
-    {
-        var mesh = new Raylib_cs.Mesh(source.VertexCount, source.TriangleCount);
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocTexCoords();
-        mesh.AllocIndices();
-        source.Positions.CopyTo(mesh.VerticesAs<Vector3>());
-        source.Normals.CopyTo(mesh.NormalsAs<Vector3>());
-        source.Uvs.CopyTo(mesh.TexCoordsAs<Vector2>());
-        var indices = mesh.IndicesAs<ushort>();
-        for (var i = 0; i < source.Indices.Length; i += 3)
-        {
-            // The z mirror turns the winding round.
-            indices[i] = (ushort)source.Indices[i];
-            indices[i + 1] = (ushort)source.Indices[i + 2];
-            indices[i + 2] = (ushort)source.Indices[i + 1];
-        }
-        Raylib.UploadMesh(ref mesh, false);
-        return mesh;
-    }
-
-    private static string Source(string name)
-    {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("Porcelain.Shaders." + name)!;
-        return new StreamReader(stream).ReadToEnd();
+        var gpu = TextureUpload.Upload(texture);
+        Raylib.GenTextureMipmaps(ref gpu);
+        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
+        return gpu;
     }
 
     // Each mesh and texture goes to the card once, however many renderers share it, as the game's caches do; a
@@ -215,7 +170,7 @@ public static class BareRender
             if (!_meshes.TryGetValue(source, out var at))
             {
                 _meshes[source] = at = Meshes.Count;
-                Meshes.Add(Upload(source));
+                Meshes.Add(MeshUpload.Upload(source));
             }
             return at;
         }
@@ -242,9 +197,9 @@ public static class BareRender
     private sealed record FrameView(Camera3D Camera, Vector3 Eye, Draw[] Draws);
 
     // What a draw sets before it; no lights when the draw before it set the same.
-    private sealed record Draw(int Mesh, int Material, Matrix4x4 Transform, Vector3 Emissive, Vector2 Tiling, DrawLights? Lights);
+    private sealed record Draw(int Mesh, int Material, Matrix4x4 Transform, Vector3 Emissive, Vector2 Tiling, LightUniforms? Lights);
 
-    private sealed record DrawLights(Vector4[] PositionRange, Vector4[] ColorInner, Vector4[] DirectionOuter);
+    private sealed record LightUniforms(Vector4[] PositionRange, Vector4[] ColorInner, Vector4[] DirectionOuter);
 
     private sealed class Locations(Shader shader)
     {
@@ -257,7 +212,7 @@ public static class BareRender
         public int Emissive { get; } = Raylib.GetShaderLocation(shader, "emissive");
         public int Tiling { get; } = Raylib.GetShaderLocation(shader, "tiling");
 
-        public void SetLights(Shader on, DrawLights lights)
+        public void SetLights(Shader on, LightUniforms lights)
         {
             var count = lights.PositionRange.Length;
             Raylib.SetShaderValue(on, _count, count, ShaderUniformDataType.Int);
