@@ -27,5 +27,6 @@ public static class GameScenes
         SceneKit.Scene(ControllerRoomScene.Name, ControllerRoomScene.Build),
         SceneKit.Scene(HouseTourScene.Tour, HouseTourScene.BuildTour),
         SceneKit.Scene(HouseTourScene.Watch, HouseTourScene.BuildWatch),
-        SceneKit.Scene(HouseTourScene.Doorways, HouseTourScene.BuildDoorways));
+        SceneKit.Scene(HouseTourScene.Doorways, HouseTourScene.BuildDoorways),
+        SceneKit.Scene(HouseTourScene.Catch, HouseTourScene.BuildCatch));
 }

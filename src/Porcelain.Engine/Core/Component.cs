@@ -14,7 +14,8 @@ namespace Porcelain.Engine.Core;
 /// <item><see cref="OnFirstFrame"/> once, in the first frame in which it is active and enabled, before its first
 /// <see cref="OnFrame"/>.</item>
 /// <item><see cref="OnPhysicsStep"/> every fixed step, then the trigger steps, all before the per-frame steps.
-/// Trigger steps reach every created, active component, so in its first frame one can come before
+/// Trigger steps reach every created, enabled component of an object the step found in contact, even one that a
+/// callback of the same step has hidden since. In a component's first frame one can come before
 /// <see cref="OnFirstFrame"/> (something placed on the player at load): what a trigger step needs, or what it
 /// calls on others, must not rest on a first-frame step having run.</item>
 /// <item><see cref="OnFrame"/> every frame, <see cref="OnLateFrame"/> after every component's per-frame step.</item>

@@ -117,14 +117,18 @@ internal sealed class ComponentRunner(GameEngine engine)
         }
     }
 
-    /// <summary>Delivers a trigger step to every enabled component of <paramref name="receiver"/> that has it.</summary>
+    /// <summary>
+    /// Delivers a trigger step to every enabled component of <paramref name="receiver"/> that has it. The receiver
+    /// was in the world when the physics step found the contact; one hidden since by a callback of that same step
+    /// still hears it, as the step found it.
+    /// </summary>
     public void SendTrigger(SceneObject receiver, TriggerPhase phase, Collider other)
     {
         var components = receiver.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (!component.CreateCalled || !component.IsActiveAndEnabled || component.RemovalDone) continue;
+            if (!component.CreateCalled || !component.Enabled || component.RemovalDone) continue;
             var steps = ComponentStepTable.Of(component.GetType());
             try
             {

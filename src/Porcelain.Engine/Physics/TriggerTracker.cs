@@ -9,7 +9,9 @@ namespace Porcelain.Engine.Physics;
 /// Finds, once per physics step, which trigger volumes overlap which solid colliders, and tells both objects:
 /// enter in the first step of an overlap, stay in every step of it (the first included, after enter), leave in
 /// the step it ends. Triggers do not meet triggers, two static colliders never meet, and a collider that leaves
-/// the world (disabled, hidden, removed) ends its overlaps without a leave.
+/// the world (disabled, hidden, removed) ends its overlaps without a leave. What a step found is told to both
+/// objects in full, whatever one callback does to the other's object: a monster's touch that kills the player, and
+/// so hides the player's body, is still heard by the body in that step.
 /// </summary>
 internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
 {
@@ -87,21 +89,22 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
         for (var i = 0; i < overlaps.Length; i++)
         {
             ref var overlap = ref overlaps[i];
-            if (overlap.Dropped) continue;
             if (overlap.SeenInStep != _step)
             {
+                if (overlap.Dropped) continue;
                 overlap.Dropped = true;
                 // A side whose object is on its way out says nothing more.
-                if (!overlap.Trigger.IsLeaving && !overlap.Other.IsLeaving) Send(ref overlap, TriggerPhase.Leave);
+                if (!overlap.Trigger.IsLeaving && !overlap.Other.IsLeaving) Send(overlap, TriggerPhase.Leave);
                 continue;
             }
+            // Seen in this step: told in full, even if a callback before this one dropped the pair. The next step
+            // no longer finds a side that left the world, and ends the pair without a leave.
             if (!overlap.Entered)
             {
                 overlap.Entered = true;
-                Send(ref overlap, TriggerPhase.Enter);
-                if (overlap.Dropped) continue;
+                Send(overlap, TriggerPhase.Enter);
             }
-            Send(ref overlap, TriggerPhase.Stay);
+            Send(overlap, TriggerPhase.Stay);
         }
         RemoveDropped();
     }
@@ -128,11 +131,9 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
     }
 
     /// <summary>Tells the trigger's object, then the other collider's object, each about the other collider.</summary>
-    private void Send(ref TriggerOverlap overlap, TriggerPhase phase)
+    private void Send(in TriggerOverlap overlap, TriggerPhase phase)
     {
-        var leaving = phase == TriggerPhase.Leave;
         engine.Runner.SendTrigger(overlap.Trigger.SceneObject, phase, overlap.Other);
-        if (overlap.Dropped && !leaving) return;
         engine.Runner.SendTrigger(overlap.Other.SceneObject, phase, overlap.Trigger);
     }
 }

@@ -14,6 +14,9 @@ public sealed class EnemyDamage : Component
 {
     public float health = 100f;
     public float timeToRespawn = 10f;
+
+    /// <summary>The spawner of this kind of monster, where <c>SpawnNewEnemy</c> places its copy.</summary>
+    public EnemySpawner spawner = null!;
     private readonly MonsterReach reach = new();
 
     protected override void OnTriggerEnter(Collider other)
@@ -36,7 +39,10 @@ public sealed class EnemyDamage : Component
         Engine.Remove(SceneObject);
     }
 
-    /// <summary>Reached only by name from scene data: a copy of this monster at a fixed point of the house.</summary>
+    /// <summary>
+    /// Reached only by name from scene data: a copy of this monster where its spawner stands. A fixed point would lie
+    /// outside any house but the one it was measured in.
+    /// </summary>
     [SuppressMessage("Style", "IDE0051", Justification = "Reached only by its name.")]
-    private void SpawnNewEnemy() => Engine.Instantiate(SceneObject, new Vector3(7, 2, 28.5f), Quaternion.Identity);
+    private void SpawnNewEnemy() => Engine.Instantiate(SceneObject, spawner.Placement.Position, Quaternion.Identity);
 }

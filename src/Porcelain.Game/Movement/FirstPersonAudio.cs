@@ -99,7 +99,7 @@ public sealed class FirstPersonAudio : Component
         AudioSource? target = null;
         if (moved >= velocityThreshold && groundCheck is not null && groundCheck.isGrounded)
             target = crouch is not null && crouch.IsCrouched ? crouchedAudio : character.IsRunning ? runningAudio : stepAudio;
-        SetPlayingMovingAudio(target);
+        SetPlayingMovingAudio(Present(target));
         lastCharacterPosition = CurrentCharacterPosition;
     }
 
@@ -124,15 +124,18 @@ public sealed class FirstPersonAudio : Component
     /// Plays a clip of <paramref name="clips"/> on <paramref name="source"/> from its start. With two or more entries it is
     /// never the clip already on the source, unless every entry is that clip.
     /// </summary>
-    private static void PlayRandomClip(AudioSource? source, List<AudioClip?> clips)
+    private static void PlayRandomClip(AudioSource? source, List<AudioClip?>? clips)
     {
-        if (source is null || clips.Count == 0) return;
-        var random = source.Engine.Random;
-        var others = clips.Count < 2 ? 0 : clips.Count(clip => clip != source.Clip);
+        if (Present(source) is not { } present || clips is not { Count: > 0 }) return;
+        var random = present.Engine.Random;
+        var others = clips.Count < 2 ? 0 : clips.Count(clip => clip != present.Clip);
         // Picking only among the other clips is the same even draw as picking again until one differs, and cannot hang.
-        source.Clip = others == 0 ? clips[random.Range(0, clips.Count)] : NthOther(clips, source.Clip, random.Range(0, others));
-        source.Play();
+        present.Clip = others == 0 ? clips[random.Range(0, clips.Count)] : NthOther(clips, present.Clip, random.Range(0, others));
+        present.Play();
     }
+
+    // A source removed with its object is as good as none: it plays nothing and says nothing.
+    private static AudioSource? Present(AudioSource? source) => source is { IsRemoved: false } ? source : null;
 
     private static AudioClip? NthOther(List<AudioClip?> clips, AudioClip? current, int n)
     {

@@ -25,8 +25,15 @@ public sealed class GroundCheck : Component
     {
         // The body's own capsule contains the ray's start, and the ray query does not report such a collider.
         var hit = PhysicsWorld.Of(Engine).Raycast(RaycastOrigin, -Placement.WorldUp, distanceThreshold * 2, out _);
-        // Raised before the flag changes, so a listener still reads false.
-        if (hit && !isGrounded) Grounded.Raise();
-        isGrounded = hit;
+        // Raised before the flag changes, so a listener still reads false; a listener that fails still leaves the
+        // flag right, or the body would never count as grounded again.
+        try
+        {
+            if (hit && !isGrounded) Grounded.Raise();
+        }
+        finally
+        {
+            isGrounded = hit;
+        }
     }
 }

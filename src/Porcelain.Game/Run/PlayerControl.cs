@@ -10,14 +10,18 @@ namespace Porcelain.Game.Run;
 
 /// <summary>
 /// The jumpscare: a monster's touch flashes the scream picture for 0.3 s with a scream, and asks for an advert two
-/// seconds later. The countdown and the routine's wait both end the picture, whichever comes first. Not through a wall
-/// or a shut door: the touch waits until nothing stands between them, as the monster's own does.
+/// seconds later. The countdown and the routine's wait both end the picture, whichever comes first; after the last
+/// blow, whose death hides this body and so its countdown, the wait does. Not through a wall or a shut door: the touch
+/// waits until nothing stands between them, as the monster's own does.
 /// </summary>
 public sealed class PlayerControl : Component
 {
     public SceneObject screamer = null!;
     public AudioClip _audioClip = null!;
-    private AudioSource? _audioSource;
+
+    // The scene gives the jumpscare screen's own source, which the death leaves sounding: the last blow hides this
+    // body, and a hidden source is silent. Without one, the source on this object.
+    [Stored] private AudioSource? _audioSource;
     private bool isScreaming;
     private float screamDuration = 0.3f;
     private readonly MonsterReach reach = new();

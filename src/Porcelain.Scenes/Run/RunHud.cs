@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Rendering;
@@ -49,7 +50,11 @@ public static class RunHud
         var ending = EndScreen(kit, panels, "EndingScreen", RunTexts.Ending, RunTexts.EndingLine, new UiColor(0.55f, 0.5f, 0.42f, 0.96f));
         kit.Button(ending, "EndingMenuButton", MenuTexts.Menu, Anchor.Center, new(0, 95), new(360, 70), retry.OnMenu);
 
-        var jumpscare = kit.Placed(kit.Canvas("JumpscareCanvas", sortOrder: 30), "Jumpscare", Anchor.Stretch, Vector2.Zero, Vector2.Zero);
+        // A screen of its own over everything, with the scream's source on it: the last blow hides the play interface
+        // and the player's body, and the picture and the scream must outlast them.
+        var jumpscareScreen = kit.Canvas("JumpscareCanvas", sortOrder: 30);
+        var scream = jumpscareScreen.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
+        var jumpscare = kit.Placed(jumpscareScreen, "Jumpscare", Anchor.Stretch, Vector2.Zero, Vector2.Zero);
         jumpscare.AddComponent<Image>(i =>
         {
             i.Texture = assets.Texture("Jumpscare", JumpscarePicture.Make);
@@ -57,7 +62,7 @@ public static class RunHud
         });
         jumpscare.AddComponent<JumpscareFade>();
         jumpscare.SetActive(false);
-        return new RunHudParts(canvas, health, charge, rolls, prompt, joystick, gameOver, flat, ending, jumpscare);
+        return new RunHudParts(canvas, health, charge, rolls, prompt, joystick, gameOver, flat, ending, jumpscare, scream);
     }
 
     // One number with its icon, in column 0, 1 or 2 of the strip.

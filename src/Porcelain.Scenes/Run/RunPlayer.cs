@@ -56,6 +56,7 @@ public static class RunPlayer
         {
             c.screamer = hud.Jumpscare;
             c._audioClip = assets.Sound("Scream", RunSounds.Scream);
+            c.SetScreamSource(hud.JumpscareSound);
         });
         return new RunPlayerParts(player, flashlight, collector, jumpscare, light);
     }

@@ -37,11 +37,11 @@ public static class TestRoomMonsters
         PatrolRoute.Build(kit, ToiletRoute, At(5, 1), At(9, -1), At(2, 1), At(12, 0));
         var porcelain = MonsterTemplate.Build(kit, MonsterKind.Porcelain, PorcelainRoute);
         var toilet = MonsterTemplate.Build(kit, MonsterKind.Toilet, ToiletRoute);
+        MonsterSpawner.Build(kit, MonsterKind.Porcelain, porcelain, At(Length - 1, -1), RespawnSeconds);
+        MonsterSpawner.Build(kit, MonsterKind.Toilet, toilet, At(Length - 1, 1), RespawnSeconds);
         var facingRoom = Placement.AxisAngle(Placement.WorldUp, 180);
         var first = kit.Engine.Instantiate(porcelain.Template, At(12, -0.8f), facingRoom);
         var second = kit.Engine.Instantiate(toilet.Template, At(7, 0.8f), facingRoom);
-        MonsterSpawner.Build(kit, MonsterKind.Porcelain, porcelain, At(Length - 1, -1), RespawnSeconds);
-        MonsterSpawner.Build(kit, MonsterKind.Toilet, toilet, At(Length - 1, 1), RespawnSeconds);
         return new TestRoomMonstersParts(hall, door, first, second);
     }
 

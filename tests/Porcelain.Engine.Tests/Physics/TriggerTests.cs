@@ -130,6 +130,28 @@ public sealed class TriggerTests
         Assert.DoesNotContain(_lines, line => line.Contains("leave"));
     }
 
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("hidden")]
+    [InlineData("disabled")]
+    public void MoverSentAwayByAVolumeStillHearsEveryContactOfThatStepAndNoneAfter(string how)
+    {
+        // A monster's touch that kills the player hides the player's body: the body must still hear that touch.
+        Pickup().AddComponent<SendsAwayOnEnter>().How = how;
+        Logged(PhysicsScene.Box(Engine, "second pickup", Vector3.Zero, Vector3.One, trigger: true).SceneObject);
+        var mover = Mover();
+        _host.RunFrame();
+
+        mover.Placement.Position = Vector3.Zero;
+        _host.RunFrame();
+        _host.RunFrames(2);
+
+        Assert.Equal([
+            "pickup enter mover", "mover enter pickup", "pickup stay mover", "mover stay pickup",
+            "second pickup enter mover", "mover enter second pickup", "second pickup stay mover", "mover stay second pickup",
+        ], _lines);
+    }
+
     [Fact]
     public void VolumeRemovedByItsOwnStayGetsNoSecondStayInTheSameFrame()
     {
@@ -182,6 +204,21 @@ public sealed class TriggerTests
         Assert.DoesNotContain(_lines, line => line.Contains("leave"));
         Assert.Equal(3, _lines.Count(line => line == "pickup stay c"));
         Assert.Equal(["pickup enter b", "b enter pickup"], _lines.Where(line => line.Contains("enter")));
+    }
+
+    private sealed class SendsAwayOnEnter : Component
+    {
+        public string How = "";
+
+        protected internal override void OnTriggerEnter(Collider other)
+        {
+            switch (How)
+            {
+                case "removed": Engine.Remove(other.SceneObject); break;
+                case "hidden": other.SceneObject.SetActive(false); break;
+                default: other.Enabled = false; break;
+            }
+        }
     }
 
     private sealed class RemoveOnStay : Component

@@ -56,6 +56,33 @@ public sealed class ContactTests : ClassWideInstancesTest
         Assert.Empty(_rig.Errors);
     }
 
+    // The last blow hides the player's body in the very step that finds the touch: the body's jumpscare must still
+    // hear it, and its picture and scream outlast the death.
+    [Theory]
+    [InlineData("enemy1", false, "75")]
+    [InlineData("enemy1", true, "0")]
+    [InlineData("enemy2", false, "70")]
+    [InlineData("enemy2", true, "-5")]
+    public void Every_catch_flashes_the_picture_for_0_3_s_with_the_scream_and_the_last_one_ends_on_the_game_over_panel(string tag, bool lastBlow, string health)
+    {
+        if (lastBlow) _rig.Player.TakeDamage(75);
+        var monster = tag == "enemy1" ? Monster<EnemyDamage>(tag) : Monster<ToiletAttack>(tag);
+
+        StepIn();
+        Assert.Equal((health, lastBlow), (_rig.HealthText.Value, _rig.GameOver.ActiveSelf));
+        Assert.Equal(!lastBlow, _rig.Body.ActiveSelf);
+        Assert.True(_rig.Screamer.ActiveInHierarchy, "no picture at the catch");
+        Assert.True(_rig.Sounds.Playing("scream"), "no scream at the catch");
+        _rig.RunSecondsOf(0.26f);
+        Assert.True(_rig.Screamer.ActiveSelf, "the picture went before its 0.3 s");
+        _rig.RunSecondsOf(0.06f);
+
+        Assert.False(_rig.Screamer.ActiveSelf);
+        Assert.Equal(lastBlow, _rig.GameOver.ActiveSelf);
+        Assert.Equal(tag == "enemy1", monster.IsRemoved);
+        Assert.Empty(_rig.Errors);
+    }
+
     [Theory]
     [InlineData("a walker without the player's tag")]
     [InlineData("a player-tagged body without health")]
@@ -104,14 +131,17 @@ public sealed class ContactTests : ClassWideInstancesTest
     }
 
     [Fact]
-    public void SpawnNewEnemy_called_by_name_places_a_copy_at_its_fixed_point()
+    public void SpawnNewEnemy_called_by_name_places_a_copy_where_its_spawner_stands()
     {
         var monster = Monster<EnemyDamage>("enemy1");
+        var spawner = _rig.Engine.CreateObject("spawner");
+        spawner.Placement.SetPositionAndRotation(new Vector3(-2, 0, 5), Placement.AxisAngle(Vector3.UnitY, 70));
+        monster.GetComponent<EnemyDamage>()!.spawner = spawner.AddComponent<SpawnController>();
 
         monster.SendMessage("SpawnNewEnemy");
 
         var copy = Assert.Single(_rig.Engine.Roots, r => r.CompareTag("enemy1") && r != monster);
-        Assert.Equal(new Vector3(7, 2, 28.5f), copy.Placement.Position);
+        Assert.Equal(new Vector3(-2, 0, 5), copy.Placement.Position);
         Assert.Equal(Quaternion.Identity, copy.Placement.Rotation);
         Assert.NotNull(copy.GetComponent<EnemyDamage>());
     }

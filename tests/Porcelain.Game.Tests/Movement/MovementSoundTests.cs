@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Audio;
+using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Movement;
 
@@ -89,6 +90,56 @@ public sealed class MovementSoundTests
         Assert.Null(rig.Source("Landing Audio").Clip);
         Assert.False(rig.Source("Jump audio").IsPlaying);
         Assert.Empty(rig.Engine.Log.Entries);
+    }
+
+    private const string FailingListener = "a listener that fails at the landing";
+
+    public static TheoryData<string> MissingSounds =>
+        ["no landing list", "an empty landing list", "a landing list of an empty entry", "no jump list", "no crouch lists",
+         "the landing source removed", "the step source removed", FailingListener];
+
+    [Theory]
+    [MemberData(nameof(MissingSounds))]
+    public void A_missing_sound_plays_nothing_and_the_body_still_lands_jumps_and_crouches(string missing)
+    {
+        var rig = BodyRig.At(new Vector3(0, 1, 0), arrange: r =>
+        {
+            r.Audio.landingSFX = [ThudA];
+            switch (missing)
+            {
+                case "no landing list": r.Audio.landingSFX = null!; break;
+                case "an empty landing list": r.Audio.landingSFX = []; break;
+                case "a landing list of an empty entry": r.Audio.landingSFX = [null]; break;
+                case "no jump list": r.Audio.jumpSFX = null!; break;
+                case "no crouch lists": (r.Audio.crouchStartSFX, r.Audio.crouchEndSFX) = (null!, null!); break;
+                case "the landing source removed": r.Engine.Remove(r.Audio.landingAudio!.SceneObject); break;
+                case "the step source removed": r.Engine.Remove(r.Audio.stepAudio!.SceneObject); break;
+                case FailingListener: r.Ground.Grounded.Subscribe(() => throw new InvalidOperationException("fails")); break;
+            }
+        });
+        var jumps = 0;
+        rig.Jump.Jumped.Subscribe(() => jumps++);
+        rig.Host.RunSeconds(1);
+
+        for (var jump = 0; jump < 2; jump++)
+        {
+            Assert.True(rig.Ground.isGrounded, $"not grounded before jump {jump + 1}");
+            rig.Input.PressButton(AxisNames.Jump);
+            rig.Host.RunSeconds(1.5f);
+        }
+        rig.Walk(0, 1);
+        rig.Input.Hold(Key.LeftControl);
+        rig.Host.RunFrames(2);
+        Assert.True(rig.Crouch.IsCrouched);
+        rig.Input.Release(Key.LeftControl);
+        rig.Host.RunFrames(2);
+
+        Assert.Equal(2, jumps);
+        Assert.False(rig.Crouch.IsCrouched);
+        Assert.True(rig.Ground.isGrounded);
+        var said = rig.Engine.Log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Text);
+        if (missing == FailingListener) Assert.All(said, line => Assert.StartsWith("InvalidOperationException in GroundCheck", line));
+        else Assert.Empty(said);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ namespace Porcelain.Game.Tests.Run;
 
 /// <summary>
 /// A game scene cut down to the run: a stand-in player (tag "Player", a kinematic capsule moved by its placement, a
-/// sound source and the run's components) with its texts and panels, two gates, and pickups, monsters and an ending
+/// sound source and the run's components) with its texts and panels, the jumpscare's screen, two gates, and pickups, monsters and an ending
 /// volume placed on request. Each frame is one physics step unless a test changes the frame time. A death asks the
 /// class-wide ad manager for an advert: tests that use the rig derive from <see cref="ClassWideInstancesTest"/>.
 /// </summary>
@@ -140,7 +140,12 @@ internal sealed class RunRig
         RollText = Label("Rolls", "rolls");
         GameOver = Hidden("GameOverPanel");
         FlatPanel = Hidden("FlatBatteryPanel");
-        Screamer = Hidden("Screamer");
+        // The jumpscare's screen, with the scream's source, stays up when the death hides the body.
+        var jumpscareScreen = engine.CreateObject("JumpscareScreen");
+        var scream = jumpscareScreen.AddComponent<AudioSource>();
+        scream.PlayOnAwake = false;
+        Screamer = engine.CreateObject("Screamer", jumpscareScreen);
+        Screamer.SetActive(false);
         Joystick = engine.CreateObject("Joystick");
         Gate30 = Gate("Gate30");
         Gate45 = Gate("Gate45");
@@ -180,6 +185,7 @@ internal sealed class RunRig
         Control = Body.AddComponent<PlayerControl>();
         Control.screamer = Screamer;
         Control._audioClip = Clip("scream");
+        StoredFields.Set(Control, "_audioSource", scream);
         AtLoad?.Invoke(this);
     }
 

@@ -34,8 +34,8 @@ public static class HouseMonsters
             template.Template.AddComponent<RoomLit>(l => l.Lighting = lighting);
             var facing = route.Waypoints[0] - route.Start;
             var yaw = facing == Vector2.Zero ? 0 : MathF.Atan2(facing.X, facing.Y) * (180f / MathF.PI);
-            var monster = kit.Engine.Instantiate(template.Template, route.Start.OnFloor(), Placement.AxisAngle(Placement.WorldUp, yaw));
             var spawner = MonsterSpawner.Build(kit, route.Kind, template, route.Spawner.OnFloor());
+            var monster = kit.Engine.Instantiate(template.Template, route.Start.OnFloor(), Placement.AxisAngle(Placement.WorldUp, yaw));
             monsters.Add(new HouseMonster(route, template, monster, spawner, waypoints));
         }
         foreach (var door in doors.Where(d => d.Opening.MonsterPasses))

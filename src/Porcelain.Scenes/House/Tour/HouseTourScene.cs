@@ -2,6 +2,7 @@ using System.Numerics;
 using Porcelain.Game.Interaction;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
+using Porcelain.Scenes.Monsters;
 
 namespace Porcelain.Scenes.House.Tour;
 
@@ -9,11 +10,12 @@ namespace Porcelain.Scenes.House.Tour;
 /// Developer scenes over the house for screenshots: "HouseTour" stands in every room twice, from its first way in
 /// looking in, first in the dark and then with its lamp on; "HouseWatch" stands at the west end of the long corridor
 /// looking east, with the monsters loose; "HouseDoorways" opens every door and looks through each way between two
-/// rooms from both sides, where the most of the house is in view.
+/// rooms from both sides, where the most of the house is in view; "HouseCatch" sets the player, down to 25 health, before
+/// the porcelain monster, which catches them within a second: the jumpscare of the last blow, then the game-over panel.
 /// </summary>
 public static class HouseTourScene
 {
-    public const string Tour = "HouseTour", Watch = "HouseWatch", Doorways = "HouseDoorways";
+    public const string Tour = "HouseTour", Watch = "HouseWatch", Doorways = "HouseDoorways", Catch = "HouseCatch";
 
     /// <summary>Frames the tour spends at each stop.</summary>
     public const int FramesPerStop = 40;
@@ -42,6 +44,18 @@ public static class HouseTourScene
         var house = HouseScene.Build(kit);
         var corridor = house.Plan.Room(TheHouse.Corridor).Area;
         Guide(kit, house, [new TourStop("Down the long corridor", new Vector3(corridor.West + 0.6f, 0, corridor.Centre.Y), 90, null)]);
+    }
+
+    public static void BuildCatch(SceneKit kit)
+    {
+        var house = HouseScene.Build(kit);
+        kit.Object("Catch").AddComponent<HouseCatch>(c =>
+        {
+            c.Player = house.Run.Player;
+            c.Start = house.Rig.Start;
+            c.Body = house.Rig.Rigidbody;
+            c.Monster = house.Monsters.First(m => m.Route.Kind == MonsterKind.Porcelain).Monster;
+        });
     }
 
     public static void BuildDoorways(SceneKit kit)
