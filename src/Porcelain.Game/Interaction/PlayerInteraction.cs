@@ -17,6 +17,9 @@ public sealed class PlayerInteraction : Component
     public SceneObject interactionUI = null!;
     public Text interactionText = null!;
 
+    /// <summary>The hands that open furniture, whose piece in reach gets the prompt when nothing usable is in view; may be unset.</summary>
+    public SimplePlayerUse? furnitureUse;
+
     protected override void OnFrame() => InteractionRay();
 
     private void InteractionRay()
@@ -28,6 +31,13 @@ public sealed class PlayerInteraction : Component
             // Written before the use: the new prompt shows from the next frame.
             interactionText.Value = usable.GetDescription();
             if (Input.GetKeyDown(Key.E)) usable.Interact();
+            interactionUI.SetActive(true);
+            return;
+        }
+        // The furniture's own key and ray open it; this only says so.
+        if (furnitureUse?.Aimed() is { } piece)
+        {
+            interactionText.Value = piece.GetDescription();
             interactionUI.SetActive(true);
             return;
         }
