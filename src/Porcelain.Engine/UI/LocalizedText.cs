@@ -3,6 +3,9 @@ namespace Porcelain.Engine.UI;
 /// <summary>One text in the game's three languages: Russian, English and Chinese.</summary>
 public readonly record struct LocalizedText(string Ru, string Eng, string Zh)
 {
+    /// <summary>A text the same in every language: a name, a number, a key as printed on it.</summary>
+    public static LocalizedText Everywhere(string text) => new(text, text, text);
+
     /// <summary>The text in the stored language's name ("Ru", "Eng" or "China"); English for any other.</summary>
     public string In(string language) => language switch
     {
