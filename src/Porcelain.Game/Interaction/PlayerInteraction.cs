@@ -7,7 +7,10 @@ using Porcelain.Engine.UI;
 
 namespace Porcelain.Game.Interaction;
 
-/// <summary>Looks through the centre of the view for something usable, shows its prompt and uses it on E.</summary>
+/// <summary>
+/// Looks through the centre of the view for something usable, shows its prompt and uses it on E; with nothing usable
+/// in view, a piece of furniture within the hands' reach gets its prompt.
+/// </summary>
 public sealed class PlayerInteraction : Component
 {
     private static readonly Vector2 ViewCentre = new(0.5f, 0.5f);
