@@ -161,8 +161,9 @@ public sealed class DesktopHost
             _world.Draw(_engine);
             _benchmark?.OverlaysStarted();
             _ui.Draw();
-            _input.DrawOnScreenControls(_ui.Text, _engine.Preferences.GetString(LocalizationManager.LanguageKey));
-            _adOverlay.Draw(_ui.Text);
+            var language = LocalizationManager.Chosen(_engine.Preferences);
+            _input.DrawOnScreenControls(_ui.Text, language);
+            _adOverlay.Draw(_ui.Text, language);
             if (_controls.ShowStats) _stats.Draw(_ui.Text);
             // Their batch goes to the card here rather than at the swap, so that a timed run counts it as theirs.
             Rlgl.DrawRenderBatchActive();

@@ -25,6 +25,17 @@ public sealed class FontCoverageTests
         Assert.Empty(lacking);
     }
 
+    [Fact]
+    public void Every_text_of_every_table_in_every_language_has_a_glyph_for_each_character()
+    {
+        var lacking = EveryText.InEveryLanguage()
+            .SelectMany(t => TextMarkup.Strip(t.Text).EnumerateRunes().Where(r => !Library.Faces.Any(face => face.Has(r.Value)))
+                .Select(r => $"U+{r.Value:X4} in {t.Where} ({t.Language})"))
+            .Distinct().ToList();
+
+        Assert.Empty(lacking);
+    }
+
     [Theory]
     [InlineData('A', "DejaVuSans.ttf")]
     [InlineData('Я', "DejaVuSans.ttf")]

@@ -24,43 +24,46 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
 
     private readonly CloseLabel _closeLabel = new();
 
-    /// <summary>Draws the card or the banners, their words in the game's fonts.</summary>
-    public void Draw(GameText text)
+    /// <summary>Draws the card or the banners, their words in the game's fonts and in <paramref name="language"/>.</summary>
+    public void Draw(GameText text, string language)
     {
         if (network.Shown is { } shown)
         {
-            DrawCard(shown, text);
+            DrawCard(shown, text, language);
             return;
         }
         var banners = network.Banners;
         for (var i = 0; i < banners.Count; i++)
-            if (banners[i].Visible) DrawBanner(banners[i], text);
+            if (banners[i].Visible) DrawBanner(banners[i], text, language);
     }
 
-    private void DrawCard(ShownInterstitial shown, GameText text)
+    private void DrawCard(ShownInterstitial shown, GameText text, string language)
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var s = Math.Min(w / 1280f, h / 720f);
         Raylib.DrawRectangleGradientV(0, 0, w, h, CardTop, CardBottom);
         Raylib.DrawCircleGradient(w / 2, (int)(h * 0.42f), Math.Max(w, h) * 0.35f, Glow, Color.Blank);
 
-        var badge = new Rectangle(24 * s, 24 * s, 44 * s, 26 * s);
+        // The badge fits its word: "Ad" is short, "Реклама" is not.
+        var badgeWord = AdTexts.Badge.In(language);
+        var badge = new Rectangle(24 * s, 24 * s, text.Measure(badgeWord, 16 * s).X + 20 * s, 26 * s);
         Raylib.DrawRectangleRounded(badge, 0.3f, 6, Warm);
-        text.DrawCentred("Ad", badge.X + badge.Width / 2, badge.Y + 5 * s, 16 * s, Ink);
+        text.DrawCentred(badgeWord, badge.X + badge.Width / 2, badge.Y + 5 * s, 16 * s, Ink);
 
         var creative = shown.Creative;
-        text.DrawCentred(creative.Product, w / 2f, h * 0.34f, 64 * s, Pale);
-        text.DrawCentred(creative.Tagline, w / 2f, h * 0.34f + 90 * s, 28 * s, Dim);
-        var ctaWidth = text.Measure(creative.CallToAction, 30 * s).X + 80 * s;
+        text.DrawCentred(creative.Product.In(language), w / 2f, h * 0.34f, 64 * s, Pale);
+        text.DrawCentred(creative.Tagline.In(language), w / 2f, h * 0.34f + 90 * s, 28 * s, Dim);
+        var callToAction = creative.CallToAction.In(language);
+        var ctaWidth = text.Measure(callToAction, 30 * s).X + 80 * s;
         var cta = new Rectangle(w / 2f - ctaWidth / 2, h * 0.62f, ctaWidth, 60 * s);
         Raylib.DrawRectangleRounded(cta, 0.5f, 12, Warm);
-        text.DrawCentred(creative.CallToAction, w / 2f, cta.Y + 15 * s, 30 * s, Ink);
-        text.DrawCentred(SimulatedAdNetwork.NetworkName, w / 2f, h - 40 * s, 16 * s, Dim);
+        text.DrawCentred(callToAction, w / 2f, cta.Y + 15 * s, 30 * s, Ink);
+        text.DrawCentred(AdTexts.Network.In(language), w / 2f, h - 40 * s, 16 * s, Dim);
 
         var remaining = network.SecondsUntilClosable;
         if (remaining > 0)
         {
-            var label = _closeLabel.For((int)MathF.Ceiling(remaining));
+            var label = _closeLabel.For((int)MathF.Ceiling(remaining), language);
             var size = 20 * s;
             text.Draw(label, new Vector2(w - text.Measure(label, size).X - 28 * s, 28 * s), size, Dim);
             return;
@@ -97,7 +100,7 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
 
     private static float ScaleOf(int screenWidth, int screenHeight) => Math.Max(1f, Math.Min(screenWidth, screenHeight) / 480f);
 
-    private void DrawBanner(SimulatedBanner banner, GameText text)
+    private void DrawBanner(SimulatedBanner banner, GameText text, string language)
     {
         var s = ScaleOf(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var area = AreaOf(banner);
@@ -106,11 +109,12 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
         if (banner.Creative is not { } creative) return;
 
         var pad = 6 * s;
-        var badge = new Rectangle(area.X + pad, area.Y + pad, 18 * s, 12 * s);
+        var badgeWord = AdTexts.Badge.In(language);
+        var badge = new Rectangle(area.X + pad, area.Y + pad, text.Measure(badgeWord, 10 * s).X + 4 * s, 12 * s);
         Raylib.DrawRectangleRec(badge, Warm);
-        text.Draw("Ad", new Vector2(badge.X + 2 * s, badge.Y), 10 * s, Ink);
-        text.Draw(creative.Product, new Vector2(badge.X + badge.Width + pad, area.Y + pad - 2 * s), 16 * s, Warm);
-        text.Draw(creative.Tagline, new Vector2(badge.X + badge.Width + pad, area.Y + 26 * s), 12 * s, Pale);
+        text.Draw(badgeWord, new Vector2(badge.X + 2 * s, badge.Y), 10 * s, Ink);
+        text.Draw(creative.Product.In(language), new Vector2(badge.X + badge.Width + pad, area.Y + pad - 2 * s), 16 * s, Warm);
+        text.Draw(creative.Tagline.In(language), new Vector2(badge.X + badge.Width + pad, area.Y + 26 * s), 12 * s, Pale);
 
         if (Raylib.IsMouseButtonPressed(MouseButton.Left) && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), area))
             network.ClickBanner(banner.AdUnitId);

@@ -1,17 +1,20 @@
 namespace Porcelain.Desktop.Ads;
 
-/// <summary>The countdown text of the interstitial card, made once per second rather than once per frame.</summary>
-internal sealed class CloseLabel
+/// <summary>The countdown text of the interstitial card, made once per second (or change of language) rather than once per frame.</summary>
+public sealed class CloseLabel
 {
     private int _seconds = -1;
+    private string _language = "";
     private string _text = "";
 
-    public string For(int seconds)
+    /// <summary>"Close in 4" for 4 seconds left, in the stored language's name.</summary>
+    public string For(int seconds, string language)
     {
-        if (seconds != _seconds)
+        if (seconds != _seconds || language != _language)
         {
             _seconds = seconds;
-            _text = $"Close in {seconds}";
+            _language = language;
+            _text = string.Format(AdTexts.CloseIn.In(language), seconds);
         }
         return _text;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
+using Porcelain.Game.SoundSettings;
 
 namespace Porcelain.Game.Comfort;
 
@@ -19,13 +20,17 @@ public sealed class Captions : Component
     public const int MostLines = 3;
 
     // The quarter a sound comes from: ahead, right, behind, left, in the listener's own frame.
-    private static readonly string[][] Sides =
+    private static readonly LocalizedText[] Sides =
     [
-        ["впереди", "ahead", "前方"],
-        ["справа", "to your right", "右边"],
-        ["позади", "behind you", "身后"],
-        ["слева", "to your left", "左边"],
+        new("впереди", "ahead", "前方"),
+        new("справа", "to your right", "右边"),
+        new("позади", "behind you", "身后"),
+        new("слева", "to your left", "左边"),
     ];
+
+    // A line of what is heard alone, and with where: Chinese in full-width brackets and comma.
+    private static readonly LocalizedText Alone = new("[{0}]", "[{0}]", "【{0}】");
+    private static readonly LocalizedText WithSide = new("[{0}, {1}]", "[{0}, {1}]", "【{0}，{1}】");
 
     public Text line = null!;
     public List<SoundCaption> captions = [];
@@ -59,7 +64,7 @@ public sealed class Captions : Component
             if (line.Value.Length > 0) line.Value = "";
             return;
         }
-        line.Value = Lines(Engine.Preferences.GetString("Language"));
+        line.Value = Lines(LocalizationManager.Chosen(Engine.Preferences));
     }
 
     // Two monsters shuffling on the same side read as one line. Apart from the frame step, whose every pass would
@@ -85,10 +90,11 @@ public sealed class Captions : Component
 
     private string Words(Shown shown, string language)
     {
-        var what = Pick(language, shown.Caption.Ru, shown.Caption.Eng, shown.Caption.Zh);
-        if (!shown.Caption.SaysWhere || shown.Source.SpatialBlend <= 0f || Engine.Audio.Listener is not { } listener) return $"[{what}]";
+        var what = shown.Caption.Words.In(language);
+        if (!shown.Caption.SaysWhere || shown.Source.SpatialBlend <= 0f || Engine.Audio.Listener is not { } listener)
+            return string.Format(Alone.In(language), what);
         var side = Sides[Quarter(listener.Placement, shown.Source.Placement.Position)];
-        return $"[{what}, {Pick(language, side[0], side[1], side[2])}]";
+        return string.Format(WithSide.In(language), what, side.In(language));
     }
 
     /// <summary>0 ahead, 1 right, 2 behind, 3 left of <paramref name="listener"/>, on the level; a sound straight above or below counts as ahead.</summary>
@@ -99,14 +105,6 @@ public sealed class Captions : Component
         var degrees = MathF.Atan2(local.X, local.Z) * (180f / MathF.PI);
         return (int)MathF.Round((degrees + 360f) / 90f) % 4;
     }
-
-    // As the labels read the language: unknown values fall back to English here, since a caption must say something.
-    private static string Pick(string language, string ru, string eng, string zh) => language switch
-    {
-        "Ru" => ru,
-        "China" => zh,
-        _ => eng,
-    };
 
     private sealed record Shown(AudioSource Source, AudioClip Clip, SoundCaption Caption, bool Looping)
     {

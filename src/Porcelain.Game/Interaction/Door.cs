@@ -17,9 +17,7 @@ public sealed class Door : Component, IInteractable
         if (isOpen) m_Animator.SetBool(OpenParameter, true);
     }
 
-    public string GetDescription() => StandsOpen()
-        ? "Press [E] to <color=red>close</color> the door"
-        : "Press [E] to <color=green>open</color> the door";
+    public string GetDescription() => PromptTexts.Door.For(StandsOpen(), LocalizationManager.Chosen(Engine.Preferences));
 
     public void Interact()
     {

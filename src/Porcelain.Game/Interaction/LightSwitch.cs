@@ -15,9 +15,7 @@ public sealed class LightSwitch : Component, IInteractable
     // The switch itself stays at its controller's default until the first use.
     protected override void OnFirstFrame() => m_Light.Enabled = isOn;
 
-    public string GetDescription() => isOn
-        ? "Press [E] to turn <color=red>off</color> the light."
-        : "Press [E] to turn <color=green>on</color> the light.";
+    public string GetDescription() => PromptTexts.Light.For(isOn, LocalizationManager.Chosen(Engine.Preferences));
 
     public void Interact()
     {

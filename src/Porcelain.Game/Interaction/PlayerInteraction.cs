@@ -7,7 +7,10 @@ using Porcelain.Engine.UI;
 
 namespace Porcelain.Game.Interaction;
 
-/// <summary>Looks through the centre of the view for something usable, shows its prompt and uses it on E.</summary>
+/// <summary>
+/// Looks through the centre of the view for something usable, shows its prompt and uses it on E; with nothing usable
+/// in view, a piece of furniture within the hands' reach gets its prompt.
+/// </summary>
 public sealed class PlayerInteraction : Component
 {
     private static readonly Vector2 ViewCentre = new(0.5f, 0.5f);
@@ -16,6 +19,9 @@ public sealed class PlayerInteraction : Component
     public float interactionDistance = 10f;
     public SceneObject interactionUI = null!;
     public Text interactionText = null!;
+
+    /// <summary>The hands that open furniture, whose piece in reach gets the prompt when nothing usable is in view; may be unset.</summary>
+    public SimplePlayerUse? furnitureUse;
 
     protected override void OnFrame() => InteractionRay();
 
@@ -28,6 +34,13 @@ public sealed class PlayerInteraction : Component
             // Written before the use: the new prompt shows from the next frame.
             interactionText.Value = usable.GetDescription();
             if (Input.GetKeyDown(Key.E)) usable.Interact();
+            interactionUI.SetActive(true);
+            return;
+        }
+        // The furniture's own key and ray open it; this only says so.
+        if (furnitureUse?.Aimed() is { } piece)
+        {
+            interactionText.Value = piece.GetDescription();
             interactionUI.SetActive(true);
             return;
         }

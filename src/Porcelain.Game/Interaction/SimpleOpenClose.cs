@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
+using Porcelain.Game.SoundSettings;
 
 namespace Porcelain.Game.Interaction;
 
@@ -19,6 +20,9 @@ public sealed class SimpleOpenClose : Component
 
     public SceneObject? animateAdditional;
 
+    /// <summary>What the use prompt says of this piece.</summary>
+    public TwoWayPrompt prompt = PromptTexts.Furniture;
+
     private AnimationController myAnimator = null!;
     private AnimationController additionalAnimator = null!;
     private bool hasAdditional;
@@ -36,6 +40,9 @@ public sealed class SimpleOpenClose : Component
         additionalAnimator = animateAdditional.GetComponent<AnimationController>()!;
         objectOpenAdditional = partner.objectOpen;
     }
+
+    /// <summary>The prompt for what a click would do now, in the player's language.</summary>
+    public string GetDescription() => prompt.For(objectOpen, LocalizationManager.Chosen(Engine.Preferences));
 
     [SuppressMessage("Style", "IDE0051", Justification = "Reached by name, through the \"ObjectClicked\" message.")]
     private void ObjectClicked()

@@ -20,11 +20,14 @@ public sealed class SimplePlayerUse : Component
         if (Input.GetKeyDown(Flashlight)) flashlight.SetActive(!flashlight.ActiveSelf);
     }
 
-    private void RaycastCheck()
+    private void RaycastCheck() => Aimed()?.SceneObject.SendMessage("ObjectClicked");
+
+    /// <summary>The piece of furniture the use key would click now, or null.</summary>
+    public SimpleOpenClose? Aimed()
     {
         var eye = mainCamera.Placement;
-        if (PhysicsWorld.Of(Engine).Raycast(eye.Position, eye.Forward, Reach, out var hit)
-            && hit.Collider.SceneObject.GetComponent<SimpleOpenClose>() is not null)
-            hit.Collider.SceneObject.SendMessage("ObjectClicked");
+        return PhysicsWorld.Of(Engine).Raycast(eye.Position, eye.Forward, Reach, out var hit)
+            ? hit.Collider.SceneObject.GetComponent<SimpleOpenClose>()
+            : null;
     }
 }

@@ -1,5 +1,7 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Interaction;
+using Porcelain.Game.SoundSettings;
 
 namespace Porcelain.Game.Run;
 
@@ -19,7 +21,5 @@ public sealed class PaperBool : Component
         if (GetComponent<ToiletPicker>()!._toiletPaper == 30f) m_Animator.SetBool("isOpen", true);
     }
 
-    public string GetDescription() => isOpen
-        ? "Press [E] to <color=red>close</color> the door"
-        : "Press [E] to <color=green>open</color> the door";
+    public string GetDescription() => PromptTexts.Door.For(isOpen, LocalizationManager.Chosen(Engine.Preferences));
 }

@@ -1,4 +1,5 @@
 using Porcelain.Engine.Core;
+using Porcelain.Engine.Preferences;
 
 namespace Porcelain.Game.SoundSettings;
 
@@ -6,6 +7,9 @@ namespace Porcelain.Game.SoundSettings;
 public sealed class LocalizationManager : Component
 {
     public const string LanguageKey = "Language";
+
+    /// <summary>The stored language: "Ru", "Eng", "China", or the empty string while none was chosen.</summary>
+    public static string Chosen(PreferenceStore preferences) => preferences.GetString(LanguageKey);
 
     public void Ru() => Engine.Preferences.SetString(LanguageKey, "Ru");
 

@@ -10,12 +10,12 @@ public static class CaptionLine
 {
     private static readonly SoundCaption[] Warnings =
     [
-        new("Monster waddle", "шаркающие шаги", "shuffling steps", "拖沓的脚步声"),
-        new("Monster clatter", "грохот погони", "clattering rush", "追赶的哐当声"),
-        new("Monster growl", "рычание", "growl", "低吼"),
-        new("Monster snap", "лязг зубов", "teeth snapping", "牙齿咬合声"),
-        new("Door creak", "скрип двери", "door creaking", "门吱呀作响"),
-        new("Scream", "крик", "scream", "尖叫", SaysWhere: false),
+        new("Monster waddle", new("шаркающие шаги", "shuffling steps", "拖沓的脚步声")),
+        new("Monster clatter", new("грохот погони", "clattering rush", "追赶的哐当声")),
+        new("Monster growl", new("рычание", "growl", "低吼")),
+        new("Monster snap", new("лязг зубов", "teeth snapping", "牙齿咬合声")),
+        new("Door creak", new("скрип двери", "door creaking", "门吱呀作响")),
+        new("Scream", new("крик", "scream", "尖叫"), SaysWhere: false),
     ];
 
     public static Captions Build(SceneKit kit, SceneObject canvas)

@@ -1,5 +1,5 @@
 using Porcelain.Engine.Input;
-using Porcelain.Scenes.Kit;
+using Porcelain.Engine.UI;
 
 namespace Porcelain.Scenes.Comfort;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Interaction;
 using Porcelain.Engine.Physics;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Sounds;
@@ -42,7 +43,7 @@ public static class Cistern
         });
         var clink = assets.Sound("Ceramic lid", FurnitureSounds.CeramicLid);
         Moving(hinge, FurnitureMotion.Swing("", Vector3.UnitX, LidDegrees, 0.7f, clink, clink));
-        var lid = Click(hinge, startsOpen: false);
+        var lid = Click(hinge, startsOpen: false, PromptTexts.Lid);
         return new FurnitureParts(root, [lid], [kit.Object("In the tank", root, new Vector3(0, Bottom + Wall, 0))]);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Interaction;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Sounds;
 using static Porcelain.Scenes.Furnishings.FurniturePieces;
@@ -25,8 +26,8 @@ public static class Cupboard
         var height = Plinth + (Size.Y - Plinth) / 2;
         var board = new Vector2(Size.X / 2 - 0.004f, Size.Y - Plinth - 0.01f);
         var front = Size.Z / 2 + Board / 2;
-        var left = Wing(kit, root, "Left wing", new Vector3(-Size.X / 2, height, front), board, 1, -105, wood, open, close, leftOpen);
-        var right = Wing(kit, root, "Right wing", new Vector3(Size.X / 2, height, front), board, -1, 105, wood, open, close, rightOpen);
+        var left = Wing(kit, root, "Left wing", new Vector3(-Size.X / 2, height, front), board, 1, -105, wood, open, close, leftOpen, PromptTexts.Cupboard);
+        var right = Wing(kit, root, "Right wing", new Vector3(Size.X / 2, height, front), board, -1, 105, wood, open, close, rightOpen, PromptTexts.Cupboard);
         Link(left, right);
         return new FurnitureParts(root, [left, right], [shelf, kit.Object("On the bottom", root, new Vector3(0, Plinth, 0))]);
     }

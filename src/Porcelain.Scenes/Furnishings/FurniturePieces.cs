@@ -49,10 +49,11 @@ internal static class FurniturePieces
 
     /// <summary>
     /// A wing on a hinge at <paramref name="hinge"/>: the board reaches towards +x (<paramref name="towards"/> 1) or -x (-1)
-    /// and swings out by <paramref name="degrees"/> about up. The hinge carries the controller, the click and the collider.
+    /// and swings out by <paramref name="degrees"/> about up. The hinge carries the controller, the click and the collider;
+    /// the prompt names the piece the wing belongs to.
     /// </summary>
     public static SimpleOpenClose Wing(SceneKit kit, SceneObject root, string name, Vector3 hinge, Vector2 board, float towards, float degrees,
-        Material material, AudioClip open, AudioClip close, bool startsOpen)
+        Material material, AudioClip open, AudioClip close, bool startsOpen, TwoWayPrompt prompt)
     {
         var wing = kit.Object(name, root, hinge);
         var centre = new Vector3(towards * board.X / 2, 0, 0);
@@ -65,7 +66,7 @@ internal static class FurniturePieces
             c.Size = new Vector3(board.X, board.Y, Board);
         });
         Moving(wing, FurnitureMotion.Swing("", Placement.WorldUp, degrees, 0.8f, open, close));
-        return Click(wing, startsOpen);
+        return Click(wing, startsOpen, prompt);
     }
 
     /// <summary>
@@ -94,7 +95,7 @@ internal static class FurniturePieces
             c.Size = new Vector3(w, h, Board);
         });
         Moving(slot, FurnitureMotion.Slide("Drawer", new Vector3(0, 0, size.Z * 0.75f), 0.55f, sound, sound));
-        return (Click(drawer, startsOpen: false), kit.Object("In the drawer", drawer, new Vector3(0, bottom + Board / 4, -d / 2)));
+        return (Click(drawer, startsOpen: false, PromptTexts.Drawer), kit.Object("In the drawer", drawer, new Vector3(0, bottom + Board / 4, -d / 2)));
     }
 
     /// <summary>Links two wings so a click on either brings both to its new state.</summary>
@@ -116,6 +117,10 @@ internal static class FurniturePieces
         });
     }
 
-    public static SimpleOpenClose Click(SceneObject holder, bool startsOpen) =>
-        holder.AddComponent<SimpleOpenClose>(p => p.objectOpen = startsOpen);
+    public static SimpleOpenClose Click(SceneObject holder, bool startsOpen, TwoWayPrompt prompt) =>
+        holder.AddComponent<SimpleOpenClose>(p =>
+        {
+            p.objectOpen = startsOpen;
+            p.prompt = prompt;
+        });
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Interaction;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Sounds;
 using static Porcelain.Scenes.Furnishings.FurniturePieces;
@@ -27,7 +28,7 @@ public static class Wardrobe
         var height = Plinth + (Size.Y - Plinth) / 2;
         var board = new Vector2(Size.X - 0.006f, Size.Y - Plinth - 0.01f);
         var door = Wing(kit, root, "Door", new Vector3(Size.X / 2, height, Size.Z / 2 + Board / 2), board, -1, 110, wood,
-            assets.Sound("Hinged open", FurnitureSounds.HingedOpen), assets.Sound("Hinged close", FurnitureSounds.HingedClose), startsOpen);
+            assets.Sound("Hinged open", FurnitureSounds.HingedOpen), assets.Sound("Hinged close", FurnitureSounds.HingedClose), startsOpen, PromptTexts.Wardrobe);
         return new FurnitureParts(root, [door], [shelf, kit.Object("On the floor", root, new Vector3(0, Plinth, 0))]);
     }
 }

@@ -1,5 +1,5 @@
 using Porcelain.Engine.Input;
-using Porcelain.Scenes.Kit;
+using Porcelain.Engine.UI;
 
 namespace Porcelain.Scenes.Menus;
 
@@ -8,10 +8,10 @@ public static class ControlsTexts
 {
     public static readonly LocalizedText Controls = new("Управление", "Controls", "按键设置");
     public static readonly LocalizedText PressAKey = new("Нажмите клавишу", "Press a key", "请按一个键");
-    public static readonly LocalizedText EscapeCancels = new("Нажмите клавишу для действия. Escape — отмена", "Press the key you want. Escape cancels",
+    public static readonly LocalizedText EscapeCancels = new("Нажмите клавишу для действия. Esc — отмена", "Press the key you want. Esc cancels",
         "请按下想要的键。Esc 取消");
-    public static readonly LocalizedText FixedKeys = new("Стрелки всегда ходят, Escape всегда ставит паузу", "The arrow keys always walk and Escape always pauses",
-        "方向键始终可以行走,Esc 始终可以暂停");
+    public static readonly LocalizedText FixedKeys = new("Стрелки всегда ходят, Esc всегда ставит паузу", "The arrow keys always walk and Esc always pauses",
+        "方向键始终可以行走，Esc 始终可以暂停");
     public static readonly LocalizedText ResetToDefaults = new("По умолчанию", "Reset to defaults", "恢复默认");
     private static readonly LocalizedText Taken = new("Клавиша {0} уже занята: {1}", "{0} is already used for {1}", "{0} 已用于“{1}”");
 
@@ -32,10 +32,5 @@ public static class ControlsTexts
     public static LocalizedText Of(KeyAction action) => Actions[(int)action];
 
     /// <summary>Why <paramref name="key"/> was not bound: <paramref name="action"/> has it.</summary>
-    public static LocalizedText KeyTaken(Key key, KeyAction action)
-    {
-        var (name, holder) = (KeyNames.Of(key), Of(action));
-        return new(string.Format(Taken.Ru, name.Ru, holder.Ru), string.Format(Taken.Eng, name.Eng, holder.Eng),
-            string.Format(Taken.Zh, name.Zh, holder.Zh));
-    }
+    public static LocalizedText KeyTaken(Key key, KeyAction action) => Taken.Format(KeyNames.Of(key), Of(action));
 }

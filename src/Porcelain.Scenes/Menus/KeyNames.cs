@@ -1,5 +1,5 @@
 using Porcelain.Engine.Input;
-using Porcelain.Scenes.Kit;
+using Porcelain.Engine.UI;
 
 namespace Porcelain.Scenes.Menus;
 
@@ -8,7 +8,7 @@ public static class KeyNames
 {
     public static LocalizedText Of(Key key) => key switch
     {
-        >= Key.Alpha0 and <= Key.Alpha9 => Same(((char)('0' + (key - Key.Alpha0))).ToString()),
+        >= Key.Alpha0 and <= Key.Alpha9 => LocalizedText.Everywhere(((char)('0' + (key - Key.Alpha0))).ToString()),
         Key.Space => new("Пробел", "Space", "空格"),
         Key.LeftShift => new("Левый Shift", "Left Shift", "左 Shift"),
         Key.RightShift => new("Правый Shift", "Right Shift", "右 Shift"),
@@ -20,9 +20,8 @@ public static class KeyNames
         Key.DownArrow => new("Стрелка вниз", "Down arrow", "下方向键"),
         Key.LeftArrow => new("Стрелка влево", "Left arrow", "左方向键"),
         Key.RightArrow => new("Стрелка вправо", "Right arrow", "右方向键"),
-        // Letters, Enter, Tab, Backspace and Escape read as printed on the key in every language.
-        _ => Same(key.ToString()),
+        Key.Escape => LocalizedText.Everywhere("Esc"),
+        // Letters, Enter, Tab and Backspace read as printed on the key in every language.
+        _ => LocalizedText.Everywhere(key.ToString()),
     };
-
-    private static LocalizedText Same(string name) => new(name, name, name);
 }

@@ -1,4 +1,4 @@
-using Porcelain.Scenes.Kit;
+using Porcelain.Engine.UI;
 
 namespace Porcelain.Scenes.Menus;
 

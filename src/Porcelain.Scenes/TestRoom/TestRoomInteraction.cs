@@ -67,14 +67,14 @@ public static class TestRoomInteraction
     private static void Equip(SceneKit kit, PlayerRigParts player, Text prompt)
     {
         var camera = player.Camera;
-        camera.AddComponent<PlayerInteraction>(p =>
+        var interaction = camera.AddComponent<PlayerInteraction>(p =>
         {
             p.mainCam = camera.GetComponent<Camera>()!;
             p.interactionUI = prompt.SceneObject;
             p.interactionText = prompt;
         });
         // No flashlight key: the run's flashlight answers F in this room.
-        camera.AddComponent<SimplePlayerUse>(u =>
+        interaction.furnitureUse = camera.AddComponent<SimplePlayerUse>(u =>
         {
             u.mainCamera = camera;
             u.OpenClose = Key.E;

@@ -27,7 +27,7 @@ public sealed class CaptionsTests
             holder.AddComponent<Captions>(c =>
             {
                 c.line = line;
-                c.captions = [new SoundCaption(Growl.Name, "рычание", "growl", "低吼"), new SoundCaption(Waddle.Name, "шаги", "steps", "脚步")];
+                c.captions = [new SoundCaption(Growl.Name, new("рычание", "growl", "低吼")), new SoundCaption(Waddle.Name, new("шаги", "steps", "脚步"))];
             });
             var body = engine.CreateObject("monster");
             body.Placement.Position = monsterAt;
@@ -49,7 +49,7 @@ public sealed class CaptionsTests
     [InlineData(0f, -5f, "", "[growl, behind you]")]
     [InlineData(-5f, 1f, "Eng", "[growl, to your left]")]
     [InlineData(5f, -1f, "Ru", "[рычание, справа]")]
-    [InlineData(0f, -5f, "China", "[低吼, 身后]")]
+    [InlineData(0f, -5f, "China", "【低吼，身后】")]
     public void A_growl_is_captioned_with_the_side_it_comes_from_in_the_chosen_language(float x, float z, string language, string expected)
     {
         var room = Listening(new Vector3(x, 0, z), language: language);

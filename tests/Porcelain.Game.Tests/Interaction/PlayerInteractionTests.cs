@@ -18,6 +18,7 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
     private HeadlessHost _host = null!;
     private SceneObject _prompt = null!;
     private Text _text = null!;
+    private PlayerInteraction _player = null!;
 
     private static AnimationGraph DoorGraph(bool isOpenStartsAs = false)
     {
@@ -37,10 +38,10 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
             _prompt = engine.CreateObject("prompt");
             _prompt.SetActive(false);
             _text = _prompt.AddComponent<Text>();
-            var player = engine.CreateObject("player").AddComponent<PlayerInteraction>();
-            player.mainCam = eye;
-            player.interactionUI = _prompt;
-            player.interactionText = _text;
+            _player = engine.CreateObject("player").AddComponent<PlayerInteraction>();
+            _player.mainCam = eye;
+            _player.interactionUI = _prompt;
+            _player.interactionText = _text;
             place(engine);
         });
     }
@@ -228,5 +229,34 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
         Assert.Null(AudioManager.instance);
         Assert.True(door.m_Animator.GetBool("isOpen"));
         Assert.Empty(_host.Engine.Log.Entries);
+    }
+
+    [Theory]
+    [InlineData(2.2f, false, "", "Press [E] to <color=green>open</color> the wardrobe")]
+    [InlineData(2.2f, true, "", "Press [E] to <color=red>close</color> the wardrobe")]
+    [InlineData(2.2f, false, "Ru", "Нажмите [E], чтобы <color=green>открыть</color> шкаф")]
+    [InlineData(2.2f, true, "China", "按 [E] <color=red>关上</color>衣柜")]
+    [InlineData(2.4f, false, "Ru", null)]
+    public void Furniture_within_the_hands_reach_says_what_the_use_key_does_and_furniture_beyond_says_nothing(
+        float distance, bool open, string language, string? prompt)
+    {
+        Load(engine =>
+        {
+            engine.Preferences.SetString(LocalizationManager.LanguageKey, language);
+            var hands = engine.CreateObject("hands").AddComponent<SimplePlayerUse>();
+            hands.mainCamera = _player.mainCam.SceneObject;
+            hands.flashlight = engine.CreateObject("flashlight");
+            hands.OpenClose = Key.E;
+            _player.furnitureUse = hands;
+            var piece = BoxAhead(engine, "wardrobe", distance).SceneObject.AddComponent<SimpleOpenClose>();
+            piece.prompt = PromptTexts.Wardrobe;
+            piece.objectOpen = open;
+            Controller(piece.SceneObject, DoorGraph());
+        });
+
+        _host.RunFrame();
+
+        Assert.Equal(prompt is not null, _prompt.ActiveSelf);
+        if (prompt is not null) Assert.Equal(prompt, _text.Value);
     }
 }

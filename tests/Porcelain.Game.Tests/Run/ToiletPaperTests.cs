@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Run;
+using Porcelain.Game.SoundSettings;
 using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
@@ -98,11 +99,15 @@ public sealed class ToiletPaperTests : ClassWideInstancesTest
     }
 
     [Theory]
-    [InlineData(false, "Press [E] to <color=green>open</color> the door")]
-    [InlineData(true, "Press [E] to <color=red>close</color> the door")]
-    public void The_gate_prompt_follows_its_flag(bool isOpen, string prompt)
+    [InlineData(false, "", "Press [E] to <color=green>open</color> the door")]
+    [InlineData(true, "", "Press [E] to <color=red>close</color> the door")]
+    [InlineData(true, "Ru", "Нажмите [E], чтобы <color=red>закрыть</color> дверь")]
+    public void The_gate_prompt_follows_its_flag_in_the_chosen_language(bool isOpen, string language, string prompt)
     {
-        var gate = new PaperBool { isOpen = isOpen };
+        var rig = new RunRig();
+        rig.Engine.Preferences.SetString(LocalizationManager.LanguageKey, language);
+        var gate = rig.Engine.CreateObject("gate").AddComponent<PaperBool>();
+        gate.isOpen = isOpen;
         Assert.Equal(prompt, gate.GetDescription());
     }
 

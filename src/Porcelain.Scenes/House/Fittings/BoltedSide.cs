@@ -1,5 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.SoundSettings;
 
 namespace Porcelain.Scenes.House.Fittings;
 
@@ -9,11 +10,9 @@ namespace Porcelain.Scenes.House.Fittings;
 /// </summary>
 public sealed class BoltedSide : Component, IInteractable
 {
-    public const string Description = "Bolted from the other side";
-
     public Door Door = null!;
 
-    public string GetDescription() => Door.isOpen ? "" : Description;
+    public string GetDescription() => Door.isOpen ? "" : PromptTexts.Bolted.In(LocalizationManager.Chosen(Engine.Preferences));
 
     public void Interact() { }
 }

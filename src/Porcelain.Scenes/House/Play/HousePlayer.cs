@@ -25,7 +25,7 @@ public static class HousePlayer
         var hud = RunHud.Build(kit);
         var panels = GamePanels.Build(kit, hud.Joystick);
         var run = RunPlayer.Equip(kit, rig.Body, rig.Camera, hud, ways.GateAt30.Animator, ways.GateAt45.Animator);
-        rig.Camera.AddComponent<PlayerInteraction>(i =>
+        var interaction = rig.Camera.AddComponent<PlayerInteraction>(i =>
         {
             i.mainCam = rig.Camera.GetComponent<Camera>()!;
             i.interactionDistance = UseReach;
@@ -33,7 +33,7 @@ public static class HousePlayer
             i.interactionText = hud.Prompt;
         });
         // The flashlight has its own key on the run's flashlight; this one only opens furniture.
-        rig.Camera.AddComponent<SimplePlayerUse>(u =>
+        interaction.furnitureUse = rig.Camera.AddComponent<SimplePlayerUse>(u =>
         {
             u.mainCamera = rig.Camera;
             u.flashlight = run.Light;

@@ -1,4 +1,5 @@
 using Porcelain.Engine.Core;
+using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
 
 namespace Porcelain.Scenes.Kit.SceneData;
