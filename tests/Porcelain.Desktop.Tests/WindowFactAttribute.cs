@@ -10,8 +10,12 @@ public sealed class WindowFactAttribute : FactAttribute
 
     public WindowFactAttribute()
     {
-        if (DisplayProblem is not null) Skip = $"{DisplayProblem} Run the tests under xvfb-run to open the window";
+        if (SkipReason() is { } reason) Skip = reason;
     }
+
+    /// <summary>Why a window test cannot run here, or null when it can.</summary>
+    public static string? SkipReason() =>
+        DisplayProblem is null ? null : $"{DisplayProblem} Run the tests under xvfb-run to open the window";
 
     private static string? ProblemOfDisplay()
     {
