@@ -87,9 +87,10 @@ public static class DesktopProgram
         return start;
     }
 
+    // The shell's own kill: a small machine may have no kill program.
     private static void Kill(int processId, int signal)
     {
-        using var kill = Process.Start("kill", [$"-{signal}", processId.ToString()]);
+        using var kill = Process.Start("bash", ["-c", $"kill -{signal} {processId}"]);
         kill.WaitForExit();
     }
 
