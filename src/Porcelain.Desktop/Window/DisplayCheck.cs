@@ -24,18 +24,18 @@ public sealed partial class DisplayCheck : IDisposable
     /// <summary>Null when the window can open, else why not, in one line.</summary>
     public string? Problem { get; }
 
-    /// <summary>Connects to the display, if there is one, and keeps the connection until disposed.</summary>
-    public static DisplayCheck Open()
+    /// <summary>Connects to the display (DISPLAY's unless named), if there is one, and keeps the connection until disposed.</summary>
+    public static DisplayCheck Open(string? display = null)
     {
         if (!OperatingSystem.IsLinux()) return new DisplayCheck(0, null);
-        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        display ??= Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
             return new DisplayCheck(0, string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
                 ? "There is no display to open the game window on: DISPLAY is not set."
                 : "The game window needs X11 (XWayland on a Wayland desktop), and DISPLAY is not set.");
         try
         {
-            var connection = XOpenDisplay(0);
+            var connection = XOpenDisplay(display);
             return new DisplayCheck(connection, connection == 0 ? $"The display {display} cannot be opened." : null);
         }
         catch (DllNotFoundException)
@@ -51,8 +51,8 @@ public sealed partial class DisplayCheck : IDisposable
         _connection = 0;
     }
 
-    [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);
