@@ -9,9 +9,8 @@ namespace Porcelain.Desktop;
 /// The program's options. A player starts the game with none, or with --verbose to see the whole debug log; the rest
 /// are for automated runs of the window (the window tests and the benchmark): start in a named scene, click at
 /// window positions and press keys in given frames, give every frame a fixed length (and the random numbers one seed)
-/// so runs repeat, capture a frame
-/// to a PNG file after some frames (and every so many frames before it, for a tour of a level), or time some frames
-/// without the frame-rate cap; then quit.
+/// so runs repeat, capture a frame to a PNG file after some frames (and every so many frames before it, for a tour of
+/// a level), or time some frames without the frame-rate cap; then quit.
 /// </summary>
 public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterFrames = 30, string? Scene = null,
     IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0,
@@ -59,21 +58,16 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
             var name = args[i];
             var known = Array.FindIndex(Table, o => o.Name == name);
             var valueName = known < 0 ? null : Table[known].Value;
-            if (valueName is null)
+            // Each option without a value sets its own flag; one the table lists but nothing reads is refused.
+            if (valueName?.Length == 0 && Flagged(options, name) is { } flagged)
+            {
+                options = flagged;
+                continue;
+            }
+            if (valueName is not { Length: > 0 })
             {
                 error = $"Unknown option {name}; --help lists the options";
                 return false;
-            }
-            if (valueName.Length == 0)
-            {
-                // Each option without a value sets its own flag; one the table lists but nothing reads is refused.
-                if (Flagged(options, name) is not { } flagged)
-                {
-                    error = $"Unknown option {name}; --help lists the options";
-                    return false;
-                }
-                options = flagged;
-                continue;
             }
             if (++i == args.Length || With(options, name, args[i]) is not { } next)
             {
