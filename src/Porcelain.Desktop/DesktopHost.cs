@@ -34,6 +34,7 @@ public sealed class DesktopHost
     private AdOverlay _adOverlay = null!;
     private BenchmarkRun? _benchmark;
     private string? _captureFile;
+    private bool _captureFailed;
 
     public DesktopHost(LaunchOptions options)
     {
@@ -44,22 +45,11 @@ public sealed class DesktopHost
 
     public int Run()
     {
-        if (DisplayCheck.Problem() is { } problem)
+        using var signals = new ShutdownSignals();
+        _benchmark = _options.BenchmarkFrames > 0 ? new BenchmarkRun(_options.BenchmarkFrames) : null;
+        if (OpenWindow() is { } problem)
         {
             Console.Error.WriteLine(problem);
-            return 1;
-        }
-        _benchmark = _options.BenchmarkFrames > 0 ? new BenchmarkRun(_options.BenchmarkFrames) : null;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Vsync caps the frame rate, except when frames are being timed. No multisampling: on a software
-        // renderer it costs about a third of the frame, and the dark room hides the edges it would smooth.
-        var flags = ConfigFlags.ResizableWindow;
-        if (_benchmark is null) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(1280, 720, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            Console.Error.WriteLine("The window could not be opened.");
             return 1;
         }
         Raylib.SetWindowMinSize(320, 240);
@@ -75,7 +65,7 @@ public sealed class DesktopHost
             InputSources = _input.Sources,
             Keyboard = _input.Keyboard,
             AudioDevice = RaylibAudioDevice.OpenOrSilent,
-            RandomSeed = _benchmark is null ? Environment.TickCount : BenchmarkRun.Seed,
+            RandomSeed = _options.Repeats ? BenchmarkRun.Seed : Environment.TickCount,
         });
         var ads = AdSdk.Install(_engine, new SimulatedAdNetwork(_engine));
         // A full-screen advert suspends the game, its sounds included.
@@ -86,7 +76,7 @@ public sealed class DesktopHost
         _ui = new DesktopUi(_engine, _options.Clicks, _adOverlay.Covers);
         try
         {
-            return RunFrames();
+            return RunFrames(signals);
         }
         finally
         {
@@ -95,10 +85,27 @@ public sealed class DesktopHost
             _engine.Audio.Device.Dispose();
             _engine.Dispose();
             Raylib.CloseWindow();
+            _engine.Log.Info("Closed the window, the sound device and the engine");
         }
     }
 
-    private int RunFrames()
+    // The display check holds its connection until the window has its own, so a display with no other client does
+    // not reset under the window as it opens.
+    private string? OpenWindow()
+    {
+        using var display = DisplayCheck.Open();
+        if (display.Problem is { } problem) return problem;
+        RaylibLog.ShowWarnings();
+        // Vsync caps the frame rate, except when frames are being timed. No multisampling: on a software
+        // renderer it costs about a third of the frame, and the dark room hides the edges it would smooth.
+        var flags = ConfigFlags.ResizableWindow;
+        if (_benchmark is null) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(1280, 720, Title);
+        return Raylib.IsWindowReady() ? null : "The window could not be opened.";
+    }
+
+    private int RunFrames(ShutdownSignals signals)
     {
         var engine = _engine;
         var benchmark = _benchmark;
@@ -114,7 +121,7 @@ public sealed class DesktopHost
         var frames = 0;
         var scenesLoaded = 0;
         var clock = Stopwatch.StartNew();
-        while (!Raylib.WindowShouldClose() && !engine.Application.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !engine.Application.QuitRequested && !signals.Received)
         {
             benchmark?.FrameStarted();
             _controls.Update();
@@ -124,6 +131,7 @@ public sealed class DesktopHost
             _ui.FeedPointer(frames);
             _input.BeforeFrame(frames);
             _captureFile = _options.CaptureFileOf(frames);
+            _captureFailed = false;
             engine.RunFrame(_options.FixedFrameTime ?? (benchmark is null ? Raylib.GetFrameTime() : BenchmarkRun.FrameTime), _draw);
             _input.ApplyCursor(engine.Input);
             FollowFullScreen(engine.Application.FullScreen);
@@ -135,11 +143,18 @@ public sealed class DesktopHost
                 scenesLoaded = engine.Scenes.LoadCount;
                 engine.Log.Info($"Scene {engine.Scenes.ActiveIndex}: {engine.Scenes.ActiveName}");
             }
+            if (_captureFailed)
+            {
+                Console.Error.WriteLine($"The frame could not be saved to {_captureFile}.");
+                return 1;
+            }
             if ((_options.CapturePath is not null && frames == _options.CaptureAfterFrames) || benchmark is { Done: true }) break;
         }
 
         if (benchmark is not null) Console.WriteLine(benchmark.Report());
-        return 0;
+        if (!signals.Received) return 0;
+        engine.Log.Info($"{signals.Name} received: the game closed");
+        return signals.ExitStatus;
     }
 
     // Only a change of the setting moves the window, so F11 still flips it for the moment.
@@ -168,7 +183,7 @@ public sealed class DesktopHost
             // Their batch goes to the card here rather than at the swap, so that a timed run counts it as theirs.
             Rlgl.DrawRenderBatchActive();
             _benchmark?.OverlaysEnded();
-            if (_captureFile is not null) Capture(_captureFile);
+            if (_captureFile is not null) _captureFailed = !Capture(_captureFile);
         }
         catch (Exception e)
         {
@@ -179,12 +194,14 @@ public sealed class DesktopHost
         _benchmark?.DrawingEnded();
     }
 
-    // Read back before the buffers swap, once the batched drawing has reached the frame.
-    private static void Capture(string path)
+    // Read back before the buffers swap, once the batched drawing has reached the frame. A file that cannot be
+    // written is said in the game's own line, not raylib's.
+    private static bool Capture(string path)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
-        Raylib.ExportImage(image, path);
+        var saved = RaylibLog.Silently<bool>(() => Raylib.ExportImage(image, path));
         Raylib.UnloadImage(image);
+        return saved;
     }
 }

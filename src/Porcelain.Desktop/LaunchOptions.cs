@@ -8,9 +8,9 @@ namespace Porcelain.Desktop;
 /// <summary>
 /// The program's options. A player starts the game with none, or with --verbose to see the whole debug log; the rest
 /// are for automated runs of the window (the window tests and the benchmark): start in a named scene, click at
-/// window positions and press keys in given frames, give every frame a fixed length so runs repeat, capture a frame
-/// to a PNG file after some frames (and every so many frames before it, for a tour of a level), or time some frames
-/// without the frame-rate cap; then quit.
+/// window positions and press keys in given frames, give every frame a fixed length (and the random numbers one seed)
+/// so runs repeat, capture a frame to a PNG file after some frames (and every so many frames before it, for a tour of
+/// a level), or time some frames without the frame-rate cap; then quit.
 /// </summary>
 public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterFrames = 30, string? Scene = null,
     IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0,
@@ -23,7 +23,7 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         ("--scene", "NAME", "start in the named scene"),
         ("--press", "KEY@FRAME", "press a key by its name, e.g. Escape@120, in a frame from 1; may repeat"),
         ("--click", "X,Y@FRAME", "click at a window position, e.g. 640,360@20, in a frame from 1; may repeat"),
-        ("--fixed-frame-time", "SECONDS", "give every frame this length, more than 0"),
+        ("--fixed-frame-time", "SECONDS", "give every frame this length, more than 0, and the same random numbers every run"),
         ("--capture", "FILE", "save a frame to this PNG file, then quit"),
         ("--capture-after-frames", "N", "the frame to capture, from 1; 30 when not given"),
         ("--capture-every", "N", "also save every Nth frame before it, its number in the name (shot-00040.png)"),
@@ -35,6 +35,9 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
 
     public IReadOnlyList<ScriptedClick> Clicks { get; init; } = Clicks ?? [];
     public IReadOnlyList<ScriptedPress> Presses { get; init; } = Presses ?? [];
+
+    /// <summary>Whether the run repeats frame for frame: its frames have a fixed length, and its random numbers one seed.</summary>
+    public bool Repeats => FixedFrameTime is not null || BenchmarkFrames > 0;
 
     /// <summary>Where frame <paramref name="frame"/> is saved: the capture file, or a numbered one beside it for the frames every so often.</summary>
     public string? CaptureFileOf(int frame)
@@ -55,15 +58,16 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
             var name = args[i];
             var known = Array.FindIndex(Table, o => o.Name == name);
             var valueName = known < 0 ? null : Table[known].Value;
-            if (valueName is null)
+            // Each option without a value sets its own flag; one the table lists but nothing reads is refused.
+            if (valueName?.Length == 0 && Flagged(options, name) is { } flagged)
+            {
+                options = flagged;
+                continue;
+            }
+            if (valueName is not { Length: > 0 })
             {
                 error = $"Unknown option {name}; --help lists the options";
                 return false;
-            }
-            if (valueName.Length == 0)
-            {
-                options = name == "--help" ? options with { Help = true } : options with { Verbose = true };
-                continue;
             }
             if (++i == args.Length || With(options, name, args[i]) is not { } next)
             {
@@ -76,6 +80,13 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         error = null;
         return true;
     }
+
+    private static LaunchOptions? Flagged(LaunchOptions options, string name) => name switch
+    {
+        "--help" => options with { Help = true },
+        "--verbose" => options with { Verbose = true },
+        _ => null,
+    };
 
     private static LaunchOptions? With(LaunchOptions options, string name, string value) => name switch
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Porcelain.Desktop.Tests;
 
@@ -18,23 +19,47 @@ public static class DesktopProgram
         params string[] arguments) =>
         Start(Directory.CreateTempSubdirectory("porcelain-prefs").FullName, environment, timeout, arguments);
 
+    /// <summary>
+    /// Runs the game until it has shown a line starting with <paramref name="line"/>, then sends it
+    /// <paramref name="signal"/> and waits for it to end.
+    /// </summary>
+    public static (int ExitCode, string Output) SignalWhenShown(string line, int signal, TimeSpan timeout, params string[] arguments)
+    {
+        // A shell without job control starts its background commands with Ctrl+C ignored, and a child keeps that:
+        // the game is started with every signal as it is by default, as from a terminal.
+        var start = StartInfo(Directory.CreateTempSubdirectory("porcelain-prefs").FullName, new Dictionary<string, string?>(),
+            ["--default-signal", "dotnet", ProgramPath(), .. arguments]);
+        start.FileName = "env";
+        var output = new StringBuilder();
+        using var shown = new ManualResetEventSlim();
+        using var process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) => Collect(e.Data);
+        process.ErrorDataReceived += (_, e) => Collect(e.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (shown.Wait(timeout)) Kill(process.Id, signal);
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not finish within {timeout}: {output}");
+        }
+        // The output's last lines arrive after the exit.
+        process.WaitForExit();
+        return (process.ExitCode, output.ToString());
+
+        void Collect(string? text)
+        {
+            if (text is null) return;
+            lock (output) output.AppendLine(text);
+            if (text.StartsWith(line, StringComparison.Ordinal)) shown.Set();
+        }
+    }
+
     private static (int ExitCode, string Output) Start(string preferencesFolder, IReadOnlyDictionary<string, string?> environment,
         TimeSpan timeout, string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(ProgramPath());
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment[Engine.Preferences.PreferenceStore.FolderVariable] = preferencesFolder;
-        foreach (var (name, value) in environment)
-            if (value is null) start.Environment.Remove(name);
-            else start.Environment[name] = value;
-
-        using var process = Process.Start(start)!;
+        using var process = Process.Start(StartInfo(preferencesFolder, environment, [ProgramPath(), .. arguments]))!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))
@@ -43,6 +68,30 @@ public static class DesktopProgram
             throw new TimeoutException($"The game did not finish within {timeout}");
         }
         return (process.ExitCode, output.Result + errors.Result);
+    }
+
+    private static ProcessStartInfo StartInfo(string preferencesFolder, IReadOnlyDictionary<string, string?> environment,
+        IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        start.Environment[Engine.Preferences.PreferenceStore.FolderVariable] = preferencesFolder;
+        foreach (var (name, value) in environment)
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        return start;
+    }
+
+    // The shell's own kill: a small machine may have no kill program.
+    private static void Kill(int processId, int signal)
+    {
+        using var kill = Process.Start("bash", ["-c", $"kill -{signal} {processId}"]);
+        kill.WaitForExit();
     }
 
     // The game's own build output, next to this test assembly's configuration.

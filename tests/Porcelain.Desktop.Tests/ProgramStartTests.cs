@@ -39,5 +39,42 @@ public sealed class ProgramStartTests
         Assert.Contains("display", Assert.Single(Lines(output)));
     }
 
+    private const string NoSoundLine = "[Warning] No sound device is ready: the game plays on the silent audio device";
+
+    [WindowFact]
+    public void Without_a_sound_device_one_line_says_so()
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("porcelain-capture").FullName, "shot.png");
+
+        var (exitCode, output) = DesktopProgram.RunWithEnvironment(NoSoundServer(), Timeout,
+            "--scene", "TestRoom", "--capture", path, "--capture-after-frames", "3");
+
+        Assert.True(exitCode == 0, output);
+        Assert.Equal([NoSoundLine], Lines(output));
+    }
+
+    [WindowFact]
+    public void A_capture_to_a_file_that_cannot_be_written_fails_in_one_line()
+    {
+        // Under a plain file no process, root included, can make a file.
+        var blocker = Path.Combine(Directory.CreateTempSubdirectory("porcelain-capture").FullName, "blocker");
+        File.WriteAllText(blocker, "");
+        var path = Path.Combine(blocker, "shot.png");
+
+        var (exitCode, output) = DesktopProgram.RunWithEnvironment(NoSoundServer(), Timeout,
+            "--scene", "TestRoom", "--capture", path, "--capture-after-frames", "3");
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal([$"The frame could not be saved to {path}."], Lines(output).Except([NoSoundLine]));
+    }
+
+    // Nowhere to play sound: the sound server's address leads nowhere, and the sound library knows no device.
+    private static Dictionary<string, string?> NoSoundServer()
+    {
+        var emptyConfiguration = Path.Combine(Directory.CreateTempSubdirectory("porcelain-alsa").FullName, "alsa.conf");
+        File.WriteAllText(emptyConfiguration, "");
+        return new Dictionary<string, string?> { ["PULSE_SERVER"] = "unix:/nonexistent/pulse", ["ALSA_CONFIG_PATH"] = emptyConfiguration };
+    }
+
     private static string[] Lines(string output) => output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 }

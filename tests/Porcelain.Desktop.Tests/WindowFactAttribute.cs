@@ -6,10 +6,20 @@ namespace Porcelain.Desktop.Tests;
 public sealed class WindowFactAttribute : FactAttribute
 {
     // Asked once: the attributes are made on several threads at once, and the display library is not safe for that.
-    private static readonly string? DisplayProblem = DisplayCheck.Problem();
+    private static readonly string? DisplayProblem = ProblemOfDisplay();
 
     public WindowFactAttribute()
     {
-        if (DisplayProblem is not null) Skip = $"{DisplayProblem} Run the tests under xvfb-run to open the window";
+        if (SkipReason() is { } reason) Skip = reason;
+    }
+
+    /// <summary>Why a window test cannot run here, or null when it can.</summary>
+    public static string? SkipReason() =>
+        DisplayProblem is null ? null : $"{DisplayProblem} Run the tests under xvfb-run to open the window";
+
+    private static string? ProblemOfDisplay()
+    {
+        using var display = DisplayCheck.Open();
+        return display.Problem;
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Porcelain.Desktop.Window;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Raylib_cs;
@@ -28,12 +29,16 @@ public sealed unsafe class RaylibAudioDevice : MixingAudioDevice
         Raylib.PlayAudioStream(_stream);
     }
 
-    /// <summary>Opens the sound card, or returns the silent device (saying so in the log) when there is none.</summary>
+    /// <summary>Opens the sound card, or returns the silent device (saying so in one warning) when there is none.</summary>
     public static IAudioDevice OpenOrSilent(DebugLog log)
     {
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudioDevice();
-        log.Info("No sound device is ready: the game plays on the silent audio device");
+        var ready = AlsaMessages.Silently(() => RaylibLog.Silently(() =>
+        {
+            Raylib.InitAudioDevice();
+            return Raylib.IsAudioDeviceReady();
+        }));
+        if (ready) return new RaylibAudioDevice();
+        log.Warning("No sound device is ready: the game plays on the silent audio device");
         return new SilentAudioDevice();
     }
 

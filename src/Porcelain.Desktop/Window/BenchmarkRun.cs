@@ -9,13 +9,14 @@ namespace Porcelain.Desktop.Window;
 /// which holds up better than the clock on a machine others are using, and the slowest stretch of frames in a row, so
 /// a scene that moves (a tour of the rooms) shows its worst place too.
 /// A timed run repeats: its frames are of one length and its random numbers start from one seed, so the bare
-/// raylib loop can draw the very frames it drew.
+/// raylib loop can draw the very frames it drew. A run that ends early (a capture, the window closed) reports the
+/// frames it timed.
 /// </summary>
 public sealed class BenchmarkRun(int frames)
 {
     private const int WarmUpFrames = 120;
 
-    /// <summary>The seed of a timed run's random numbers.</summary>
+    /// <summary>The seed of the random numbers of a run that repeats: a timed one, or one of frames of a fixed length.</summary>
     public const int Seed = 1;
 
     /// <summary>The length of a timed frame in seconds, unless the run gives its own.</summary>
@@ -32,6 +33,9 @@ public sealed class BenchmarkRun(int frames)
     private int _seen;
 
     public bool Done => _seen >= WarmUpFrames + frames;
+
+    // The frames timed so far.
+    private int Timed => Math.Clamp(_seen - WarmUpFrames, 0, frames);
 
     public void FrameStarted()
     {
@@ -63,27 +67,37 @@ public sealed class BenchmarkRun(int frames)
     {
         _seen++;
         if (_seen > WarmUpFrames && _seen <= WarmUpFrames + frames) _frameEnds[_seen - WarmUpFrames] = Stopwatch.GetTimestamp();
-        if (!Done || !_frame.IsRunning) return;
+        if (Done) StopTiming();
+    }
+
+    /// <summary>The averages over the frames timed, which are fewer than asked for when the run ended early.</summary>
+    public string Report()
+    {
+        StopTiming();
+        var timed = Timed;
+        if (timed == 0) return $"benchmark: no frame timed; the run ended within the warm-up of {WarmUpFrames} frames";
+        var frameMs = _frame.Elapsed.TotalMilliseconds / timed;
+        var drawingMs = _drawing.Elapsed.TotalMilliseconds / timed;
+        var overlaysMs = _overlays.Elapsed.TotalMilliseconds / timed;
+        var processorMs = (_processorAtEnd - _processorAtStart).TotalMilliseconds / timed;
+        var stretch = Math.Min(StretchFrames, timed);
+        var slowestMs = SlowestStretchMs(stretch, timed);
+        var count = timed == frames ? $"{frames} frames" : $"{timed} of {frames} frames (the run ended early)";
+        return $"benchmark: {count}, {frameMs:0.000} ms a frame ({1000 / frameMs:0.0} fps), drawing {drawingMs:0.000} ms a frame (the overlays {overlaysMs:0.000}), processor {processorMs:0.0} ms a frame; "
+            + $"slowest {stretch} in a row {slowestMs:0.000} ms a frame ({1000 / slowestMs:0.0} fps)";
+    }
+
+    private void StopTiming()
+    {
+        if (!_frame.IsRunning) return;
         _frame.Stop();
         _processorAtEnd = Process.GetCurrentProcess().TotalProcessorTime;
     }
 
-    public string Report()
+    private double SlowestStretchMs(int stretch, int timed)
     {
-        var frameMs = _frame.Elapsed.TotalMilliseconds / frames;
-        var drawingMs = _drawing.Elapsed.TotalMilliseconds / frames;
-        var overlaysMs = _overlays.Elapsed.TotalMilliseconds / frames;
-        var processorMs = (_processorAtEnd - _processorAtStart).TotalMilliseconds / frames;
-        var slowestMs = SlowestStretchMs();
-        return $"benchmark: {frames} frames, {frameMs:0.000} ms a frame ({1000 / frameMs:0.0} fps), drawing {drawingMs:0.000} ms a frame (the overlays {overlaysMs:0.000}), processor {processorMs:0.0} ms a frame; "
-            + $"slowest {Math.Min(StretchFrames, frames)} in a row {slowestMs:0.000} ms a frame ({1000 / slowestMs:0.0} fps)";
-    }
-
-    private double SlowestStretchMs()
-    {
-        var stretch = Math.Min(StretchFrames, frames);
         long slowest = 0;
-        for (var end = stretch; end <= frames; end++) slowest = Math.Max(slowest, _frameEnds[end] - _frameEnds[end - stretch]);
+        for (var end = stretch; end <= timed; end++) slowest = Math.Max(slowest, _frameEnds[end] - _frameEnds[end - stretch]);
         return slowest * 1000.0 / Stopwatch.Frequency / stretch;
     }
 }

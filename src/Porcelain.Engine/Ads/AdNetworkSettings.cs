@@ -21,6 +21,6 @@ public sealed record AdNetworkSettings
     /// <summary>Seconds an interstitial stays up before the viewer may close it.</summary>
     public float CloseDelay { get; init; } = 5f;
 
-    /// <summary>Seeds the network's random draws; none gives a different run each time.</summary>
+    /// <summary>Seeds the network's random draws; none takes the engine's seed.</summary>
     public int? Seed { get; init; }
 }

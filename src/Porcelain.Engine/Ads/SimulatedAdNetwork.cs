@@ -1,11 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Core;
 
 namespace Porcelain.Engine.Ads;
 
 /// <summary>
-/// Our stand-in for a mediation SDK, headless and repeatable under a seed. It starts after a short delay, answers
-/// loads after a latency with a fill rate and drawn error codes, covers the window with an interstitial that may
-/// be closed after a few seconds (suspending the game meanwhile), and refreshes the banner by itself.
+/// Our stand-in for a mediation SDK, headless and repeatable under a seed (the engine's, unless its settings give
+/// one). It starts after a short delay, answers loads after a latency with a fill rate and drawn error codes, covers
+/// the window with an interstitial that may be closed after a few seconds (suspending the game meanwhile), and
+/// refreshes the banner by itself.
 /// Its clock is real time, fed by frame starts and, while the game is suspended, by the host.
 /// </summary>
 public sealed class SimulatedAdNetwork : AdSdk
@@ -24,7 +26,7 @@ public sealed class SimulatedAdNetwork : AdSdk
     private readonly Dictionary<string, InterstitialSlot> _interstitials = [];
     private readonly List<SimulatedBanner> _banners = [];
     private AdNetworkSettings _settings = new();
-    private Random _random = new();
+    private Random _random;
     private bool _configured;
     private long _timerOrder;
     private string _sdkKey = "";
@@ -61,6 +63,8 @@ public sealed class SimulatedAdNetwork : AdSdk
         Apply(settings);
     }
 
+    // Without a seed of its own the network draws from the engine's, so a run that fixes its seed repeats its adverts too.
+    [MemberNotNull(nameof(_random))]
     private void Apply(AdNetworkSettings settings)
     {
         _settings = settings with
@@ -72,7 +76,7 @@ public sealed class SimulatedAdNetwork : AdSdk
             BannerRefreshInterval = Math.Max(1, settings.BannerRefreshInterval),
             CloseDelay = Math.Max(0, settings.CloseDelay),
         };
-        _random = settings.Seed is { } seed ? new Random(seed) : new Random();
+        _random = new Random(settings.Seed ?? Engine.Random.Seed);
     }
 
     /// <inheritdoc/>

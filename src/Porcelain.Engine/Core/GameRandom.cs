@@ -6,6 +6,9 @@ public sealed class GameRandom(int seed)
     private const int FloatSteps = 1 << 24;
     private readonly Random _random = new(seed);
 
+    /// <summary>The seed the numbers start from; the engine's other random sources start from it too.</summary>
+    public int Seed { get; } = seed;
+
     /// <summary>A whole number from <paramref name="minInclusive"/> up to but excluding <paramref name="maxExclusive"/>.</summary>
     public int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : _random.Next(minInclusive, maxExclusive);

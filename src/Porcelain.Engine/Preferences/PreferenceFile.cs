@@ -5,7 +5,9 @@ namespace Porcelain.Engine.Preferences;
 
 /// <summary>
 /// The preferences file on disk. Reading never fails: a file that is not the store's own format is set aside beside
-/// it and reads as empty. Writing is atomic: a temporary file is written, then renamed over the old one.
+/// it and reads as empty; one whose entries are partly unreadable is kept aside as it was and the rest is written
+/// back. Writing is atomic: a temporary file is written, then renamed over the old one. Every read and write holds
+/// the lock file, so stores in two game windows take turns.
 /// </summary>
 internal sealed class PreferenceFile(string path, DebugLog log)
 {
@@ -15,6 +17,31 @@ internal sealed class PreferenceFile(string path, DebugLog log)
     public string Path { get; } = path;
 
     public PreferenceValues Read()
+    {
+        using var held = PreferenceLock.Take(Path, log);
+        return ReadHeld();
+    }
+
+    /// <summary>
+    /// Reads the file, makes what <paramref name="change"/> returns of it and writes that, all under the lock; whether
+    /// it reached the disk.
+    /// </summary>
+    public bool TryUpdate(Func<PreferenceValues, PreferenceValues> change, out string? failure)
+    {
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            failure = e.Message;
+            return false;
+        }
+        using var held = PreferenceLock.Take(Path, log);
+        return TryWriteHeld(change(ReadHeld()), out failure);
+    }
+
+    private PreferenceValues ReadHeld()
     {
         string text;
         try
@@ -36,7 +63,10 @@ internal sealed class PreferenceFile(string path, DebugLog log)
 
         try
         {
-            return PreferenceValues.Parse(text);
+            var unreadable = new List<string>();
+            var values = PreferenceValues.Parse(text, unreadable);
+            if (unreadable.Count > 0) KeepAsideAndRewrite(values, string.Join("; ", unreadable));
+            return values;
         }
         catch (JsonException e)
         {
@@ -44,13 +74,11 @@ internal sealed class PreferenceFile(string path, DebugLog log)
         }
     }
 
-    /// <summary>Whether the values reached the disk.</summary>
-    public bool TryWrite(PreferenceValues values, out string? failure)
+    private bool TryWriteHeld(PreferenceValues values, out string? failure)
     {
         var temporary = $"{Path}.{Environment.ProcessId}.tmp";
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
             File.WriteAllText(temporary, values.Serialize());
             File.Move(temporary, Path, overwrite: true);
             failure = null;
@@ -66,7 +94,7 @@ internal sealed class PreferenceFile(string path, DebugLog log)
 
     private PreferenceValues SetAside(string reason)
     {
-        var asidePath = $"{Path}.unreadable-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
+        var asidePath = AsidePath();
         try
         {
             File.Move(Path, asidePath);
@@ -78,6 +106,26 @@ internal sealed class PreferenceFile(string path, DebugLog log)
         }
         return new PreferenceValues();
     }
+
+    // The entries that could be read stay on disk too, so that they outlive this run even if nothing changes.
+    private void KeepAsideAndRewrite(PreferenceValues readable, string reason)
+    {
+        var asidePath = AsidePath();
+        try
+        {
+            File.Copy(Path, asidePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Preferences file {Path} has entries that are not valid ({reason}); the rest is read, and it could not be kept aside: {e.Message}");
+            return;
+        }
+        log.Warning(TryWriteHeld(readable, out var failure)
+            ? $"Preferences file {Path} had entries that are not valid ({reason}); kept it as {asidePath} and wrote back the rest"
+            : $"Preferences file {Path} has entries that are not valid ({reason}); kept it as {asidePath}, and the rest could not be written back: {failure}");
+    }
+
+    private string AsidePath() => $"{Path}.unreadable-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
 
     private static void TryDelete(string path)
     {

@@ -4,8 +4,9 @@ namespace Porcelain.Engine.Preferences;
 
 /// <summary>
 /// Typed stored preferences (float, int, string), kept in a small JSON file. Every change is saved at once, and only
-/// the changed keys are written over what the file holds then, so two game windows open together keep each other's
-/// settings. A file that cannot be read is set aside beside it and the store starts empty; a folder that cannot be
+/// the changed keys are written over what the file holds then, under a lock file, so two game windows open together
+/// keep each other's settings. A file that cannot be read is set aside beside it and the store starts empty; an entry
+/// that cannot be read is dropped and the others kept (the file as it was is kept aside too). A folder that cannot be
 /// written leaves the values in memory. A float that is not finite is never kept: it reads as absent.
 /// </summary>
 public sealed class PreferenceStore
@@ -114,9 +115,13 @@ public sealed class PreferenceStore
 
     private bool TryWrite(PreferenceFile file)
     {
-        var merged = _deleteAllUnsaved ? new PreferenceValues() : file.Read();
-        foreach (var key in _unsaved) merged.CopyFrom(_values, key);
-        if (file.TryWrite(merged, out var failure))
+        var written = file.TryUpdate(onDisk =>
+        {
+            var merged = _deleteAllUnsaved ? new PreferenceValues() : onDisk;
+            foreach (var key in _unsaved) merged.CopyFrom(_values, key);
+            return merged;
+        }, out var failure);
+        if (written)
         {
             _saveFailureLogged = false;
             return true;

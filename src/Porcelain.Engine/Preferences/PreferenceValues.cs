@@ -39,20 +39,26 @@ internal sealed class PreferenceValues
         if (source.Strings.TryGetValue(key, out var text)) Strings[key] = text;
     }
 
-    /// <summary>Reads the store's own format; anything else (a null, a repeated key, a value of the wrong kind) throws <see cref="JsonException"/>.</summary>
-    public static PreferenceValues Parse(string text)
+    /// <summary>
+    /// Reads the store's own format. An entry that is not of its section's kind (a null, a string among the floats)
+    /// and a section that is not an object are left out, each named in <paramref name="unreadable"/>; text that is
+    /// not a JSON object, or that repeats a key, throws <see cref="JsonException"/>.
+    /// </summary>
+    public static PreferenceValues Parse(string text, List<string> unreadable)
     {
         using var document = JsonDocument.Parse(text, ReadOptions);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new JsonException("the file holds no JSON object");
         var values = new PreferenceValues();
-        foreach (var (key, value) in Section(root, "floats"))
-            if (ReadFloat(key, value) is var number && float.IsFinite(number)) values.Floats[key] = number;
-        foreach (var (key, value) in Section(root, "ints"))
-            values.Ints[key] = value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var count)
-                ? count : throw Invalid("ints", key);
-        foreach (var (key, value) in Section(root, "strings"))
-            values.Strings[key] = value.ValueKind == JsonValueKind.String ? value.GetString()! : throw Invalid("strings", key);
+        foreach (var (key, value) in Section(root, "floats", unreadable))
+            if (ReadFloat(value) is not { } number) unreadable.Add(Invalid("floats", key));
+            else if (float.IsFinite(number)) values.Floats[key] = number;
+        foreach (var (key, value) in Section(root, "ints", unreadable))
+            if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var count)) values.Ints[key] = count;
+            else unreadable.Add(Invalid("ints", key));
+        foreach (var (key, value) in Section(root, "strings", unreadable))
+            if (value.ValueKind == JsonValueKind.String) values.Strings[key] = value.GetString()!;
+            else unreadable.Add(Invalid("strings", key));
         return values;
     }
 
@@ -68,21 +74,22 @@ internal sealed class PreferenceValues
         return root.ToJsonString(WriteOptions);
     }
 
-    private static IEnumerable<(string Key, JsonElement Value)> Section(JsonElement root, string name)
+    private static IEnumerable<(string Key, JsonElement Value)> Section(JsonElement root, string name, List<string> unreadable)
     {
         if (!root.TryGetProperty(name, out var section)) return [];
-        if (section.ValueKind != JsonValueKind.Object) throw new JsonException($"\"{name}\" is not an object");
-        return section.EnumerateObject().Select(p => (p.Name, p.Value));
+        if (section.ValueKind == JsonValueKind.Object) return section.EnumerateObject().Select(p => (p.Name, p.Value));
+        unreadable.Add($"\"{name}\" is not an object");
+        return [];
     }
 
     // Older files wrote a float that JSON cannot hold (NaN, infinity) as a string; a number too large for a float
-    // reads as infinity. Either comes back to the caller, who drops it.
-    private static float ReadFloat(string key, JsonElement value) => value.ValueKind switch
+    // reads as infinity. Either comes back to the caller, who drops it; anything else is no float at all.
+    private static float? ReadFloat(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number when value.TryGetSingle(out var number) => number,
         JsonValueKind.String when float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) => number,
-        _ => throw Invalid("floats", key),
+        _ => null,
     };
 
-    private static JsonException Invalid(string section, string key) => new($"\"{section}\".\"{key}\" is not a {section[..^1]}");
+    private static string Invalid(string section, string key) => $"\"{section}\".\"{key}\" is not a {section[..^1]}";
 }

@@ -9,9 +9,9 @@ internal sealed class NetworkRig
     public const string Interstitial = "inter";
     public const string Banner = "banner";
 
-    public NetworkRig(AdNetworkSettings? settings = null, float frameTime = 0.1f)
+    public NetworkRig(AdNetworkSettings? settings = null, float frameTime = 0.1f, int engineSeed = 1)
     {
-        Host = new HeadlessHost(frameTime: frameTime);
+        Host = new HeadlessHost(frameTime: frameTime, seed: engineSeed);
         Network = AdSdk.Install(Host.Engine, new SimulatedAdNetwork(Host.Engine, settings ?? new AdNetworkSettings { Seed = 42 }));
         Network.Initialized.Subscribe(c => Reports.Add($"initialized test={c.IsTestMode}"));
         Network.InterstitialLoaded.Subscribe((id, _) => Reports.Add($"loaded {id}"));

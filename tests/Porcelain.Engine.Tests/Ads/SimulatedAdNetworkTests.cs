@@ -50,12 +50,15 @@ public sealed class SimulatedAdNetworkTests
         Assert.Equal(fillRate > 0, rig.Network.IsInterstitialReady(NetworkRig.Interstitial));
     }
 
-    [Fact]
-    public void The_same_seed_gives_the_same_outcomes_and_error_codes()
+    [Theory]
+    [InlineData(7, 1, 8, 1)]
+    [InlineData(null, 7, null, 8)]
+    public void The_same_seed_gives_the_same_outcomes_and_error_codes(int? networkSeed, int engineSeed, int? otherNetworkSeed, int otherEngineSeed)
     {
-        static List<string> Run(int seed)
+        // Without a seed of its own the network takes the engine's, as a timed run of the game fixes it.
+        static List<string> Run(int? networkSeed, int engineSeed)
         {
-            var rig = new NetworkRig(new AdNetworkSettings { FillRate = 0.5f, LoadLatency = 0.5f, Seed = seed });
+            var rig = new NetworkRig(new AdNetworkSettings { FillRate = 0.5f, LoadLatency = 0.5f, Seed = networkSeed }, engineSeed: engineSeed);
             rig.Start();
             for (var i = 0; i < 20; i++)
             {
@@ -68,8 +71,9 @@ public sealed class SimulatedAdNetworkTests
             return rig.Reports;
         }
 
-        var first = Run(7);
-        Assert.Equal(first, Run(7));
+        var first = Run(networkSeed, engineSeed);
+        Assert.Equal(first, Run(networkSeed, engineSeed));
+        Assert.NotEqual(first, Run(otherNetworkSeed, otherEngineSeed));
         Assert.Contains(first, r => r.StartsWith("loaded"));
         Assert.Contains(first, r => r.StartsWith("load failed"));
     }

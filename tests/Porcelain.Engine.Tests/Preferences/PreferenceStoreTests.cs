@@ -71,6 +71,31 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{\"floats\": {\"volume\": \"abc\"}, \"strings\": {\"Language\": \"Ru\"}}")]
+    [InlineData("{\"floats\": {\"volume\": null, \"gamma\": 0.5}, \"strings\": {\"Language\": \"Ru\"}}")]
+    [InlineData("{\"ints\": {\"runs\": 1.5}, \"strings\": {\"Language\": \"Ru\"}, \"floats\": {\"gamma\": 0.5}}")]
+    [InlineData("{\"strings\": {\"name\": 5, \"Language\": \"Ru\"}}")]
+    [InlineData("{\"floats\": \"loud\", \"strings\": {\"Language\": \"Ru\"}}")]
+    public void An_entry_that_cannot_be_read_is_dropped_and_every_other_one_kept_also_after_a_restart(string content)
+    {
+        File.WriteAllText(PreferencesPath, content);
+
+        var store = PreferenceStore.InFolder(_folder.FullName, _log);
+
+        Assert.Equal("Ru", store.GetString("Language"));
+        Assert.Equal(content.Contains("gamma"), store.HasKey("gamma"));
+        Assert.False(store.HasKey("volume") || store.HasKey("runs") || store.HasKey("name"));
+        var aside = Assert.Single(Directory.GetFiles(_folder.FullName, PreferenceStore.FileName + ".unreadable-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Single(_log.Entries, e => e.Level == LogLevel.Warning);
+
+        var restarted = PreferenceStore.InFolder(_folder.FullName, _log);
+        Assert.Equal("Ru", restarted.GetString("Language"));
+        Assert.Equal(content.Contains("gamma"), restarted.HasKey("gamma"));
+        Assert.Single(Directory.GetFiles(_folder.FullName, PreferenceStore.FileName + ".unreadable-*"));
+    }
+
+    [Theory]
     [InlineData("\"NaN\"")]
     [InlineData("\"Infinity\"")]
     [InlineData("\"-Infinity\"")]
@@ -136,6 +161,25 @@ public sealed class PreferenceStoreTests : IDisposable
 
         second.DeleteAll();
         Assert.False(PreferenceStore.InFolder(_folder.FullName, _log).HasKey("Language"));
+    }
+
+    [Fact]
+    public void Stores_changing_one_file_at_the_same_moment_lose_none_of_each_others_changes()
+    {
+        const int Changes = 100;
+        var stores = Enumerable.Range(0, 4).Select(_ => PreferenceStore.InFolder(_folder.FullName, _log)).ToArray();
+
+        Parallel.For(0, stores.Length, new ParallelOptions { MaxDegreeOfParallelism = stores.Length }, s =>
+        {
+            for (var i = 0; i < Changes; i++) stores[s].SetInt($"store{s}-change{i}", i);
+        });
+
+        var reopened = PreferenceStore.InFolder(_folder.FullName, _log);
+        var lost = Enumerable.Range(0, stores.Length)
+            .SelectMany(s => Enumerable.Range(0, Changes).Select(i => $"store{s}-change{i}"))
+            .Where(key => !reopened.HasKey(key)).ToList();
+        Assert.Empty(lost);
+        Assert.DoesNotContain(_log.Entries, e => e.Level == LogLevel.Warning);
     }
 
     [Fact]
