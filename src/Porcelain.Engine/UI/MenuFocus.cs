@@ -27,7 +27,8 @@ internal sealed class MenuFocus
         // A panel opened or closed under the focus: the focus moves on to the first widget the player now sees.
         if (Focused is { } focused && !_scope.Contains(focused)) SetFocus(_scope.Count > 0 ? _scope[0] : null);
 
-        var back = input.GetKeyDown(Key.Tab) && (input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift));
+        // Either Shift as the keyboard has it: Left Shift still says back when run is bound elsewhere.
+        var back = input.GetKeyDown(Key.Tab) && (input.GetKeyUnbound(Key.LeftShift) || input.GetKeyUnbound(Key.RightShift));
         var move = back || input.GetKeyDown(Key.UpArrow) || input.GetButtonDown(AxisNames.MenuUp) ? -1
             : input.GetKeyDown(Key.Tab) || input.GetKeyDown(Key.DownArrow) || input.GetButtonDown(AxisNames.MenuDown) ? 1
             : 0;

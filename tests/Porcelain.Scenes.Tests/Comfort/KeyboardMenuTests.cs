@@ -41,4 +41,26 @@ public sealed class KeyboardMenuTests : ClassWideInstancesTest
         _game.Press(Key.Enter);
         Assert.Equal("House", _game.SceneName);
     }
+
+    // Run bound to `run`, the focus on Play: Tab with `held` held goes back round to Exit, or on to Settings.
+    [Theory]
+    [InlineData(Key.R, Key.LeftShift, "Exit")]
+    [InlineData(Key.R, Key.RightShift, "Exit")]
+    [InlineData(Key.LeftShift, Key.LeftShift, "Exit")]
+    [InlineData(Key.RightShift, Key.LeftShift, "Exit")]
+    // R reports as the run's key, Left Shift, to the game, but it is no Shift.
+    [InlineData(Key.R, Key.R, "Settings")]
+    public void Either_shift_with_tab_goes_back_a_widget_whatever_run_is_bound_to(Key run, Key held, string focused)
+    {
+        var keyboard = new ScriptedKeyboard();
+        _game.Engine.Input.AddSource(keyboard);
+        GameSettings.Keys.Write(_game.Engine.Preferences, KeyBindings.Default.With(KeyAction.Run, run)!);
+        GameSettings.Apply(_game.Engine);
+        keyboard.Press(Key.DownArrow);
+        Assert.Equal("Play", Focused());
+
+        keyboard.Hold(held);
+        keyboard.Press(Key.Tab);
+        Assert.Equal(focused, Focused());
+    }
 }
