@@ -96,11 +96,26 @@ public sealed class UiRenderer : IDisposable
         var origin = new Vector2(MathF.Round(rect.X), MathF.Round(top));
         var baseColor = text.Color;
         var glyphs = layout.Glyphs;
+        if (text.Outline.A > 0) DrawOutline(text, atlas.Font, glyphs, origin, pixelSize);
         for (var i = 0; i < glyphs.Count; i++)
         {
             var glyph = glyphs[i];
             var color = glyph.Color is { } markup ? markup.WithAlpha(markup.A * baseColor.A) : baseColor;
             Raylib.DrawTextCodepoint(atlas.Font, glyph.Codepoint, origin + new Vector2(glyph.X, glyph.Y), pixelSize, ToRaylib(color));
+        }
+    }
+
+    // Every letter drawn in the outline's colour at eight steps round its place, under the letters themselves.
+    private static void DrawOutline(Text text, Font font, IReadOnlyList<PlacedGlyph> glyphs, Vector2 origin, int pixelSize)
+    {
+        var width = MathF.Max(1, MathF.Round(2 * text.Scale));
+        var color = ToRaylib(text.Outline.WithAlpha(text.Outline.A * text.Color.A));
+        for (var i = 0; i < glyphs.Count; i++)
+        {
+            var at = origin + new Vector2(glyphs[i].X, glyphs[i].Y);
+            for (var dx = -1; dx <= 1; dx++)
+                for (var dy = -1; dy <= 1; dy++)
+                    if (dx != 0 || dy != 0) Raylib.DrawTextCodepoint(font, glyphs[i].Codepoint, at + new Vector2(dx, dy) * width, pixelSize, color);
         }
     }
 
