@@ -43,18 +43,22 @@ internal sealed class MenuFocus
         var side = input.GetKeyDown(Key.LeftArrow) || input.GetButtonDown(AxisNames.MenuLeft) ? -1
             : input.GetKeyDown(Key.RightArrow) || input.GetButtonDown(AxisNames.MenuRight) ? 1
             : 0;
+        var submit = input.GetKeyDown(Key.Enter) || input.GetButtonDown(AxisNames.Submit);
+        var cancel = input.GetKeyDown(Key.Escape) || input.GetButtonDown(AxisNames.Cancel);
+        // The keys are in use: a panel they open or close hands their focus on.
+        if (move != 0 || side != 0 || submit || cancel) _byKeys = true;
+
         // Left and right move a slider; elsewhere they move the focus like up and down.
         if (side != 0 && !(Focused?.Step(side) ?? false)) move = side;
         if (move != 0) Move(move);
 
         // With nothing focused yet, Enter shows where the next Enter will go rather than doing nothing.
-        if (input.GetKeyDown(Key.Enter) || input.GetButtonDown(AxisNames.Submit))
+        if (submit)
         {
             if (Focused is null) Move(1);
             else Focused.Submit();
         }
-        if (input.GetKeyDown(Key.Escape) || input.GetButtonDown(AxisNames.Cancel))
-            _scope.OfType<Button>().FirstOrDefault(b => b.IsCancel)?.Submit();
+        if (cancel) _scope.OfType<Button>().FirstOrDefault(b => b.IsCancel)?.Submit();
     }
 
     // The first move shows the focus on the first widget (or the last, going back); later ones go round.
