@@ -70,19 +70,20 @@ public static class MainMenuScene
     private static SceneObject BuildSettings(SceneKit kit, SceneObject canvas, SceneObject flow, LocalizationManager languages, AudioSource music,
         Action closed)
     {
-        var panel = kit.Panel(canvas, "SettingsPanel", Anchor.Center, new(0, 80), new(640, 430));
-        kit.Label(panel, "SettingsTitle", MenuTexts.Settings, Anchor.Top, new(0, 14), new(600, 50), 36);
+        // Between the tagline and the banner at the bottom centre, clear of both.
+        var panel = kit.Panel(canvas, "SettingsPanel", Anchor.Center, new(0, 70), new(640, 400));
+        kit.Label(panel, "SettingsTitle", MenuTexts.Settings, Anchor.Top, new(0, 10), new(600, 50), 36);
 
-        var musicLabel = kit.Label(panel, "MusicLabel", MenuTexts.Music, Anchor.TopLeft, new(40, 80), new(220, 44), 28, TextAlignment.Left);
-        var toggle = kit.Placed(panel, "MusicToggle", Anchor.TopLeft, new(280, 82), new(40, 40)).AddComponent<Toggle>(t => t.Label = musicLabel);
+        var musicLabel = kit.Label(panel, "MusicLabel", MenuTexts.Music, Anchor.TopLeft, new(40, 70), new(220, 44), 28, TextAlignment.Left);
+        var toggle = kit.Placed(panel, "MusicToggle", Anchor.TopLeft, new(280, 72), new(40, 40)).AddComponent<Toggle>(t => t.Label = musicLabel);
         var more = PlayerSettingsPanel.Build(kit, canvas, () => panel.SetActive(true));
-        kit.Button(panel, "PlayerSettings", SettingsTexts.More, Anchor.TopLeft, new(360, 80), new(240, 48), () =>
+        kit.Button(panel, "PlayerSettings", SettingsTexts.More, Anchor.TopLeft, new(340, 68), new(260, 48), () =>
         {
             panel.SetActive(false);
             more.SetActive(true);
         });
-        kit.Label(panel, "VolumeLabel", MenuTexts.Volume, Anchor.TopLeft, new(40, 140), new(220, 44), 28, TextAlignment.Left);
-        var slider = kit.Placed(panel, "VolumeSlider", Anchor.TopLeft, new(280, 142), new(300, 40)).AddComponent<Slider>();
+        kit.Label(panel, "VolumeLabel", MenuTexts.Volume, Anchor.TopLeft, new(40, 126), new(220, 44), 28, TextAlignment.Left);
+        var slider = kit.Placed(panel, "VolumeSlider", Anchor.TopLeft, new(280, 128), new(300, 40)).AddComponent<Slider>();
 
         var settings = flow.AddComponent<SettingsMenu>(s =>
         {
@@ -94,14 +95,14 @@ public static class MainMenuScene
         toggle.ValueChanged.Subscribe(settings.ToggleMusic);
         slider.ValueChanged.Subscribe(settings.SliderMusic);
 
-        kit.Label(panel, "LanguageLabel", MenuTexts.Language, Anchor.TopLeft, new(40, 200), new(560, 44), 28, TextAlignment.Left);
-        kit.FixedButton(panel, "Russian", "Русский", Anchor.TopLeft, new(40, 250), new(170, 56), languages.Ru);
-        kit.FixedButton(panel, "English", "English", Anchor.TopLeft, new(235, 250), new(170, 56), languages.Eng);
-        kit.FixedButton(panel, "Chinese", "中文", Anchor.TopLeft, new(430, 250), new(170, 56), languages.Zh);
+        kit.Label(panel, "LanguageLabel", MenuTexts.Language, Anchor.TopLeft, new(40, 180), new(560, 44), 28, TextAlignment.Left);
+        LanguageButton(kit, panel, "Russian", "Русский", 40, languages.Ru, "Ru");
+        LanguageButton(kit, panel, "English", "English", 235, languages.Eng, "Eng");
+        LanguageButton(kit, panel, "Chinese", "中文", 430, languages.Zh, "China");
 
         var link = panel.AddComponent<LoadURL>(l => l.SetUrl(ProjectPage));
-        kit.Button(panel, "OurPage", MenuTexts.OurPage, Anchor.BottomLeft, new(40, -30), new(300, 60), link.OpenUrl);
-        kit.Button(panel, "Back", MenuTexts.Back, Anchor.BottomRight, new(-40, -30), new(220, 60), () =>
+        kit.Button(panel, "OurPage", MenuTexts.OurPage, Anchor.BottomLeft, new(40, -24), new(300, 60), link.OpenUrl);
+        kit.Button(panel, "Back", MenuTexts.Back, Anchor.BottomRight, new(-40, -24), new(220, 60), () =>
         {
             panel.SetActive(false);
             closed();
@@ -109,5 +110,16 @@ public static class MainMenuScene
 
         panel.SetActive(false);
         return panel;
+    }
+
+    // A language's button, named in its own language and marked while it is the chosen one.
+    private static void LanguageButton(SceneKit kit, SceneObject panel, string name, string label, float left, Action choose, string language)
+    {
+        var button = kit.FixedButton(panel, name, label, Anchor.TopLeft, new(left, 228), new(170, 56), choose);
+        button.SceneObject.AddComponent<LanguageMark>(m =>
+        {
+            m.Button = button;
+            m.Language = language;
+        });
     }
 }

@@ -10,7 +10,7 @@ public sealed class ComfortWindowTests
 
     // Reference layout at 1280 x 720: the main menu's Settings button, then the settings panel's More settings.
     private const string SettingsButton = "640,430";
-    private const string MoreSettingsButton = "800,329";
+    private const string MoreSettingsButton = "790,322";
     // More settings' Controls button, and on the Controls page the button of run's key.
     private const string ControlsButton = "744,586";
     private const string RunKeyButton = "498,454";

@@ -26,6 +26,21 @@ public sealed class InteractionWindowTests
         Assert.Contains(pale, x => x > green.Max());
     }
 
+    [WindowFact]
+    public void The_prompt_is_rimmed_in_black_so_it_reads_over_a_door_the_flashlight_lights()
+    {
+        var capture = Path.Combine(Directory.CreateTempSubdirectory("porcelain-prompt").FullName, "lit-door.png");
+
+        var (exitCode, output) = DesktopProgram.Run(TimeSpan.FromSeconds(60), "--scene", TestRoomScene.Name, "--press", "F@2",
+            "--press", $"{TestRoomInteractionViews.NextViewKey}@3", "--capture", capture, "--capture-after-frames", "20");
+
+        Assert.True(exitCode == 0, output);
+        var image = PngImage.Load(capture);
+        // The middle of the line, where the lit door lies behind it: pale wood, with no dark pixel but the letters' rims.
+        Assert.True(image.Share(500, PromptTop, 280, PromptBottom - PromptTop, p => p.R + p.G + p.B < 150) > 0.05, $"no dark rim round the prompt\n{output}");
+        Assert.True(Columns(image, IsGreen).Count > 20, $"no green word in the prompt\n{output}");
+    }
+
     private static List<int> Columns(PngImage image, Func<(byte R, byte G, byte B, byte A), bool> test) =>
         TextColours.Columns(image, PromptLeft, PromptRight, PromptTop, PromptBottom, test);
 }

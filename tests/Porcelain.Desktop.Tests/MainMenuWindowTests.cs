@@ -12,8 +12,8 @@ public sealed class MainMenuWindowTests
     // Reference layout at 1280 x 720: the centre column of buttons, and the settings panel's controls.
     private const string PlayButton = "640,335";
     private const string SettingsButton = "640,430";
-    private const string RussianButton = "445,503";
-    private const string VolumeAtOneFifth = "660,387";
+    private const string RussianButton = "445,486";
+    private const string VolumeAtOneFifth = "660,378";
     private const string PauseMenuButton = "640,455";
 
     private static string NewPreferences(string? language = null)
@@ -61,6 +61,20 @@ public sealed class MainMenuWindowTests
 
     private static bool Ink((byte R, byte G, byte B, byte A) p) => p.R > 150 && p.G > 150 && p.B > 140;
 
+    private static bool IsAccent((byte R, byte G, byte B, byte A) p) => p.R > 140 && p.G < 60 && p.B < 60;
+
+    [WindowFact]
+    public void The_focus_ring_is_bone_white_and_the_other_buttons_keep_their_plain_frames()
+    {
+        var menu = Capture(NewPreferences(), frames: 130, "--press", "Tab@100");
+
+        // Play is focused: its ring 5 px outside its frame. Settings' and Exit's frames stay pale grey.
+        var ring = menu.Pixel(640, 296);
+        Assert.True(ring.R > 200 && ring.G > 200 && ring.B > 190, $"the focus ring is not bone white: {ring}");
+        foreach (var (x, y) in new[] { (640, 396), (640, 491) })
+            Assert.True(Grey(menu, x, y) is > 110 and < 180 && !IsAccent(menu.Pixel(x, y)), $"the frame at {x},{y} looks selected: {menu.Pixel(x, y)}");
+    }
+
     [WindowFact]
     public void The_menu_reads_in_each_language_over_the_black_banner_strip_at_the_bottom_centre()
     {
@@ -107,7 +121,10 @@ public sealed class MainMenuWindowTests
         var russian = Capture(NewPreferences("Ru"), frames: 100, "--click", $"{SettingsButton}@60");
         // The same Russian labels as a fresh Russian start, and the volume knob a fifth of the way along.
         Assert.Equal(russian.Share(360, 300, 220, 110, Ink), restarted.Share(360, 300, 220, 110, Ink), 3);
-        Assert.True(restarted.Share(640, 372, 40, 30, Ink) > 0.3, "the volume knob is not at a fifth");
+        Assert.True(restarted.Share(640, 363, 40, 30, Ink) > 0.3, "the volume knob is not at a fifth");
+        // The chosen language's button alone is rimmed in red.
+        Assert.True(IsAccent(restarted.Pixel(445, 459)), $"Russian is not marked chosen: {restarted.Pixel(445, 459)}");
+        Assert.False(IsAccent(restarted.Pixel(640, 458)), "English is marked chosen too");
     }
 
     [WindowFact]

@@ -54,13 +54,13 @@ public sealed class UiRenderer : IDisposable
         if (widget is PointerWidget { IsFocused: true } focused) DrawFocus(focused);
     }
 
-    // A bright frame a little outside the widget, so the focus shows on any of them.
+    // A bone-white ring a little outside the widget, the one mark of the selection, so it shows on any of them.
     private static void DrawFocus(PointerWidget widget)
     {
         var rect = widget.ScreenRect;
         var margin = 5 * widget.Scale;
         var frame = new Rectangle(rect.X - margin, rect.Y - margin, rect.Width + 2 * margin, rect.Height + 2 * margin);
-        Raylib.DrawRectangleLinesEx(frame, MathF.Max(2, 3 * widget.Scale), UiTheme.AccentBright);
+        Raylib.DrawRectangleLinesEx(frame, MathF.Max(2, 3 * widget.Scale), UiTheme.Focus);
     }
 
     private void DrawImage(UiImage image)
@@ -96,6 +96,7 @@ public sealed class UiRenderer : IDisposable
         var origin = new Vector2(MathF.Round(rect.X), MathF.Round(top));
         var baseColor = text.Color;
         var glyphs = layout.Glyphs;
+        if (text.Outline.A > 0) DrawOutline(text, atlas.Font, glyphs, origin, pixelSize);
         for (var i = 0; i < glyphs.Count; i++)
         {
             var glyph = glyphs[i];
@@ -104,13 +105,35 @@ public sealed class UiRenderer : IDisposable
         }
     }
 
+    // Every letter drawn in the outline's colour at eight steps round its place, under the letters themselves.
+    private static void DrawOutline(Text text, Font font, IReadOnlyList<PlacedGlyph> glyphs, Vector2 origin, int pixelSize)
+    {
+        var width = MathF.Max(1, MathF.Round(2 * text.Scale));
+        var color = ToRaylib(text.Outline.WithAlpha(text.Outline.A * text.Color.A));
+        for (var i = 0; i < glyphs.Count; i++)
+        {
+            var at = origin + new Vector2(glyphs[i].X, glyphs[i].Y);
+            for (var dx = -1; dx <= 1; dx++)
+                for (var dy = -1; dy <= 1; dy++)
+                    if (dx != 0 || dy != 0) Raylib.DrawTextCodepoint(font, glyphs[i].Codepoint, at + new Vector2(dx, dy) * width, pixelSize, color);
+        }
+    }
+
+    // A chosen button is rimmed in red with a red bar along its foot, as a ticked toggle is red inside.
     private static void DrawButton(Button button)
     {
         var rect = ToRaylib(button.ScreenRect);
-        var fill = button.IsPressed ? UiTheme.FillPressed : button.IsHovered ? UiTheme.FillHover : UiTheme.Fill;
-        var line = button.IsHovered || button.IsPressed ? UiTheme.AccentBright : UiTheme.Line;
+        var fill = button.IsPressed ? UiTheme.FillPressed : button.IsChosen ? UiTheme.FillChosen : button.IsFocused ? UiTheme.FillFocused : UiTheme.Fill;
+        var line = MathF.Max(1, UiTheme.LineWidth * button.Scale);
         Raylib.DrawRectangleRec(rect, fill);
-        Raylib.DrawRectangleLinesEx(rect, MathF.Max(1, UiTheme.LineWidth * button.Scale), line);
+        if (!button.IsChosen)
+        {
+            Raylib.DrawRectangleLinesEx(rect, line, UiTheme.Line);
+            return;
+        }
+        Raylib.DrawRectangleLinesEx(rect, 2 * line, UiTheme.Accent);
+        var inset = 4 * line;
+        Raylib.DrawRectangleRec(new Rectangle(rect.X + inset, rect.Y + rect.Height - inset, rect.Width - 2 * inset, 2 * line), UiTheme.AccentBright);
     }
 
     private static void DrawSlider(Slider slider)
@@ -122,7 +145,7 @@ public sealed class UiRenderer : IDisposable
         Raylib.DrawRectangleRec(track with { Width = rect.Width * slider.NormalizedValue }, UiTheme.Accent);
         var handle = new Vector2(rect.X + rect.Width * slider.NormalizedValue, rect.Y + rect.Height / 2);
         var radius = MathF.Max(4, rect.Height * 0.4f);
-        Raylib.DrawCircleV(handle, radius, slider.IsPressed || slider.IsHovered ? UiTheme.AccentBright : UiTheme.Pale);
+        Raylib.DrawCircleV(handle, radius, slider.IsPressed ? UiTheme.AccentBright : UiTheme.Pale);
     }
 
     // The box is square, at the left of the toggle's rectangle.
@@ -131,8 +154,8 @@ public sealed class UiRenderer : IDisposable
         var rect = toggle.ScreenRect;
         var side = MathF.Min(rect.Width, rect.Height);
         var box = new Rectangle(rect.X, rect.Y + (rect.Height - side) / 2, side, side);
-        Raylib.DrawRectangleRec(box, toggle.IsHovered ? UiTheme.FillHover : UiTheme.Fill);
-        Raylib.DrawRectangleLinesEx(box, MathF.Max(1, UiTheme.LineWidth * toggle.Scale), toggle.IsHovered ? UiTheme.AccentBright : UiTheme.Line);
+        Raylib.DrawRectangleRec(box, toggle.IsFocused ? UiTheme.FillFocused : UiTheme.Fill);
+        Raylib.DrawRectangleLinesEx(box, MathF.Max(1, UiTheme.LineWidth * toggle.Scale), UiTheme.Line);
         if (!toggle.IsOn) return;
         var inset = side * 0.22f;
         Raylib.DrawRectangleRec(new Rectangle(box.X + inset, box.Y + inset, side - 2 * inset, side - 2 * inset), UiTheme.Accent);

@@ -15,8 +15,10 @@ public static class BoundKeyboard
     {
         foreach (var key in Keys)
         {
+            var held = device.IsDown(key);
+            if (held) frame.HoldUnboundKey(key);
             if (IsGameKey[(int)key]) continue;
-            if (device.IsDown(key)) frame.HoldKey(key);
+            if (held) frame.HoldKey(key);
             if (device.WentDown(key)) frame.PressKey(key);
         }
 

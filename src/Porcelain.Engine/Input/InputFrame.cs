@@ -9,6 +9,7 @@ public sealed class InputFrame
 
     internal readonly bool[] KeysHeld = new bool[KeyCount];
     internal readonly bool[] KeysPressed = new bool[KeyCount];
+    internal readonly bool[] KeysHeldUnbound = new bool[KeyCount];
     internal readonly HashSet<string> ButtonsHeld = [];
     internal readonly HashSet<string> ButtonsPressed = [];
     internal readonly Dictionary<string, float> Axes = [];
@@ -52,6 +53,9 @@ public sealed class InputFrame
     /// <summary>The key is held this frame.</summary>
     public void HoldKey(Key key) => KeysHeld[(int)key] = true;
 
+    /// <summary>The keyboard's own key is held this frame, whatever the player's bindings make of it.</summary>
+    internal void HoldUnboundKey(Key key) => KeysHeldUnbound[(int)key] = true;
+
     /// <summary>The key went down this frame, even if it is already up again.</summary>
     public void PressKey(Key key) => KeysPressed[(int)key] = true;
 
@@ -71,6 +75,7 @@ public sealed class InputFrame
     {
         Array.Clear(KeysHeld);
         Array.Clear(KeysPressed);
+        Array.Clear(KeysHeldUnbound);
         ButtonsHeld.Clear();
         ButtonsPressed.Clear();
         Axes.Clear();

@@ -42,7 +42,11 @@ public sealed class ScriptedInput : IInputSource, IEngineKeyboard
     public void Sample(InputFrame frame)
     {
         if (_held.Count + _pressNext.Count + _buttonsHeld.Count + _buttonPressNext.Count > 0 || _scrollNext != default) frame.NoteDeviceUse();
-        foreach (var key in _held) frame.HoldKey(key);
+        foreach (var key in _held)
+        {
+            frame.HoldKey(key);
+            frame.HoldUnboundKey(key);
+        }
         _pressedNow.Clear();
         foreach (var key in _pressNext) { frame.PressKey(key); _pressedNow.Add(key); }
         _pressNext.Clear();

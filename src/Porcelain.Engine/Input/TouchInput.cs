@@ -97,6 +97,12 @@ public sealed class TouchInput
     /// <summary>Whether the key is held now.</summary>
     public bool GetKey(Key key) => _frame.KeysHeld[(int)key];
 
+    /// <summary>
+    /// Whether the keyboard's own key is held now, before the player's bindings apply: for the menus' keys, which
+    /// mean what the keycaps say whatever the game's actions are bound to.
+    /// </summary>
+    public bool GetKeyUnbound(Key key) => _frame.KeysHeldUnbound[(int)key];
+
     /// <summary>Whether the key went down this frame.</summary>
     public bool GetKeyDown(Key key) => _keysDown[(int)key];
 

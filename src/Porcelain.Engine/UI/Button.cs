@@ -11,6 +11,9 @@ public sealed class Button : PointerWidget
     /// <summary>Whether Escape or the gamepad's B presses this button while its panel has the focus: the panel's way back.</summary>
     [field: Stored] public bool IsCancel { get; set; }
 
+    /// <summary>Whether the button stands for the choice in force, of several that name one each (the chosen language's button): drawn marked.</summary>
+    public bool IsChosen { get; set; }
+
     internal override void PointerUp(bool overWidget)
     {
         if (overWidget) Clicked.Raise();

@@ -3,49 +3,62 @@ using Porcelain.Engine.Input;
 namespace Porcelain.Engine.UI;
 
 /// <summary>
-/// Works the menus without a mouse: arrows or Tab move the focus through the widgets of the topmost panel, Enter
-/// presses the focused one (the first Enter shows the focus on the first widget), left and right move a focused
-/// slider, Escape presses the panel's way back; a gamepad's d-pad, A and B do the same through the menu buttons. It
-/// acts only while the cursor is free, so the arrow keys of a player walking about never reach a widget.
+/// The menus' one selection. The pointer moving onto a widget of the topmost panel focuses it; arrows or Tab move
+/// the focus through that panel's widgets, Enter presses the focused one (the first Enter shows the focus on the first
+/// widget), left and right move a focused slider, Escape presses the panel's way back; a gamepad's d-pad, A and B do
+/// the same through the menu buttons. It acts only while the cursor is free, so the arrow keys of a player walking
+/// about never reach a widget.
 /// </summary>
 internal sealed class MenuFocus
 {
     private readonly List<PointerWidget> _scope = [];
 
+    // Whether the keys put the focus where it is; a focus the pointer put there is not handed on when its panel goes.
+    private bool _byKeys;
+
     /// <summary>The focused widget, if any.</summary>
     public PointerWidget? Focused { get; private set; }
 
-    /// <summary>Takes this frame's keys and buttons to the widgets of <paramref name="canvases"/>.</summary>
-    public void Update(IReadOnlyList<Canvas> canvases, TouchInput input)
+    /// <summary>
+    /// Takes this frame's keys and buttons to the widgets of <paramref name="canvases"/>; <paramref name="pointedAt"/>
+    /// is the widget the pointer moved onto or pressed this frame, if any.
+    /// </summary>
+    public void Update(IReadOnlyList<Canvas> canvases, TouchInput input, PointerWidget? pointedAt)
     {
         if (input.CursorLock == CursorLockState.Locked)
         {
-            SetFocus(null);
+            SetFocus(null, byKeys: false);
             return;
         }
         FindScope(canvases);
-        // A panel opened or closed under the focus: the focus moves on to the first widget the player now sees.
-        if (Focused is { } focused && !_scope.Contains(focused)) SetFocus(_scope.Count > 0 ? _scope[0] : null);
+        // A panel opened or closed under the keys' focus: it moves on to the first widget the player now sees.
+        if (Focused is { } focused && !_scope.Contains(focused)) SetFocus(_byKeys && _scope.Count > 0 ? _scope[0] : null, _byKeys);
+        if (pointedAt is not null && _scope.Contains(pointedAt)) SetFocus(pointedAt, byKeys: false);
 
-        var back = input.GetKeyDown(Key.Tab) && (input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift));
+        // Either Shift as the keyboard has it: Left Shift still says back when run is bound elsewhere.
+        var back = input.GetKeyDown(Key.Tab) && (input.GetKeyUnbound(Key.LeftShift) || input.GetKeyUnbound(Key.RightShift));
         var move = back || input.GetKeyDown(Key.UpArrow) || input.GetButtonDown(AxisNames.MenuUp) ? -1
             : input.GetKeyDown(Key.Tab) || input.GetKeyDown(Key.DownArrow) || input.GetButtonDown(AxisNames.MenuDown) ? 1
             : 0;
         var side = input.GetKeyDown(Key.LeftArrow) || input.GetButtonDown(AxisNames.MenuLeft) ? -1
             : input.GetKeyDown(Key.RightArrow) || input.GetButtonDown(AxisNames.MenuRight) ? 1
             : 0;
+        var submit = input.GetKeyDown(Key.Enter) || input.GetButtonDown(AxisNames.Submit);
+        var cancel = input.GetKeyDown(Key.Escape) || input.GetButtonDown(AxisNames.Cancel);
+        // The keys are in use: a panel they open or close hands their focus on.
+        if (move != 0 || side != 0 || submit || cancel) _byKeys = true;
+
         // Left and right move a slider; elsewhere they move the focus like up and down.
         if (side != 0 && !(Focused?.Step(side) ?? false)) move = side;
         if (move != 0) Move(move);
 
         // With nothing focused yet, Enter shows where the next Enter will go rather than doing nothing.
-        if (input.GetKeyDown(Key.Enter) || input.GetButtonDown(AxisNames.Submit))
+        if (submit)
         {
             if (Focused is null) Move(1);
             else Focused.Submit();
         }
-        if (input.GetKeyDown(Key.Escape) || input.GetButtonDown(AxisNames.Cancel))
-            _scope.OfType<Button>().FirstOrDefault(b => b.IsCancel)?.Submit();
+        if (cancel) _scope.OfType<Button>().FirstOrDefault(b => b.IsCancel)?.Submit();
     }
 
     // The first move shows the focus on the first widget (or the last, going back); later ones go round.
@@ -54,11 +67,12 @@ internal sealed class MenuFocus
         if (_scope.Count == 0) return;
         var at = Focused is null ? (direction > 0 ? 0 : _scope.Count - 1)
             : (_scope.IndexOf(Focused) + direction + _scope.Count) % _scope.Count;
-        SetFocus(_scope[at]);
+        SetFocus(_scope[at], byKeys: true);
     }
 
-    private void SetFocus(PointerWidget? widget)
+    private void SetFocus(PointerWidget? widget, bool byKeys)
     {
+        _byKeys = byKeys;
         if (Focused == widget) return;
         Focused?.IsFocused = false;
         Focused = widget;

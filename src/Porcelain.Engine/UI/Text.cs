@@ -30,6 +30,9 @@ public sealed class Text : Widget
     /// <summary>The colour of the parts of the text that no markup colours.</summary>
     [field: Stored] public UiColor Color { get; set; } = new(0.88f, 0.85f, 0.8f);
 
+    /// <summary>A rim drawn round every letter, so the text reads over any background; none while transparent.</summary>
+    [field: Stored] public UiColor Outline { get; set; } = UiColor.Clear;
+
     /// <summary>Where the lines sit across the rectangle.</summary>
     [field: Stored] public TextAlignment Alignment { get; set; } = TextAlignment.Left;
 

@@ -16,6 +16,8 @@ public sealed class UiSystem : IFrameStartSystem
     private readonly List<Canvas> _canvases = [];
     private readonly MenuFocus _focus = new();
     private Vector2 _position;
+    private bool _reported;
+    private Vector2? _positionBefore;
     private bool _held;
     private bool _wasHeld;
     private PointerKind _kind;
@@ -35,7 +37,7 @@ public sealed class UiSystem : IFrameStartSystem
     /// <summary>The widget under the pointer that would take a press, if any.</summary>
     public PointerWidget? Hovered { get; private set; }
 
-    /// <summary>The widget the keyboard's or gamepad's focus is on, if any.</summary>
+    /// <summary>The one selected widget, if any: the pointer moving onto a widget puts it there, the keys and the gamepad move it on.</summary>
     public PointerWidget? Focused => _focus.Focused;
 
     /// <summary>The widget whose press is held, if any.</summary>
@@ -48,6 +50,7 @@ public sealed class UiSystem : IFrameStartSystem
     public void SetPointer(Vector2 windowPosition, bool held, PointerKind kind = PointerKind.Mouse)
     {
         _position = windowPosition;
+        _reported = true;
         _held = held;
         _kind = kind;
     }
@@ -80,6 +83,10 @@ public sealed class UiSystem : IFrameStartSystem
         var (hit, blocked) = reaches ? HitTest(_position) : (null, false);
         SetHovered(hit);
         PointerOverUi = hit is not null || blocked;
+        // A pointer that rests where it was first reported (the mouse where the window opened) selects nothing.
+        var moved = _positionBefore is { } before && before != _position;
+        if (_reported) _positionBefore = _position;
+        var pointedAt = moved || wentDown ? hit : null;
 
         if (Pressed is { } held && (!held.IsActiveAndEnabled || held.IsRemoved || !reaches))
             SetPressed(null);
@@ -98,7 +105,7 @@ public sealed class UiSystem : IFrameStartSystem
             Dispatch(released, nameof(PointerWidget.PointerUp), static (w, _, over) => w.PointerUp(over), hit == released);
         }
 
-        try { _focus.Update(_canvases, _engine.Input); }
+        try { _focus.Update(_canvases, _engine.Input, pointedAt); }
         catch (Exception e) { _engine.Log.Error($"A menu key's handler failed: {e}"); }
     }
 

@@ -20,6 +20,7 @@ public static class RunHud
 {
     private const float NumberSize = 30f, StatWidth = 150f;
     private static readonly UiColor Crosshair = new(0.92f, 0.9f, 0.85f, 0.55f);
+    private static readonly UiColor PromptOutline = new(0.02f, 0.015f, 0.015f, 0.9f);
 
     /// <summary>Builds the screen; the health and roll texts start as given, the charge text is written from the first frame.</summary>
     public static RunHudParts Build(SceneKit kit, float startingHealth = 100f, float startingRolls = 0f)
@@ -36,6 +37,8 @@ public static class RunHud
         foreach (var (name, size) in new[] { ("CrosshairUpright", new Vector2(2, 16)), ("CrosshairAcross", new Vector2(16, 2)) })
             kit.Placed(canvas, name, Anchor.Center, Vector2.Zero, size).AddComponent<Image>(i => i.Color = Crosshair);
         var prompt = kit.Fixed(canvas, "Prompt", "", Anchor.Center, new(0, 64), new(1000, 44), 28);
+        // Rimmed in black, so the pale words still read over a wall the flashlight lights.
+        prompt.Outline = PromptOutline;
         canvas.AddComponent<PromptKey>(k => k.Prompt = prompt);
 
         var panels = kit.Canvas("RunPanels", sortOrder: 12);

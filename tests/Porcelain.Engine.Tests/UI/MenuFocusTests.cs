@@ -110,6 +110,51 @@ public sealed class MenuFocusTests
         Assert.Empty(_pressed);
     }
 
+    private PointerWidget? PointAt(Vector2 at)
+    {
+        _scene.Ui.SetPointer(at, held: false);
+        _scene.Host.RunFrame();
+        return _scene.Ui.Focused;
+    }
+
+    private IEnumerable<PointerWidget> Selected() => new PointerWidget[] { _covered, _first, _toggle, _slider, _back }.Where(w => w.IsFocused);
+
+    [Fact]
+    public void The_pointer_moving_onto_a_widget_moves_the_focus_there_so_one_widget_is_selected()
+    {
+        // A mouse that rests where the window opened selects nothing.
+        Assert.Null(PointAt(UiScene.Centre(_first)));
+        Assert.Same(_toggle, PointAt(UiScene.Centre(_toggle)));
+
+        // The keys go on from where the pointer put the focus; the widget under the pointer is no longer selected.
+        Assert.Same(_slider, Press(Key.DownArrow));
+        Assert.Equal([_slider], Selected());
+
+        // Under the panel, or off every widget, the pointer leaves the focus where it is.
+        Assert.Same(_slider, PointAt(UiScene.Centre(_covered)));
+        Assert.Same(_slider, PointAt(new Vector2(5, 5)));
+
+        _scene.Click(UiScene.Centre(_back));
+        Assert.Equal([_back], Selected());
+        Assert.Equal(["back"], _pressed);
+    }
+
+    [Fact]
+    public void A_panel_closed_by_a_click_leaves_nothing_selected_while_one_closed_by_the_keys_hands_the_focus_on()
+    {
+        _back.Clicked.Subscribe(() => _first.SceneObject.Parent!.SetActive(false));
+        _scene.Click(UiScene.Centre(_back));
+        _scene.Host.RunFrame();
+        Assert.Null(_scene.Ui.Focused);
+
+        _first.SceneObject.Parent!.SetActive(true);
+        _scene.Host.RunFrame();
+        Press(Key.UpArrow);
+        Press(Key.Enter);
+        _scene.Host.RunFrame();
+        Assert.Same(_covered, _scene.Ui.Focused);
+    }
+
     [Fact]
     public void A_click_on_a_toggles_label_flips_it()
     {
