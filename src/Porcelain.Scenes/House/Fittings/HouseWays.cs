@@ -25,10 +25,10 @@ public static class HouseWays
                     doors.Add(new HouseDoor(opening, Hang(kit, room, place, opening.Kind == OpeningKind.BoltedDoor)));
                     break;
                 case OpeningKind.GateAt30:
-                    gateAt30 = PaperGate.Build(kit, room, place.Centre.OnFloor(), place.FacingYaw);
+                    gateAt30 = PaperGate.Build(kit, room, 30, place.Centre.OnFloor(), place.FacingYaw);
                     break;
                 case OpeningKind.GateAt45:
-                    gateAt45 = PaperGate.Build(kit, room, place.Centre.OnFloor(), place.FacingYaw);
+                    gateAt45 = PaperGate.Build(kit, room, 45, place.Centre.OnFloor(), place.FacingYaw);
                     break;
             }
         }
