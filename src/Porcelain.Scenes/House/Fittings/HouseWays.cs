@@ -8,7 +8,10 @@ using Porcelain.Scenes.Run;
 
 namespace Porcelain.Scenes.House.Fittings;
 
-/// <summary>Hangs a door in every doorway of the plan and sets the two paper gates in theirs. Arches stay open.</summary>
+/// <summary>
+/// Hangs a door in every doorway of the plan, each stopping against the player in its swing, and sets the two paper
+/// gates in theirs. Arches stay open.
+/// </summary>
 public static class HouseWays
 {
     public static HouseWaysParts Build(SceneKit kit, HousePlan plan, HouseShellParts shell)
@@ -43,6 +46,11 @@ public static class HouseWays
     private static InteriorDoorParts Hang(SceneKit kit, Engine.Core.SceneObject room, WallPoint place, bool bolted)
     {
         var door = InteriorDoor.Build(kit, room, place.Centre.OnFloor(), DoorYaw(place));
+        door.Root.AddComponent<LeafStop>(s =>
+        {
+            s.Swing = door.Animator;
+            s.Leaf = door.Leaf.GetComponent<BoxCollider>()!;
+        });
         if (bolted) Bolt(kit, door);
         return door;
     }
