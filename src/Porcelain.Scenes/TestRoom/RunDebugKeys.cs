@@ -10,7 +10,7 @@ namespace Porcelain.Scenes.TestRoom;
 /// <summary>
 /// Developer keys of a run, in the house and the test room: F9 deals the player a hit of full health (the game-over
 /// road, advert included), F8 brings a monster's touch to the player, which sets off the jumpscare as a real contact.
-/// Neither is on the controls' list: a player never needs them, and no action has them by default.
+/// Both are function keys, which no action can be bound to, so nothing in play ever presses them.
 /// </summary>
 public sealed class RunDebugKeys : Component
 {
