@@ -8,6 +8,7 @@ using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.House.Shell;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Run;
+using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Scenes;
 
@@ -33,6 +34,7 @@ public static class HouseScene
         var pickups = HousePickups.Build(kit, plan, shell, furniture, player.Rig.Body);
         var wayOut = shell.Contents[plan.RoomAt(plan.Ending)!.Name];
         var ending = EndingVolume.Build(kit, wayOut, plan.Ending.OnFloor(), plan.EndingYaw, player.Hud.EndingScreen, player.Rig.Body);
+        RunDebugKeys.Build(kit, player.Run.Player);
         var lighting = HouseCulling.Build(kit, plan, shell, ways);
         var hunters = monsters ? HouseMonsters.Build(kit, plan, ways.Doors, lighting) : [];
         HouseAmbience.Build(kit, new AmbienceSpots(

@@ -8,8 +8,7 @@ namespace Porcelain.Bench.House;
 
 /// <summary>
 /// One headless frame of the house with the player walking a slow circle in the dark bedroom, through the input like a
-/// player: the camera crosses the distance at which the dining room's and the master bedroom's furniture is hidden and
-/// shown, while the monsters patrol. The flashlight stays off: its charge would run out and end the run.
+/// player, while the monsters patrol. The flashlight stays off: its charge would run out and end the run.
 /// </summary>
 [MemoryDiagnoser]
 public class HouseWalkBenchmark
@@ -28,7 +27,7 @@ public class HouseWalkBenchmark
         _host = new HeadlessHost(GameScenes.Catalog());
         _host.Engine.Start(_host.Engine.Scenes.Catalog.IndexOf(GameScenes.House));
         _body = _host.Engine.FindWithTag("Player") ?? throw new InvalidOperationException("The house has no player");
-        // A few laps first: every room's contents have been hidden and shown once.
+        // A few laps first, so the frames timed are the walk, not its start.
         while (_seconds < 30) Frame();
     }
 

@@ -1,13 +1,16 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.Physics;
 using Porcelain.Game.Run;
+using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.TestRoom;
 
 /// <summary>
-/// Developer keys for trying a run before the monsters hunt: F9 deals the player a hit of full health (the game-over
+/// Developer keys of a run, in the house and the test room: F9 deals the player a hit of full health (the game-over
 /// road, advert included), F8 brings a monster's touch to the player, which sets off the jumpscare as a real contact.
+/// Both are function keys, which no action can be bound to, so nothing in play ever presses them.
 /// </summary>
 public sealed class RunDebugKeys : Component
 {
@@ -28,6 +31,25 @@ public sealed class RunDebugKeys : Component
     [field: Stored] public SceneObject PhantomTouch { get; set; } = null!;
 
     private double? _touchEnds;
+
+    /// <summary>Gives the run of <paramref name="player"/> the developer keys, with the phantom touch parked for F8.</summary>
+    public static RunDebugKeys Build(SceneKit kit, Player player)
+    {
+        var phantom = kit.Object("Phantom touch", position: Parked);
+        phantom.Tag = Tags.Enemy1;
+        phantom.AddComponent<Rigidbody>(r => r.IsKinematic = true);
+        phantom.AddComponent<SphereCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Center = new Vector3(0, 1, 0);
+        });
+        phantom.SetActive(false);
+        return kit.Object("RunDebugKeys").AddComponent<RunDebugKeys>(k =>
+        {
+            k.Player = player;
+            k.PhantomTouch = phantom;
+        });
+    }
 
     protected override void OnFrame()
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
-using Porcelain.Engine.Physics;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Menus;
 using Porcelain.Scenes.Run;
@@ -25,8 +24,8 @@ public static class TestRoomRun
         var body = world.Player.Body;
         var hud = RunHud.Build(kit, startingRolls: StartingRolls);
         GamePanels.Build(kit, hud.Joystick);
-        var gateAt30 = Alcove(kit, world.Room, -1);
-        var gateAt45 = Alcove(kit, world.Room, 1);
+        var gateAt30 = Alcove(kit, world.Room, -1, 30);
+        var gateAt45 = Alcove(kit, world.Room, 1, 45);
         var run = RunPlayer.Equip(kit, body, world.Camera, hud, gateAt30.Animator, gateAt45.Animator, startingRolls: StartingRolls);
 
         foreach (var at in Batteries) RunPickups.Battery(kit, world.Room, at, body);
@@ -36,30 +35,17 @@ public static class TestRoomRun
                 RunPickups.Roll(kit, world.Room, new Vector3(-3.7f + column * 0.3f, 0, -0.6f + row * 0.3f));
         EndingVolume.Build(kit, world.Room, new Vector3(3.7f, 0, 0), 90, hud.EndingScreen, body);
 
-        var phantom = kit.Object("Phantom touch", position: RunDebugKeys.Parked);
-        phantom.Tag = Tags.Enemy1;
-        phantom.AddComponent<Rigidbody>(r => r.IsKinematic = true);
-        phantom.AddComponent<SphereCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Center = new Vector3(0, 1, 0);
-        });
-        phantom.SetActive(false);
-        kit.Object("RunDebugKeys").AddComponent<RunDebugKeys>(k =>
-        {
-            k.Player = run.Player;
-            k.PhantomTouch = phantom;
-        });
+        RunDebugKeys.Build(kit, run.Player);
         return hud;
     }
 
-    // A nook at the west (side -1) or east (side 1) wall, walled at both sides, with a paper gate across its mouth.
-    private static PaperGateParts Alcove(SceneKit kit, SceneObject room, int side)
+    // A nook at the west (side -1) or east (side 1) wall, walled at both sides, with the gate of so many rolls across its mouth.
+    private static PaperGateParts Alcove(SceneKit kit, SceneObject room, int side, int rolls)
     {
         var depth = TestRoomWorld.HalfSize - GateX;
         var wall = kit.Assets.Box(new Vector3(depth, TestRoomWorld.Height, 0.12f));
         foreach (var z in new[] { -1f, 1f })
             kit.Solid(room, "Nook wall", wall, RunLook.RustyIron(kit.Assets), new Vector3(side * (GateX + depth / 2), TestRoomWorld.Height / 2, z * (PaperGate.Width / 2 + 0.2f)));
-        return PaperGate.Build(kit, room, new Vector3(side * GateX, 0, 0), 90);
+        return PaperGate.Build(kit, room, rolls, new Vector3(side * GateX, 0, 0), 90);
     }
 }

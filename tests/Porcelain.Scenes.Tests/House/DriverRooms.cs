@@ -60,8 +60,8 @@ internal static class DriverRooms
         var rig = PlayerRig.Build(kit, Spawn, 0);
         var hud = RunHud.Build(kit);
         var gates = kit.Object("Gates far off", position: new Vector3(30, 0, 0));
-        var run = RunPlayer.Equip(kit, rig.Body, rig.Camera, hud, PaperGate.Build(kit, gates, Vector3.Zero).Animator,
-            PaperGate.Build(kit, gates, new Vector3(3, 0, 0)).Animator);
+        var run = RunPlayer.Equip(kit, rig.Body, rig.Camera, hud, PaperGate.Build(kit, gates, 30, Vector3.Zero).Animator,
+            PaperGate.Build(kit, gates, 45, new Vector3(3, 0, 0)).Animator);
         rig.Camera.AddComponent<PlayerInteraction>(i =>
         {
             i.mainCam = rig.Camera.GetComponent<Camera>()!;

@@ -3,7 +3,6 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using Porcelain.Scenes.House;
 using Porcelain.Engine.Physics;
-using Porcelain.Game.Interaction;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 
@@ -48,7 +47,6 @@ internal sealed class OpenHouse
     public static OpenHouse Opened(bool gateAt30 = false, bool gateAt45 = false, bool bolted = false, bool monsters = false)
     {
         var (host, parts) = Load(monsters);
-        ShowAllContents(host.Engine);
         foreach (var door in parts.Doors)
             if (door.Opening.Kind == OpeningKind.Door || bolted) door.Door.Door.Interact();
         var house = new OpenHouse(host, parts);
@@ -92,22 +90,6 @@ internal sealed class OpenHouse
 
     /// <summary>The volume a player walks into to take a pickup: on its spot, or for one held in furniture, in front of the piece.</summary>
     public static Bounds Volume(SceneObject pickup) => pickup.GetComponent<Collider>()!.WorldBounds;
-
-    // Rooms far from the camera hide their contents, colliders and all; the grid asked here is the house as a
-    // player finds it on arriving anywhere, so every room shows its contents.
-    private static void ShowAllContents(GameEngine engine)
-    {
-        var pending = new Stack<SceneObject>(engine.Roots);
-        while (pending.TryPop(out var sceneObject))
-        {
-            if (sceneObject.GetComponent<GameobjectOptimize>() is { } culling)
-            {
-                culling.Enabled = false;
-                culling.GameobjectToDisable.SetActive(true);
-            }
-            foreach (var child in sceneObject.Children) pending.Push(child);
-        }
-    }
 
     public static string Ground(Vector3 v) => $"({v.X:0.0}, {v.Z:0.0})";
 

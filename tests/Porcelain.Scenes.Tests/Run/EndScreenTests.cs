@@ -1,11 +1,15 @@
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Run;
+using Porcelain.Scenes.TestRoom;
 using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Run;
 
-/// <summary>The three ways a run ends in the game scene, and the buttons of their screens, clicked as a player would.</summary>
+/// <summary>
+/// The three ways a run ends in the game scene, and the developer's F9, and the buttons of their screens, clicked as a
+/// player would.
+/// </summary>
 public sealed class EndScreenTests : ClassWideInstancesTest
 {
     private readonly PlayedGame _game = new(GameScenes.House);
@@ -16,6 +20,9 @@ public sealed class EndScreenTests : ClassWideInstancesTest
         {
             case "health":
                 _game.The<Player>().TakeDamage(_game.The<Player>().maxHealth);
+                break;
+            case "developer key":
+                _game.Host.Input.Press(RunDebugKeys.EndRunKey);
                 break;
             case "charge":
                 _game.The<Fonarik>().Energy = 0;
@@ -30,6 +37,7 @@ public sealed class EndScreenTests : ClassWideInstancesTest
     [Theory]
     [InlineData("health", "GameOverPanel", "GameOverRetryButton", GameScenes.House)]
     [InlineData("health", "GameOverPanel", "GameOverMenuButton", GameScenes.MainMenu)]
+    [InlineData("developer key", "GameOverPanel", "GameOverRetryButton", GameScenes.House)]
     [InlineData("charge", "FlatBatteryPanel", "FlatBatteryRetryButton", GameScenes.House)]
     [InlineData("charge", "FlatBatteryPanel", "FlatBatteryMenuButton", GameScenes.MainMenu)]
     [InlineData("way out", "EndingScreen", "EndingMenuButton", GameScenes.MainMenu)]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Porcelain.Game.Interaction;
 using Porcelain.Scenes.Furnishings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.House.Shell;
@@ -17,13 +16,6 @@ public static class HouseLighting
     private const float SwitchedIntensity = 1f, SwitchedRange = 6f, FlickerIntensity = 0.6f, FlickerRange = 5f, Drop = 0.35f;
     private const float SwitchHeight = 1.25f, SwitchFromOpening = 0.2f;
 
-    /// <summary>
-    /// Beyond this distance from the camera a lamp is put out of the picture. The renderer shades every pixel with
-    /// every light in view, walls or no walls, so a far lamp costs as much as a near one; at this distance its pool of
-    /// light is mostly lost in the fog and behind walls.
-    /// </summary>
-    public const float LampReach = 8f;
-
     public static IReadOnlyList<HouseLamp> Build(SceneKit kit, HousePlan plan, HouseShellParts shell)
     {
         var lamps = new List<HouseLamp>();
@@ -34,12 +26,6 @@ public static class HouseLighting
             var parts = lamp.Kind == LampKind.Flickering
                 ? CeilingLamp.Build(kit, contents, ceiling, FlickerIntensity, FlickerRange, shaded: false, flickers: true)
                 : CeilingLamp.Build(kit, contents, ceiling, SwitchedIntensity, SwitchedRange, drop: Drop);
-            // Watched from the room's own object, which stays active while the lamp is hidden.
-            kit.Object("Lamp culling", shell.Rooms[lamp.Room], ceiling).AddComponent<GameobjectOptimize>(o =>
-            {
-                o.GameobjectToDisable = parts.Root;
-                o.VisibilityDistance = LampReach;
-            });
             if (lamp.Kind == LampKind.Flickering)
             {
                 lamps.Add(new HouseLamp(lamp, parts, null));

@@ -8,7 +8,10 @@ using Porcelain.Scenes.Run;
 
 namespace Porcelain.Scenes.House.Fittings;
 
-/// <summary>Hangs a door in every doorway of the plan and sets the two paper gates in theirs. Arches stay open.</summary>
+/// <summary>
+/// Hangs a door in every doorway of the plan, each stopping against the player in its swing, and sets the two paper
+/// gates in theirs. Arches stay open.
+/// </summary>
 public static class HouseWays
 {
     public static HouseWaysParts Build(SceneKit kit, HousePlan plan, HouseShellParts shell)
@@ -25,10 +28,10 @@ public static class HouseWays
                     doors.Add(new HouseDoor(opening, Hang(kit, room, place, opening.Kind == OpeningKind.BoltedDoor)));
                     break;
                 case OpeningKind.GateAt30:
-                    gateAt30 = PaperGate.Build(kit, room, place.Centre.OnFloor(), place.FacingYaw);
+                    gateAt30 = PaperGate.Build(kit, room, 30, place.Centre.OnFloor(), place.FacingYaw);
                     break;
                 case OpeningKind.GateAt45:
-                    gateAt45 = PaperGate.Build(kit, room, place.Centre.OnFloor(), place.FacingYaw);
+                    gateAt45 = PaperGate.Build(kit, room, 45, place.Centre.OnFloor(), place.FacingYaw);
                     break;
             }
         }
@@ -43,6 +46,11 @@ public static class HouseWays
     private static InteriorDoorParts Hang(SceneKit kit, Engine.Core.SceneObject room, WallPoint place, bool bolted)
     {
         var door = InteriorDoor.Build(kit, room, place.Centre.OnFloor(), DoorYaw(place));
+        door.Root.AddComponent<LeafStop>(s =>
+        {
+            s.Swing = door.Animator;
+            s.Leaf = door.Leaf.GetComponent<BoxCollider>()!;
+        });
         if (bolted) Bolt(kit, door);
         return door;
     }

@@ -9,8 +9,7 @@ namespace Porcelain.Scenes.House.Furniture;
 
 /// <summary>
 /// Stands every piece of the plan's furniture in its room's contents, facing the way the plan turns it. The pieces
-/// that open are built whole; the rest are drawn in one batch per room, the room's decor, which is hidden from afar
-/// while their colliders stay.
+/// that open are built whole; the rest are drawn in one batch per room, the room's decor, their colliders apart.
 /// </summary>
 public static class HouseFurnishing
 {

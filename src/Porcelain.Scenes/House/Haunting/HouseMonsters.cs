@@ -1,7 +1,5 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
-using Porcelain.Engine.Rendering;
-using Porcelain.Game.Interaction;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.House.Shell;
@@ -20,9 +18,6 @@ public static class HouseMonsters
     // Deep enough either side of the door that a monster walking up to it meets the volume before the leaf.
     private const float DoorwayDepth = 2.2f, DoorwayHeight = 2f;
 
-    /// <summary>How near a monster must be before its eyes glow.</summary>
-    public const float EyesSeenFrom = 8f;
-
     public static IReadOnlyList<HouseMonster> Build(SceneKit kit, HousePlan plan, IReadOnlyList<HouseDoor> doors, RoomLighting lighting)
     {
         var monsters = new List<HouseMonster>();
@@ -30,7 +25,6 @@ public static class HouseMonsters
         {
             var waypoints = PatrolRoute.Build(kit, route.RouteTag, [.. route.Waypoints.Select(w => w.OnFloor())]);
             var template = MonsterTemplate.Build(kit, route.Kind, route.RouteTag);
-            DimFromAfar(template.Template);
             template.Template.AddComponent<RoomLit>(l => l.Lighting = lighting);
             var facing = route.Waypoints[0] - route.Start;
             var yaw = facing == Vector2.Zero ? 0 : MathF.Atan2(facing.X, facing.Y) * (180f / MathF.PI);
@@ -47,18 +41,4 @@ public static class HouseMonsters
         }
         return monsters;
     }
-
-    // A monster's glowing eyes cost a light in every pixel while it is in view at all: seen from afar they are put
-    // out, and the monster is heard before it is seen. Copies of the template keep this, each for its own eyes.
-    private static void DimFromAfar(SceneObject template)
-    {
-        foreach (var glow in Descendants(template).Where(o => o.GetComponent<Light>() is not null))
-            template.AddComponent<GameobjectOptimize>(o =>
-            {
-                o.GameobjectToDisable = glow;
-                o.VisibilityDistance = EyesSeenFrom;
-            });
-    }
-
-    private static IEnumerable<SceneObject> Descendants(SceneObject root) => root.Children.SelectMany(c => Descendants(c).Prepend(c));
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
-using Porcelain.Game.Interaction;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
@@ -8,35 +7,17 @@ using Porcelain.Scenes.Kit;
 namespace Porcelain.Scenes.House.Shell;
 
 /// <summary>
-/// What of the house is drawn, and by which lights. Each room's decor, the drawing of its furniture, is hidden while
-/// the camera is far from the room, every room the camera cannot see into through its openings is left undrawn, and
-/// each room's lamps light only the rooms they can shine into. Colliders stay in the world either way, so a monster
-/// far from the player still walks round the furniture; lamps are put out on their own.
+/// What of the house is drawn, and by which lights: every room the camera cannot see into through its openings is left
+/// undrawn, and each room's lamps light only the rooms they can shine into. Nothing is put out for being far: what
+/// the camera can see stays drawn and lit, however far down the corridor, and colliders stay in the world either way.
 /// </summary>
 public static class HouseCulling
 {
-    /// <summary>How far beyond a room's corners its contents stay shown: about where the fog has swallowed them.</summary>
-    public const float BeyondCorners = 10f;
-
     // How much bigger than an opening's gap in the wall the box is that must be in view to look through it.
     private const float OpeningMargin = 0.05f;
 
-    /// <summary>Builds the culling and the rooms' lighting, which it returns for what walks from room to room.</summary>
+    /// <summary>Builds the room sight and the rooms' lighting, which it returns for what walks from room to room.</summary>
     public static RoomLighting Build(SceneKit kit, HousePlan plan, HouseShellParts shell, HouseWaysParts ways)
-    {
-        foreach (var room in plan.Rooms)
-        {
-            var halfDiagonal = MathF.Sqrt(room.Area.Width * room.Area.Width + room.Area.Depth * room.Area.Depth) / 2;
-            kit.Object("Culling", shell.Rooms[room.Name], room.Area.Centre.OnFloor(1.3f)).AddComponent<GameobjectOptimize>(o =>
-            {
-                o.GameobjectToDisable = shell.Decor[room.Name];
-                o.VisibilityDistance = halfDiagonal + BeyondCorners;
-            });
-        }
-        return Sight(kit, plan, shell, ways);
-    }
-
-    private static RoomLighting Sight(SceneKit kit, HousePlan plan, HouseShellParts shell, HouseWaysParts ways)
     {
         var rooms = plan.Rooms;
         var index = rooms.Select((room, i) => (room.Name, i)).ToDictionary(p => p.Name, p => p.i);

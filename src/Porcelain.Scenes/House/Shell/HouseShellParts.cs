@@ -4,8 +4,7 @@ namespace Porcelain.Scenes.House.Shell;
 
 /// <summary>
 /// What the bare house is made of: its root, and for each room by name its object, its contents (furniture, lamps,
-/// switches and pickups, always in the world) and its decor (the drawing of its furniture, hidden while the camera
-/// is far off; the furniture's colliders stay in the contents).
+/// switches and pickups) and its decor (the drawing of its plain furniture, whose colliders are in the contents).
 /// </summary>
 public sealed record HouseShellParts(
     SceneObject House,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
+using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 
@@ -14,7 +15,10 @@ public static class RoomShell
     /// <summary>How thick each room's skin of a wall is, in metres.</summary>
     public const float Skin = 0.08f;
 
-    private const float SkirtingHeight = 0.12f, SkirtingDepth = 0.018f, SlabThickness = 0.1f;
+    // What the sums of slab lengths drift by at a floor's far edge, not worth a slab.
+    private const float Seam = 0.001f;
+
+    private const float SkirtingHeight = 0.12f, SkirtingDepth = 0.018f, SlabThickness = 0.1f, CeilingThickness = 0.05f;
 
     public static SceneObject Build(SceneKit kit, HousePlan plan, PlanRoom room, SceneObject parent, StaticBatch batch)
     {
@@ -25,15 +29,32 @@ public static class RoomShell
         var height = plan.CeilingHeight;
 
         var floorSize = new Vector3(area.Width, SlabThickness, area.Depth);
-        batch.Solid(shell, "Floor", HouseLook.TiledBox(assets, floorSize, HouseLook.TileSize(room.Floor)), HouseLook.Floor(assets, room.Floor),
-            new Vector3(centre.X, -SlabThickness / 2, centre.Y));
-        var ceilingSize = floorSize with { Y = 0.05f };
-        batch.Drawn(HouseLook.TiledBox(assets, ceilingSize, HouseLook.CeilingTileSize), HouseLook.Ceiling(assets),
-            new Vector3(centre.X, height + ceilingSize.Y / 2, centre.Y));
+        batch.Collider(shell, "Floor", Vector3.Zero, floorSize, new Vector3(centre.X, -SlabThickness / 2, centre.Y));
+        Slabs(kit, batch, area, HouseLook.Floor(assets, room.Floor), HouseLook.TileSize(room.Floor), -SlabThickness, SlabThickness, fromEast: true);
+        Slabs(kit, batch, area, HouseLook.Ceiling(assets), HouseLook.CeilingTileSize, height, CeilingThickness, fromEast: false);
 
         foreach (var side in Enum.GetValues<WallSide>())
             Wall(kit, shell, batch, room, side, Gaps(plan, room, side), height);
         return shell;
+    }
+
+    // A floor or ceiling laid in slabs of whole repeats of its texture, from the corner where the texture starts on the
+    // face that shows (north-east on a floor's top, north-west on a ceiling's underside), so the pattern runs on across
+    // the joins as on one slab, and each slab falls in one patch of the batch.
+    private static void Slabs(SceneKit kit, StaticBatch batch, PlanArea area, Material material, float tile, float bottom, float thickness, bool fromEast)
+    {
+        var step = tile * MathF.Max(1, MathF.Floor(StaticBatch.PatchSize / tile));
+        for (var north = area.North; north > area.South + Seam; north -= step)
+        {
+            var south = MathF.Max(area.South, north - step);
+            for (var from = 0f; from < area.Width - Seam; from += step)
+            {
+                var length = MathF.Min(step, area.Width - from);
+                var middleX = fromEast ? area.East - from - length / 2 : area.West + from + length / 2;
+                var size = new Vector3(length, thickness, north - south);
+                batch.Drawn(HouseLook.TiledBox(kit.Assets, size, tile), material, new Vector3(middleX, bottom + thickness / 2, (north + south) / 2));
+            }
+        }
     }
 
     /// <summary>The gaps that the room's openings and windows cut in one of its walls.</summary>

@@ -7,14 +7,18 @@ using Porcelain.Scenes.Kit;
 namespace Porcelain.Scenes.House.Shell;
 
 /// <summary>
-/// Gathers the boxes of things that never move into one mesh per material, so a room's walls, floor, skirting and
-/// casings cost a handful of draw calls, not hundreds. What should stop the player keeps a collider of its own.
+/// Gathers the boxes of things that never move into one mesh per material and patch of floor, so a room's walls,
+/// floor, skirting and casings cost a few draw calls, not hundreds, and each mesh is shaded only with the lamps that
+/// reach its patch, not with every lamp of a long room. What should stop the player keeps a collider of its own.
 /// The meshes are made once per process, under a key that names the room.
 /// </summary>
 public sealed class StaticBatch(SceneKit kit, string key)
 {
-    private readonly Dictionary<Material, Gathered> _byMaterial = [];
-    private readonly List<Material> _order = [];
+    /// <summary>The side of the square patches of floor (by where a box's middle stands) whose boxes are drawn together.</summary>
+    public const float PatchSize = 3f;
+
+    private readonly Dictionary<(Material, int, int), Gathered> _byPatch = [];
+    private readonly List<(Material Material, int, int)> _order = [];
 
     /// <summary>A mesh drawn at <paramref name="position"/> in the batch's space, turned about up by <paramref name="yaw"/> degrees.</summary>
     public void Drawn(Mesh mesh, Material material, Vector3 position, float yaw = 0) =>
@@ -43,11 +47,13 @@ public sealed class StaticBatch(SceneKit kit, string key)
     /// <summary>A mesh drawn at a full placement in the batch's space.</summary>
     public void Add(Mesh mesh, Material material, Matrix4x4 toBatch)
     {
-        if (!_byMaterial.TryGetValue(material, out var gathered))
+        var middle = Vector3.Transform(mesh.LocalBounds.Center, toBatch);
+        var patch = (material, (int)MathF.Floor(middle.X / PatchSize), (int)MathF.Floor(middle.Z / PatchSize));
+        if (!_byPatch.TryGetValue(patch, out var gathered))
         {
             gathered = new Gathered();
-            _byMaterial[material] = gathered;
-            _order.Add(material);
+            _byPatch[patch] = gathered;
+            _order.Add(patch);
         }
         var first = gathered.Positions.Count;
         foreach (var position in mesh.Positions) gathered.Positions.Add(Vector3.Transform(position, toBatch));
@@ -65,11 +71,11 @@ public sealed class StaticBatch(SceneKit kit, string key)
     {
         for (var i = 0; i < _order.Count; i++)
         {
-            var gathered = _byMaterial[_order[i]];
+            var gathered = _byPatch[_order[i]];
             var name = $"{key} {i}";
             var mesh = kit.Assets.Mesh($"Static batch {name}",
                 () => new Mesh(name, [.. gathered.Positions], [.. gathered.Normals], [.. gathered.Uvs], [.. gathered.Indices]));
-            kit.Drawn(parent, name, mesh, _order[i], Vector3.Zero).GetComponent<MeshRenderer>()!.Backdrop = backdrop;
+            kit.Drawn(parent, name, mesh, _order[i].Material, Vector3.Zero).GetComponent<MeshRenderer>()!.Backdrop = backdrop;
         }
     }
 

@@ -9,9 +9,10 @@ namespace Porcelain.Scenes.House.Tour;
 /// <summary>
 /// Developer scenes over the house for screenshots: "HouseTour" stands in every room twice, from its first way in
 /// looking in, first in the dark and then with its lamp on; "HouseWatch" stands at the west end of the long corridor
-/// looking east, with the monsters loose; "HouseDoorways" opens every door and looks through each way between two
-/// rooms from both sides, where the most of the house is in view; "HouseCatch" sets the player, down to 25 health, before
-/// the porcelain monster, which catches them within a second: the jumpscare of the last blow, then the game-over panel.
+/// looking east, with the monsters loose, for <see cref="WatchFramesPerStop"/> frames, then at its east end looking
+/// west; "HouseDoorways" opens every door and looks through each way between two rooms from both sides, where the most
+/// of the house is in view; "HouseCatch" sets the player, down to 25 health, before the porcelain monster, which
+/// catches them within a second: the jumpscare of the last blow, then the game-over panel.
 /// </summary>
 public static class HouseTourScene
 {
@@ -20,7 +21,10 @@ public static class HouseTourScene
     /// <summary>Frames the tour spends at each stop.</summary>
     public const int FramesPerStop = 40;
 
-    private const float InFromTheWay = 0.7f;
+    /// <summary>Frames the watch spends at each end of the corridor: more than a timed run of it takes, so it times the west end alone.</summary>
+    public const int WatchFramesPerStop = 1200;
+
+    private const float InFromTheWay = 0.7f, WatchFromTheEnd = 0.6f;
 
     // Far enough back from a doorway to see its frame and what lies beyond it.
     private const float BackFromTheWay = 1.5f;
@@ -43,7 +47,11 @@ public static class HouseTourScene
     {
         var house = HouseScene.Build(kit);
         var corridor = house.Plan.Room(TheHouse.Corridor).Area;
-        Guide(kit, house, [new TourStop("Down the long corridor", new Vector3(corridor.West + 0.6f, 0, corridor.Centre.Y), 90, null)]);
+        Guide(kit, house,
+        [
+            new TourStop("Down the long corridor", new Vector3(corridor.West + WatchFromTheEnd, 0, corridor.Centre.Y), 90, null),
+            new TourStop("Up the long corridor", new Vector3(corridor.East - WatchFromTheEnd, 0, corridor.Centre.Y), -90, null),
+        ], framesPerStop: WatchFramesPerStop);
     }
 
     public static void BuildCatch(SceneKit kit)
@@ -83,13 +91,13 @@ public static class HouseTourScene
         return (at.OnFloor(), MathF.Atan2(towards.X, towards.Y) * (180f / MathF.PI));
     }
 
-    private static void Guide(SceneKit kit, HouseParts house, IReadOnlyList<TourStop> stops, Door[]? openFirst = null) =>
+    private static void Guide(SceneKit kit, HouseParts house, IReadOnlyList<TourStop> stops, Door[]? openFirst = null, int framesPerStop = FramesPerStop) =>
         kit.Object("Tour").AddComponent<HouseTour>(t =>
         {
             t.Start = house.Rig.Start;
             t.Body = house.Rig.Rigidbody;
             t.Stops = [.. stops];
-            t.FramesPerStop = FramesPerStop;
+            t.FramesPerStop = framesPerStop;
             t.OpenFirst = openFirst ?? [];
         });
 }
