@@ -72,7 +72,7 @@ public sealed class HouseCatchTests : ClassWideInstancesTest
 
         porcelain.Monster.SendMessage("SpawnNewEnemy");
 
-        var copy = Assert.Single(_host.Engine.Roots, r => r.CompareTag("enemy1") && r != porcelain.Monster).Placement.Position;
+        var copy = Assert.Single(_host.Engine.Roots, r => r.CompareTag("enemy1") && r.ActiveSelf && r != porcelain.Monster).Placement.Position;
         Assert.Equal(porcelain.Spawner.Placement.Position, copy);
         Assert.NotNull(_parts.Plan.RoomAt(new Vector2(copy.X, copy.Z)));
     }
