@@ -125,7 +125,7 @@ public sealed class DesktopHost
             _input.BeforeFrame(frames);
             _captureFile = _options.CaptureFileOf(frames);
             engine.RunFrame(_options.FixedFrameTime ?? (benchmark is null ? Raylib.GetFrameTime() : BenchmarkRun.FrameTime), _draw);
-            _input.ApplyCursor(engine.Input);
+            _input.ApplyCursor(engine.Input, _adOverlay.CardShown);
             FollowFullScreen(engine.Application.FullScreen);
             _stats.Record(clock.Elapsed.TotalSeconds, _world.Stats);
             clock.Restart();
@@ -162,7 +162,7 @@ public sealed class DesktopHost
             _benchmark?.OverlaysStarted();
             _ui.Draw();
             _input.DrawOnScreenControls(_ui.Text, _engine.Preferences.GetString(LocalizationManager.LanguageKey));
-            _adOverlay.Draw(_ui.Text);
+            _adOverlay.Draw(_ui.Text, _ui.GamePointer);
             if (_controls.ShowStats) _stats.Draw(_ui.Text);
             // Their batch goes to the card here rather than at the swap, so that a timed run counts it as theirs.
             Rlgl.DrawRenderBatchActive();

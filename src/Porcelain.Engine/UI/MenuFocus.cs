@@ -44,8 +44,13 @@ internal sealed class MenuFocus
             if (Focused is null) Move(1);
             else Focused.Submit();
         }
-        if (input.GetKeyDown(Key.Escape) || input.GetButtonDown(AxisNames.Cancel))
-            _scope.OfType<Button>().FirstOrDefault(b => b.IsCancel)?.Submit();
+        if ((input.GetKeyDown(Key.Escape) || input.GetButtonDown(AxisNames.Cancel))
+            && _scope.OfType<Button>().FirstOrDefault(b => b.IsCancel) is { } wayBack)
+        {
+            // The Escape that goes back closes this panel only: the pause under it never sees it.
+            input.TakeKeyDown(Key.Escape);
+            wayBack.Submit();
+        }
     }
 
     // The first move shows the focus on the first widget (or the last, going back); later ones go round.
