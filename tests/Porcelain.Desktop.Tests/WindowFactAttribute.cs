@@ -6,7 +6,7 @@ namespace Porcelain.Desktop.Tests;
 public sealed class WindowFactAttribute : FactAttribute
 {
     // Asked once: the attributes are made on several threads at once, and the display library is not safe for that.
-    private static readonly string? DisplayProblem = DisplayCheck.Problem();
+    internal static readonly string? DisplayProblem = DisplayCheck.Problem();
 
     public WindowFactAttribute()
     {
