@@ -171,11 +171,17 @@ public sealed class HousePauseTests : ClassWideInstancesTest
     }
 
     [Fact]
-    public void Escape_steps_back_from_the_controls_to_more_settings_to_the_pause_panel_and_only_then_resumes()
+    public void The_pause_panels_keys_still_work_and_escape_steps_back_from_the_controls_to_the_pause_panel_before_it_resumes()
     {
         _host.RunFrames(10);
         PressLikeAPlayer(Key.Escape);
-        ButtonPress.Click(_host, "PauseSettings");
+        // Down to the first button, Shift+Tab round to the last, More settings, and Enter: the play's Shift is the menus' too.
+        PressLikeAPlayer(Key.DownArrow);
+        _host.Input.Hold(Key.LeftShift);
+        PressLikeAPlayer(Key.Tab);
+        _host.Input.Release(Key.LeftShift);
+        Assert.Equal("PauseSettings", Engine.UI.UiSystem.Of(_host.Engine).Focused?.SceneObject.Name);
+        PressLikeAPlayer(Key.Enter);
         ButtonPress.Click(_host, "ControlsButton");
 
         var shown = new List<(bool Controls, bool Settings, bool Panel, bool Paused)>();
