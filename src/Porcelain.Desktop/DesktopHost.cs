@@ -133,7 +133,7 @@ public sealed class DesktopHost
             _captureFile = _options.CaptureFileOf(frames);
             _captureFailed = false;
             engine.RunFrame(_options.FixedFrameTime ?? (benchmark is null ? Raylib.GetFrameTime() : BenchmarkRun.FrameTime), _draw);
-            _input.ApplyCursor(engine.Input);
+            _input.ApplyCursor(engine.Input, _adOverlay.CardShown);
             FollowFullScreen(engine.Application.FullScreen);
             _stats.Record(clock.Elapsed.TotalSeconds, _world.Stats);
             clock.Restart();
@@ -178,7 +178,7 @@ public sealed class DesktopHost
             _ui.Draw();
             var language = LocalizationManager.Chosen(_engine.Preferences);
             _input.DrawOnScreenControls(_ui.Text, language);
-            _adOverlay.Draw(_ui.Text, language);
+            _adOverlay.Draw(_ui.Text, language, _ui.GamePointer);
             if (_controls.ShowStats) _stats.Draw(_ui.Text);
             // Their batch goes to the card here rather than at the swap, so that a timed run counts it as theirs.
             Rlgl.DrawRenderBatchActive();

@@ -7,7 +7,8 @@ namespace Porcelain.Desktop.Ads;
 
 /// <summary>
 /// Draws what the simulated ad network shows, over everything else: the interstitial card covering the window
-/// (closed with its × button or Escape once its countdown ends) and the visible banners. Call it last in a frame.
+/// (closed with its × button once its countdown ends; the network itself takes Escape) and the visible banners. Their
+/// clicks come from the game's pointer, scripted clicks included. Call it last in a frame.
 /// </summary>
 public sealed class AdOverlay(SimulatedAdNetwork network)
 {
@@ -24,20 +25,26 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
 
     private readonly CloseLabel _closeLabel = new();
 
-    /// <summary>Draws the card or the banners, their words in the game's fonts and in <paramref name="language"/>.</summary>
-    public void Draw(GameText text, string language)
+    /// <summary>Whether the interstitial card covers the window now.</summary>
+    public bool CardShown => network.Shown is not null;
+
+    /// <summary>
+    /// Draws the card or the banners, their words in the game's fonts and in <paramref name="language"/>, and takes
+    /// <paramref name="gamePointer"/>'s clicks on them.
+    /// </summary>
+    public void Draw(GameText text, string language, DesktopPointer gamePointer)
     {
         if (network.Shown is { } shown)
         {
-            DrawCard(shown, text, language);
+            DrawCard(shown, text, language, gamePointer);
             return;
         }
         var banners = network.Banners;
         for (var i = 0; i < banners.Count; i++)
-            if (banners[i].Visible) DrawBanner(banners[i], text, language);
+            if (banners[i].Visible) DrawBanner(banners[i], text, language, gamePointer);
     }
 
-    private void DrawCard(ShownInterstitial shown, GameText text, string language)
+    private void DrawCard(ShownInterstitial shown, GameText text, string language, DesktopPointer gamePointer)
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var s = Math.Min(w / 1280f, h / 720f);
@@ -71,14 +78,13 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
 
         var centre = new Vector2(w - 44 * s, 44 * s);
         var radius = 22 * s;
-        var hovered = Raylib.CheckCollisionPointCircle(Raylib.GetMousePosition(), centre, radius);
+        var hovered = Raylib.CheckCollisionPointCircle(gamePointer.Position, centre, radius);
         Raylib.DrawCircleV(centre, radius, hovered ? Pale : Dim);
         var arm = radius * 0.45f;
         Raylib.DrawLineEx(centre - new Vector2(arm, arm), centre + new Vector2(arm, arm), 3 * s, Ink);
         Raylib.DrawLineEx(centre + new Vector2(-arm, arm), centre + new Vector2(arm, -arm), 3 * s, Ink);
 
-        if ((hovered && Raylib.IsMouseButtonPressed(MouseButton.Left)) || Raylib.IsKeyPressed(KeyboardKey.Escape))
-            network.CloseInterstitial();
+        if (hovered && gamePointer.WentDown) network.CloseInterstitial();
     }
 
     /// <summary>Whether an advert lies under <paramref name="point"/>: the card covers everything, a banner its own strip.</summary>
@@ -100,7 +106,7 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
 
     private static float ScaleOf(int screenWidth, int screenHeight) => Math.Max(1f, Math.Min(screenWidth, screenHeight) / 480f);
 
-    private void DrawBanner(SimulatedBanner banner, GameText text, string language)
+    private void DrawBanner(SimulatedBanner banner, GameText text, string language, DesktopPointer gamePointer)
     {
         var s = ScaleOf(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var area = AreaOf(banner);
@@ -116,8 +122,7 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
         text.Draw(creative.Product.In(language), new Vector2(badge.X + badge.Width + pad, area.Y + pad - 2 * s), 16 * s, Warm);
         text.Draw(creative.Tagline.In(language), new Vector2(badge.X + badge.Width + pad, area.Y + 26 * s), 12 * s, Pale);
 
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), area))
-            network.ClickBanner(banner.AdUnitId);
+        if (gamePointer.WentDown && Raylib.CheckCollisionPointRec(gamePointer.Position, area)) network.ClickBanner(banner.AdUnitId);
     }
 
     private static Rectangle Place(BannerPosition position, float width, float height, int screenWidth, int screenHeight)

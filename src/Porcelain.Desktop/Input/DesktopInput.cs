@@ -36,8 +36,8 @@ public sealed class DesktopInput
             if (_presses[i].Frame == frame) _script.Press(_presses[i].Key);
     }
 
-    /// <summary>Gives the window's cursor the lock and visibility the game asked for this frame.</summary>
-    public void ApplyCursor(TouchInput input) => _cursor.Apply(input);
+    /// <summary>Gives the window's cursor the lock and visibility the game asked for this frame, or frees it for an advert's card.</summary>
+    public void ApplyCursor(TouchInput input, bool cardShown) => _cursor.Apply(input, cardShown);
 
     /// <summary>Draws the on-screen controls, labelled in the stored <paramref name="language"/>; call after the other 2D overlays.</summary>
     public void DrawOnScreenControls(GameText labels, string language) => OnScreenControlsDrawer.Draw(_pad, labels, language);

@@ -15,9 +15,11 @@ public sealed class RaylibCursor
     /// <summary>Whether the cursor is held in the window now.</summary>
     public bool Captured => _applied == CursorMode.Captured;
 
-    public void Apply(TouchInput input)
+    /// <summary>Applies the layer's lock and visibility; while <paramref name="cardShown"/>, the cursor is free and shown for the card's × whatever the game asked.</summary>
+    public void Apply(TouchInput input, bool cardShown)
     {
         var wanted = _control.Update(input, Raylib.IsWindowFocused());
+        if (cardShown) wanted = CursorMode.Shown;
         JustCaptured = wanted == CursorMode.Captured && _applied != CursorMode.Captured;
         if (wanted == _applied) return;
         if (_applied == CursorMode.Captured) Raylib.EnableCursor();

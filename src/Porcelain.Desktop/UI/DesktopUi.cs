@@ -27,6 +27,9 @@ public sealed class DesktopUi : IDisposable
     /// <summary>The game's fonts for the window's own overlays.</summary>
     public GameText Text { get; }
 
+    /// <summary>The pointer the widgets get, for the window's own overlays that take clicks.</summary>
+    public DesktopPointer GamePointer => _pointer;
+
     /// <summary>Call before the engine runs frame <paramref name="frame"/>.</summary>
     public void FeedPointer(int frame) => _pointer.Feed(_ui, frame);
 

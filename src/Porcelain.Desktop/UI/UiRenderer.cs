@@ -32,11 +32,27 @@ public sealed class UiRenderer : IDisposable
             for (var i = 0; i < widgets.Count; i++)
                 if (widgets[i] is Text text) _fonts.Require(text.Value);
         }
-        for (var c = 0; c < canvases.Count; c++)
+        var (firstCanvas, firstWidget) = TopmostCover(canvases, engine.Application.ScreenWidth, engine.Application.ScreenHeight);
+        for (var c = firstCanvas; c < canvases.Count; c++)
         {
             var widgets = canvases[c].Widgets;
-            for (var i = 0; i < widgets.Count; i++) Draw(widgets[i]);
+            for (var i = c == firstCanvas ? firstWidget : 0; i < widgets.Count; i++) Draw(widgets[i]);
         }
+    }
+
+    // The topmost panel over the whole window (the pause panel, an end screen) shades the 3D frame behind it, but
+    // nothing of the interface under it shows through: drawing starts at it. With none, at the bottom.
+    private static (int Canvas, int Widget) TopmostCover(IReadOnlyList<Canvas> canvases, int width, int height)
+    {
+        for (var c = canvases.Count - 1; c >= 0; c--)
+        {
+            var widgets = canvases[c].Widgets;
+            for (var i = widgets.Count - 1; i >= 0; i--)
+                if (widgets[i] is UiImage { BlocksPointer: true, ScreenRect: var rect } && rect.X <= 0 && rect.Y <= 0
+                    && rect.Right >= width && rect.Bottom >= height)
+                    return (c, i);
+        }
+        return (0, 0);
     }
 
     public void Dispose() => _textures.Dispose();

@@ -102,7 +102,10 @@ public abstract class AdSdk : IFrameStartSystem, ISuspendingSystem
     /// <summary>Moves the SDK's own clock on by real seconds: at every frame start, and in frames the game is suspended for.</summary>
     public abstract void AdvanceClock(float realSeconds);
 
-    void ISuspendingSystem.RunSuspended(float realSeconds) => AdvanceClock(realSeconds);
+    void ISuspendingSystem.RunSuspended(float realSeconds) => RunSuspended(realSeconds);
+
+    /// <summary>A frame the advert suspends the game for: moves the clock on; an SDK whose advert takes input reads it here.</summary>
+    protected virtual void RunSuspended(float realSeconds) => AdvanceClock(realSeconds);
 
     /// <summary>Withdraws every handler that <paramref name="owner"/> subscribed, so nothing calls it once it is gone.</summary>
     public void WithdrawHandlersOf(object owner)

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Core;
+using Porcelain.Engine.Input;
 
 namespace Porcelain.Engine.Ads;
 
@@ -153,6 +154,13 @@ public sealed class SimulatedAdNetwork : AdSdk
         Shown = new ShownInterstitial(adUnitId, ready.Info, ready.Creative, Clock + _settings.CloseDelay);
         SetSuspended(true);
         ReportInterstitialRevenuePaid(adUnitId, ready.Info);
+    }
+
+    /// <summary>Moves the clock on; then Escape, pressed through the game's input, closes the card once it may be closed.</summary>
+    protected override void RunSuspended(float realSeconds)
+    {
+        base.RunSuspended(realSeconds);
+        if (Engine.Input.GetKeyDown(Key.Escape)) CloseInterstitial();
     }
 
     /// <summary>The viewer closes the interstitial (its close button or Escape); refused while the countdown runs.</summary>

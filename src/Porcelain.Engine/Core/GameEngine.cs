@@ -131,13 +131,16 @@ public sealed class GameEngine : IDisposable
     /// <summary>
     /// Runs one frame: input and outside events, physics steps, first-frame steps, per-frame steps, routines and delayed calls,
     /// animation, late steps, drawing, then removals and a requested scene load. While a full-screen advert suspends
-    /// the game, the frame only moves the advert's clock on and draws; returns whether the game's steps ran.
+    /// the game, the frame only samples input, moves the advert on by it and draws; returns whether the game's steps ran.
     /// </summary>
     public bool RunFrame(float realDeltaSeconds, Action? draw = null)
     {
         if (Systems.Suspending() is { } suspending)
         {
-            Systems.RunSuspended(suspending, GameTime.RealFrame(realDeltaSeconds));
+            var real = GameTime.RealFrame(realDeltaSeconds);
+            // Sampled all the same, so a key pressed over the advert is not taken to go down once the game goes on.
+            Input.Sample(real);
+            Systems.RunSuspended(suspending, real);
             draw?.Invoke();
             return false;
         }

@@ -9,6 +9,9 @@ public interface ISuspendingSystem : IEngineSystem
     /// <summary>True while the game is suspended.</summary>
     bool SuspendsGame { get; }
 
-    /// <summary>Moves the layer's own clock on by real seconds, in a frame in which the game is suspended.</summary>
+    /// <summary>
+    /// Moves the layer's own clock on by real seconds, in a frame in which the game is suspended; the frame's input
+    /// has been sampled, and is the layer's alone.
+    /// </summary>
     void RunSuspended(float realSeconds);
 }

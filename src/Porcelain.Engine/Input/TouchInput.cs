@@ -15,6 +15,11 @@ public sealed class TouchInput
     public const float LookUnitsPerPixel = 0.1f;
 
     private static readonly string[] SmoothedAxes = [AxisNames.Horizontal, AxisNames.Vertical];
+    private static readonly string[] PlayAxes = [AxisNames.Horizontal, AxisNames.Vertical, AxisNames.MouseX, AxisNames.MouseY];
+
+    // The menus read Shift from the keyboard's own keys, so run's key can be withheld with the rest.
+    private static readonly Key[] PlayKeys =
+        [.. new[] { KeyAction.Run, KeyAction.Crouch, KeyAction.Jump, KeyAction.Use, KeyAction.Flashlight }.Select(KeyBindings.GameKeyOf)];
 
     private readonly List<IInputSource> _sources;
     private readonly InputFrame _frame = new();
@@ -51,6 +56,14 @@ public sealed class TouchInput
     /// <summary>The player's keys for the keyboard's actions; the keyboard reports through them.</summary>
     public KeyBindings KeyBindings { get; set; } = KeyBindings.Default;
 
+    /// <summary>
+    /// Whether the play's input is withheld, as under the pause: walking, looking, zoom, and the keys and button of
+    /// run, crouch, jump, use and the flashlight answer as if untouched, while Escape, the menus' keys and buttons and a
+    /// key capture still answer. What goes down is still told from the real keys, so a key pressed while withheld
+    /// and held on does not go down when the play gets its input back.
+    /// </summary>
+    public bool PlayWithheld { get; set; }
+
     /// <summary>Whether a capture waits for the next key pressed.</summary>
     public bool CapturingKey => _capturing;
 
@@ -75,7 +88,7 @@ public sealed class TouchInput
     public void StopKeyCapture() => _capturing = false;
 
     /// <summary>Scroll wheel motion this frame.</summary>
-    public Vector2 ScrollDelta => _frame.Scroll;
+    public Vector2 ScrollDelta => PlayWithheld ? Vector2.Zero : _frame.Scroll;
 
     /// <summary>The player's choice of when the on-screen controls show.</summary>
     public OnScreenControlsMode OnScreenControlsMode { get; set; } = OnScreenControlsMode.On;
@@ -95,7 +108,7 @@ public sealed class TouchInput
     public void AddSource(IInputSource source) => _sources.Add(source);
 
     /// <summary>Whether the key is held now.</summary>
-    public bool GetKey(Key key) => _frame.KeysHeld[(int)key];
+    public bool GetKey(Key key) => _frame.KeysHeld[(int)key] && !Withheld(key);
 
     /// <summary>
     /// Whether the keyboard's own key is held now, before the player's bindings apply: for the menus' keys, which
@@ -103,18 +116,25 @@ public sealed class TouchInput
     /// </summary>
     public bool GetKeyUnbound(Key key) => _frame.KeysHeldUnbound[(int)key];
 
-    /// <summary>Whether the key went down this frame.</summary>
-    public bool GetKeyDown(Key key) => _keysDown[(int)key];
+    /// <summary>Whether the key went down this frame, and was not taken by <see cref="TakeKeyDown"/>.</summary>
+    public bool GetKeyDown(Key key) => _keysDown[(int)key] && !Withheld(key);
+
+    /// <summary>
+    /// Takes this frame's press of <paramref name="key"/>: whatever asks after this no longer sees it go down, so the
+    /// press that closed a panel does nothing else.
+    /// </summary>
+    public void TakeKeyDown(Key key) => _keysDown[(int)key] = false;
 
     /// <summary>Whether the named button is held now.</summary>
-    public bool GetButton(string name) => _frame.ButtonsHeld.Contains(name);
+    public bool GetButton(string name) => _frame.ButtonsHeld.Contains(name) && !Withheld(name);
 
     /// <summary>Whether the named button went down this frame.</summary>
-    public bool GetButtonDown(string name) => _buttonsDown.Contains(name);
+    public bool GetButtonDown(string name) => _buttonsDown.Contains(name) && !Withheld(name);
 
     /// <summary>The raw axis value: movement axes clamped to [-1, 1], look axes as the frame's motion.</summary>
     public float GetAxisRaw(string name)
     {
+        if (PlayWithheld && PlayAxes.Contains(name)) return 0f;
         var raw = _frame.Axes.GetValueOrDefault(name);
         return _smoothed.ContainsKey(name) ? Math.Clamp(raw, -1f, 1f) : raw;
     }
@@ -124,7 +144,15 @@ public sealed class TouchInput
     /// when the raw value reverses and follow it down at once; look axes are motion deltas and need no smoothing, so
     /// they equal the raw value.
     /// </summary>
-    public float GetAxis(string name) => _smoothed.TryGetValue(name, out var value) ? value : GetAxisRaw(name);
+    public float GetAxis(string name)
+    {
+        if (PlayWithheld && PlayAxes.Contains(name)) return 0f;
+        return _smoothed.TryGetValue(name, out var value) ? value : GetAxisRaw(name);
+    }
+
+    private bool Withheld(Key key) => PlayWithheld && PlayKeys.Contains(key);
+
+    private bool Withheld(string button) => PlayWithheld && button == AxisNames.Jump;
 
     internal void Sample(float unscaledDeltaTime)
     {

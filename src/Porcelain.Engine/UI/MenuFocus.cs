@@ -58,7 +58,12 @@ internal sealed class MenuFocus
             if (Focused is null) Move(1);
             else Focused.Submit();
         }
-        if (cancel) _scope.OfType<Button>().FirstOrDefault(b => b.IsCancel)?.Submit();
+        if (cancel && _scope.OfType<Button>().FirstOrDefault(b => b.IsCancel) is { } wayBack)
+        {
+            // The Escape that goes back closes this panel only: the pause under it never sees it.
+            input.TakeKeyDown(Key.Escape);
+            wayBack.Submit();
+        }
     }
 
     // The first move shows the focus on the first widget (or the last, going back); later ones go round.

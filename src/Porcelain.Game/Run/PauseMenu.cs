@@ -3,7 +3,10 @@ using Porcelain.Engine.Input;
 
 namespace Porcelain.Game.Run;
 
-/// <summary>Escape pauses and resumes the game: the panel, the time scale, the cursor and the on-screen joystick.</summary>
+/// <summary>
+/// Escape pauses and resumes the game: the panel, the time scale, the cursor and the on-screen joystick. While
+/// paused, the play's input is withheld: the per-frame steps go on, but no key of the play reaches them.
+/// </summary>
 public sealed class PauseMenu : Component
 {
     /// <summary>Whether the game is paused; belongs to the process, so it outlives scene loads.</summary>
@@ -25,6 +28,7 @@ public sealed class PauseMenu : Component
         pauseMenu.SetActive(false);
         Time.TimeScale = 1;
         PauseGame = false;
+        Input.PlayWithheld = false;
         Input.CursorLock = CursorLockState.Locked;
         Joystick.SetActive(true);
     }
@@ -35,8 +39,12 @@ public sealed class PauseMenu : Component
         pauseMenu.SetActive(true);
         Time.TimeScale = 0;
         PauseGame = true;
+        Input.PlayWithheld = true;
         Input.CursorLock = CursorLockState.Unlocked;
     }
+
+    // The input outlives the scene: the next one starts with its play's input let through.
+    protected override void OnRemove() => Input.PlayWithheld = false;
 
     /// <summary>
     /// Back to the main menu with time running again. The pause flag is cleared too, so that the next game's

@@ -9,10 +9,15 @@ using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Menus;
 using Porcelain.Scenes.Rig;
 using Porcelain.Soak;
+using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Comfort;
 
-/// <summary>The player's keys: played through the keyboard's bindings, and rebound on the pause panel's Controls page.</summary>
+/// <summary>
+/// The player's keys: played through the keyboard's bindings, and rebound on the pause panel's Controls page. The
+/// pause flag is the process's, so these run in the collection of the other tests that pause.
+/// </summary>
+[Collection(ClassWideInstancesTest.Collection)]
 public sealed class KeyBindingTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("porcelain-keys").FullName;
