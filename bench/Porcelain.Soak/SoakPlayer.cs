@@ -6,6 +6,7 @@ using Porcelain.Engine.Navigation;
 using Porcelain.Game.Interaction;
 using Porcelain.Game.Movement;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Soak;
 
@@ -59,7 +60,7 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random, SimulatedAdNe
         return played;
     }
 
-    private SceneObject? Body => host.Engine.FindWithTag("Player");
+    private SceneObject? Body => host.Engine.FindWithTag(Tags.Player);
 
     private void CountTouch()
     {
@@ -93,7 +94,7 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random, SimulatedAdNe
     // The way out of a room whose doors are shut: walks up to the nearest door, looking at it, and uses it once near.
     private Action ToTheNearestDoor()
     {
-        if (Body is not { } body || host.Engine.FindWithTag("MainCamera") is not { } camera) return Wander();
+        if (Body is not { } body || host.Engine.FindWithTag(Tags.MainCamera) is not { } camera) return Wander();
         var feet = body.Placement.Position;
         var door = SceneTree.Everything(host.Engine).Select(o => o.GetComponent<Door>()).OfType<Door>()
             .MinBy(d => Vector3.Distance(d.SceneObject.Placement.Position, feet));

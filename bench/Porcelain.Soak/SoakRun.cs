@@ -3,6 +3,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes;
 
 namespace Porcelain.Soak;
@@ -98,7 +99,7 @@ public sealed class SoakRun : IDisposable
     {
         if (_random.Next(3) == 0) ChangeSettings();
         Click("Play");
-        for (var run = 0; run < 3 && Engine.Scenes.ActiveName == GameScenes.House; run++)
+        for (var run = 0; run < 3 && Engine.Scenes.ActiveName == SceneIds.House; run++)
         {
             _seconds += _player.Play(_random.Next(20, 150), RunEnded);
             if (!RunEnded()) Die();

@@ -1,7 +1,6 @@
 using Porcelain.Engine.Ads;
 using Porcelain.Game.Ads;
 using Porcelain.Scenes.Kit;
-using Porcelain.Scenes.Kit.SceneData;
 
 namespace Porcelain.Scenes;
 

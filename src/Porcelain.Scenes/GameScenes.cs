@@ -1,4 +1,5 @@
 using Porcelain.Engine.Core;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.ControllerRoom;
 using Porcelain.Scenes.House.Tour;
 using Porcelain.Scenes.Kit;
@@ -13,15 +14,12 @@ namespace Porcelain.Scenes;
 /// </summary>
 public static class GameScenes
 {
-    public const string MainMenu = "MainMenu";
-    public const string House = "House";
-
     /// <summary>The scene the desktop opens with.</summary>
-    public const string DesktopStart = MainMenu;
+    public const string DesktopStart = SceneIds.MainMenu;
 
     public static SceneCatalog Catalog() => new(
-        SceneKit.Scene(MainMenu, MainMenuScene.Build),
-        SceneKit.Scene(House, kit => HouseScene.Build(kit)),
+        SceneKit.Scene(SceneIds.MainMenu, MainMenuScene.Build),
+        SceneKit.Scene(SceneIds.House, kit => HouseScene.Build(kit)),
         SceneKit.Scene(TestRoomScene.Name, TestRoomScene.Build),
         SceneKit.Scene(WidgetRoomScene.Name, WidgetRoomScene.Build),
         SceneKit.Scene(ControllerRoomScene.Name, ControllerRoomScene.Build),

@@ -6,7 +6,6 @@ using Porcelain.Game.Comfort;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;
-using Porcelain.Scenes.Kit.SceneData;
 using Porcelain.Scenes.Menus;
 using Porcelain.Scenes.Sounds;
 
@@ -96,9 +95,9 @@ public static class MainMenuScene
         slider.ValueChanged.Subscribe(settings.SliderMusic);
 
         kit.Label(panel, "LanguageLabel", MenuTexts.Language, Anchor.TopLeft, new(40, 180), new(560, 44), 28, TextAlignment.Left);
-        LanguageButton(kit, panel, "Russian", "Русский", 40, languages.Ru, "Ru");
-        LanguageButton(kit, panel, "English", "English", 235, languages.Eng, "Eng");
-        LanguageButton(kit, panel, "Chinese", "中文", 430, languages.Zh, "China");
+        LanguageButton(kit, panel, "Russian", "Русский", 40, languages.Ru, Language.Russian);
+        LanguageButton(kit, panel, "English", "English", 235, languages.Eng, Language.English);
+        LanguageButton(kit, panel, "Chinese", "中文", 430, languages.Zh, Language.Chinese);
 
         var link = panel.AddComponent<LoadURL>(l => l.SetUrl(ProjectPage));
         kit.Button(panel, "OurPage", MenuTexts.OurPage, Anchor.BottomLeft, new(40, -24), new(300, 60), link.OpenUrl);
@@ -113,7 +112,7 @@ public static class MainMenuScene
     }
 
     // A language's button, named in its own language and marked while it is the chosen one.
-    private static void LanguageButton(SceneKit kit, SceneObject panel, string name, string label, float left, Action choose, string language)
+    private static void LanguageButton(SceneKit kit, SceneObject panel, string name, string label, float left, Action choose, Language language)
     {
         var button = kit.FixedButton(panel, name, label, Anchor.TopLeft, new(left, 228), new(170, 56), choose);
         button.SceneObject.AddComponent<LanguageMark>(m =>

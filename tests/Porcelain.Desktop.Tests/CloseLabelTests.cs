@@ -1,4 +1,5 @@
 using Porcelain.Desktop.Ads;
+using Porcelain.Engine.UI;
 
 namespace Porcelain.Desktop.Tests;
 
@@ -9,10 +10,10 @@ public sealed class CloseLabelTests
     {
         var label = new CloseLabel();
 
-        Assert.Equal("Close in 5", label.For(5, ""));
-        Assert.Equal("Закрыть через 5", label.For(5, "Ru"));
-        Assert.Equal("5 秒后可关闭", label.For(5, "China"));
-        Assert.Equal("4 秒后可关闭", label.For(4, "China"));
-        Assert.Equal("Close in 4", label.For(4, "Eng"));
+        Assert.Equal("Close in 5", label.For(5, Language.English));
+        Assert.Equal("Закрыть через 5", label.For(5, Language.Russian));
+        Assert.Equal("5 秒后可关闭", label.For(5, Language.Chinese));
+        Assert.Equal("4 秒后可关闭", label.For(4, Language.Chinese));
+        Assert.Equal("Close in 4", label.For(4, Language.English));
     }
 }

@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Porcelain.Engine.UI;
+using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Desktop.Tests;
 
@@ -22,6 +25,10 @@ public sealed class ComfortWindowTests
         return folder;
     }
 
+    // A file where the player chose <paramref name="language"/>.
+    private static JsonObject Chosen(Language language) =>
+        new() { ["strings"] = new JsonObject { [PreferenceKeys.Language] = LocalizationManager.StoredForm(language) } };
+
     private static PngImage Capture(string preferences, int frames, params string[] more)
     {
         var path = Path.Combine(Directory.CreateTempSubdirectory("porcelain-comfort").FullName, "frame.png");
@@ -38,9 +45,9 @@ public sealed class ComfortWindowTests
     public void The_settings_panel_reads_in_each_language()
     {
         var labels = new List<string>();
-        foreach (var language in new[] { "Ru", "Eng", "China" })
+        foreach (var language in Enum.GetValues<Language>())
         {
-            var panel = Capture(Preferences(new JsonObject { ["strings"] = new JsonObject { ["Language"] = language } }), 120,
+            var panel = Capture(Preferences(Chosen(language)), 120,
                 "--fixed-frame-time", FrameTime, "--click", $"{SettingsButton}@60", "--click", $"{MoreSettingsButton}@90");
             // The labels of both columns have ink.
             Assert.True(panel.Share(180, 215, 250, 290, Ink) > 0.01, $"{language}: the sliders' labels are blank");
@@ -53,15 +60,15 @@ public sealed class ComfortWindowTests
     [WindowFact]
     public void The_controls_page_reads_in_each_language_and_shows_a_key_pressed_after_its_button()
     {
-        static PngImage Page(string language, params string[] more) =>
-            Capture(Preferences(new JsonObject { ["strings"] = new JsonObject { ["Language"] = language } }), 150,
+        static PngImage Page(Language language, params string[] more) =>
+            Capture(Preferences(Chosen(language)), 150,
                 ["--fixed-frame-time", FrameTime, "--click", $"{SettingsButton}@60", "--click", $"{MoreSettingsButton}@90",
                     "--click", $"{ControlsButton}@110", .. more]);
         static string Region(PngImage image, int x, int y, int width, int height) =>
             Convert.ToBase64String([.. Enumerable.Range(0, width * height).Select(i => image.Pixel(x + i % width, y + i / width).R)]);
 
         var names = new List<string>();
-        foreach (var language in new[] { "Ru", "Eng", "China" })
+        foreach (var language in Enum.GetValues<Language>())
         {
             var page = Page(language);
             Assert.True(page.Share(186, 215, 200, 280, Ink) > 0.01, $"{language}: the actions' names are blank");
@@ -71,7 +78,7 @@ public sealed class ComfortWindowTests
         Assert.Equal(3, names.Distinct().Count());
 
         // Run's button as it starts, waiting for a key, and after R: three different labels.
-        static string RunKey(params string[] more) => Region(Page("Eng", more), 400, 434, 196, 40);
+        static string RunKey(params string[] more) => Region(Page(Language.English, more), 400, 434, 196, 40);
         Assert.Equal(3, new[] { RunKey(), RunKey("--click", $"{RunKeyButton}@120"), RunKey("--click", $"{RunKeyButton}@120", "--press", "R@130") }
             .Distinct().Count());
     }

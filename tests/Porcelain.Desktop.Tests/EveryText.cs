@@ -57,6 +57,6 @@ internal static class EveryText
     };
 
     /// <summary>Each table's text in each language, with the place it came from.</summary>
-    public static IEnumerable<(string Where, string Language, string Text)> InEveryLanguage() =>
-        Tables.SelectMany(t => new[] { (t.Where, "Ru", t.Text.Ru), (t.Where, "Eng", t.Text.Eng), (t.Where, "China", t.Text.Zh) });
+    public static IEnumerable<(string Where, Language Language, string Text)> InEveryLanguage() =>
+        Tables.SelectMany(t => Enum.GetValues<Language>().Select(l => (t.Where, l, t.Text.In(l))));
 }

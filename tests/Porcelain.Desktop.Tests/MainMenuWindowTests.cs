@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Porcelain.Engine.UI;
+using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Desktop.Tests;
 
@@ -16,12 +19,12 @@ public sealed class MainMenuWindowTests
     private const string VolumeAtOneFifth = "660,378";
     private const string PauseMenuButton = "640,455";
 
-    private static string NewPreferences(string? language = null)
+    private static string NewPreferences(Language? language = null)
     {
         var folder = Directory.CreateTempSubdirectory("porcelain-menu-prefs").FullName;
-        if (language is not null)
+        if (language is { } chosen)
             File.WriteAllText(Path.Combine(folder, "preferences.json"),
-                new JsonObject { ["strings"] = new JsonObject { ["Language"] = language } }.ToJsonString());
+                new JsonObject { ["strings"] = new JsonObject { [PreferenceKeys.Language] = LocalizationManager.StoredForm(chosen) } }.ToJsonString());
         return folder;
     }
 
@@ -79,7 +82,7 @@ public sealed class MainMenuWindowTests
     public void The_menu_reads_in_each_language_over_the_black_banner_strip_at_the_bottom_centre()
     {
         var labels = new List<byte[]>();
-        foreach (var language in new[] { "Ru", "Eng", "China" })
+        foreach (var language in Enum.GetValues<Language>())
         {
             var menu = Capture(NewPreferences(language), frames: 250);
 
@@ -114,11 +117,11 @@ public sealed class MainMenuWindowTests
             "--click", $"{SettingsButton}@60", "--click", $"{RussianButton}@90", "--click", $"{VolumeAtOneFifth}@110");
 
         var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(preferences, "preferences.json")))!;
-        Assert.Equal("Ru", (string?)stored["strings"]!["Language"]);
-        Assert.InRange((float)stored["floats"]!["volume"]!, 0.18f, 0.22f);
+        Assert.Equal(LocalizationManager.StoredForm(Language.Russian), (string?)stored["strings"]![PreferenceKeys.Language]);
+        Assert.InRange((float)stored["floats"]![PreferenceKeys.Volume]!, 0.18f, 0.22f);
 
         var restarted = Capture(preferences, frames: 100, "--click", $"{SettingsButton}@60");
-        var russian = Capture(NewPreferences("Ru"), frames: 100, "--click", $"{SettingsButton}@60");
+        var russian = Capture(NewPreferences(Language.Russian), frames: 100, "--click", $"{SettingsButton}@60");
         // The same Russian labels as a fresh Russian start, and the volume knob a fifth of the way along.
         Assert.Equal(russian.Share(360, 300, 220, 110, Ink), restarted.Share(360, 300, 220, 110, Ink), 3);
         Assert.True(restarted.Share(640, 363, 40, 30, Ink) > 0.3, "the volume knob is not at a fifth");

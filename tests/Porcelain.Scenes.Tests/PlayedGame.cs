@@ -3,6 +3,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Soak;
 
 namespace Porcelain.Scenes.Tests;
@@ -11,7 +12,7 @@ namespace Porcelain.Scenes.Tests;
 internal sealed class PlayedGame
 {
     /// <summary>Starts the game in the named scene, on <paramref name="host"/> when given, and lets it settle for a few frames.</summary>
-    public PlayedGame(string scene = GameScenes.MainMenu, HeadlessHost? host = null)
+    public PlayedGame(string scene = SceneIds.MainMenu, HeadlessHost? host = null)
     {
         Host = host ?? NewHost();
         Host.Engine.Start(Host.Engine.Scenes.Catalog.IndexOf(scene));

@@ -4,6 +4,7 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests;
@@ -16,20 +17,20 @@ public sealed class SceneFlowTests : ClassWideInstancesTest
     [Fact]
     public void Menu_to_game_to_pause_to_menu_to_game()
     {
-        Assert.Equal("MainMenu", _game.SceneName);
+        Assert.Equal(SceneIds.MainMenu, _game.SceneName);
         _game.Click("Play");
-        Assert.Equal("House", _game.SceneName);
+        Assert.Equal(SceneIds.House, _game.SceneName);
 
         _game.Press(Key.Escape);
         Assert.True(_game.Find("PausePanel").ActiveSelf);
         Assert.Equal(0, _game.Engine.Time.TimeScale);
 
         _game.Click("PauseMenuButton");
-        Assert.Equal("MainMenu", _game.SceneName);
+        Assert.Equal(SceneIds.MainMenu, _game.SceneName);
         Assert.Equal(1, _game.Engine.Time.TimeScale);
 
         _game.Click("Play");
-        Assert.Equal("House", _game.SceneName);
+        Assert.Equal(SceneIds.House, _game.SceneName);
         _game.Press(Key.Escape);
         Assert.True(_game.Find("PausePanel").ActiveSelf, "the first Escape of the next game pauses");
         Assert.DoesNotContain(_game.Engine.Log.Entries, e => e.Level == LogLevel.Error);
@@ -48,7 +49,7 @@ public sealed class SceneFlowTests : ClassWideInstancesTest
         _game.Host.RunFrame();
         _game.Click("GameOverMenuButton");
 
-        Assert.Equal("MainMenu", _game.SceneName);
+        Assert.Equal(SceneIds.MainMenu, _game.SceneName);
         Assert.Same(ads, MaX.Instance);
         Assert.Same(sounds, AudioManager.instance);
         Assert.Single(_game.Engine.Roots, r => r.GetComponent<AudioManager>() is not null);
@@ -62,7 +63,7 @@ public sealed class SceneFlowTests : ClassWideInstancesTest
         Assert.False(_game.Find("MainButtons").ActiveSelf);
 
         _game.Click("Chinese");
-        Assert.Equal("China", _game.Engine.Preferences.GetString("Language"));
+        Assert.Equal(Language.Chinese, LocalizationManager.Chosen(_game.Engine.Preferences));
         Assert.Equal("设置", _game.Find("SettingsTitle").GetComponent<Text>()!.Value);
 
         _game.Click("Back");

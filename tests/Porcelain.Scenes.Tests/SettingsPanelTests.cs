@@ -33,7 +33,7 @@ public sealed class SettingsPanelTests : ClassWideInstancesTest
 
         // Stored from elsewhere (another panel, a wipe of the preferences) while the panel is closed.
         _game.Click("Back");
-        _game.Engine.Preferences.SetString(LocalizationManager.LanguageKey, "Ru");
+        LocalizationManager.Choose(_game.Engine.Preferences, Language.Russian);
         _game.Click("Settings");
         Assert.Equal(["Russian"], Chosen());
         _game.Engine.Preferences.DeleteAll();

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes;
 
 namespace Porcelain.Bench.House;
@@ -19,7 +20,7 @@ public class HouseFrameBenchmark
     public void Setup()
     {
         _host = new HeadlessHost(GameScenes.Catalog());
-        _host.Engine.Start(_host.Engine.Scenes.Catalog.IndexOf(GameScenes.House));
+        _host.Engine.Start(_host.Engine.Scenes.Catalog.IndexOf(SceneIds.House));
         // Past the first frames and well into the monsters' patrols: the steady state of a run.
         _host.RunSeconds(10);
         if (_host.Engine.Log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Text).FirstOrDefault() is { } trouble)
@@ -35,6 +36,6 @@ public class HouseFrameBenchmark
     public void Check()
     {
         // A run that ended on the way measured something else.
-        if (_host.Engine.FindWithTag("Player") is null) throw new InvalidOperationException("The run ended during the benchmark");
+        if (_host.Engine.FindWithTag(Tags.Player) is null) throw new InvalidOperationException("The run ended during the benchmark");
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes;
 
 namespace Porcelain.Bench.House;
@@ -25,8 +26,8 @@ public class HouseWalkBenchmark
     public void Setup()
     {
         _host = new HeadlessHost(GameScenes.Catalog());
-        _host.Engine.Start(_host.Engine.Scenes.Catalog.IndexOf(GameScenes.House));
-        _body = _host.Engine.FindWithTag("Player") ?? throw new InvalidOperationException("The house has no player");
+        _host.Engine.Start(_host.Engine.Scenes.Catalog.IndexOf(SceneIds.House));
+        _body = _host.Engine.FindWithTag(Tags.Player) ?? throw new InvalidOperationException("The house has no player");
         // A few laps first, so the frames timed are the walk, not its start.
         while (_seconds < 30) Frame();
     }
@@ -49,6 +50,6 @@ public class HouseWalkBenchmark
     public void Check()
     {
         // A run that ended on the way measured something else.
-        if (_host.Engine.FindWithTag("Player") is null) throw new InvalidOperationException("The run ended during the benchmark");
+        if (_host.Engine.FindWithTag(Tags.Player) is null) throw new InvalidOperationException("The run ended during the benchmark");
     }
 }

@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Bench.Navigation;
@@ -58,7 +59,7 @@ public class ChaseFrameBenchmark
             monster.AddComponent<Quarry>().Target = targets[i % targets.Length];
             var controller = monster.AddComponent<AnimationController>();
             controller.Graph = graph;
-            controller.SetBool("isChasing", true);
+            controller.SetBool(AnimationParameters.IsChasing, true);
         }
     }
 
@@ -70,8 +71,8 @@ public class ChaseFrameBenchmark
         var graph = new AnimationGraph();
         var idle = graph.AddState("Idle");
         var chase = graph.AddState("Chase", bob, loop: true).AddBehaviour<Chase>();
-        graph.AddTransition(idle, chase).When("isChasing");
-        graph.AddTransition(chase, idle).When("isChasing", false);
+        graph.AddTransition(idle, chase).When(AnimationParameters.IsChasing);
+        graph.AddTransition(chase, idle).When(AnimationParameters.IsChasing, false);
         return graph;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Desktop.UI;
 using Porcelain.Engine.Ads;
+using Porcelain.Engine.UI;
 using Raylib_cs;
 
 namespace Porcelain.Desktop.Ads;
@@ -32,7 +33,7 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
     /// Draws the card or the banners, their words in the game's fonts and in <paramref name="language"/>, and takes
     /// <paramref name="gamePointer"/>'s clicks on them.
     /// </summary>
-    public void Draw(GameText text, string language, DesktopPointer gamePointer)
+    public void Draw(GameText text, Language language, DesktopPointer gamePointer)
     {
         if (network.Shown is { } shown)
         {
@@ -44,7 +45,7 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
             if (banners[i].Visible) DrawBanner(banners[i], text, language, gamePointer);
     }
 
-    private void DrawCard(ShownInterstitial shown, GameText text, string language, DesktopPointer gamePointer)
+    private void DrawCard(ShownInterstitial shown, GameText text, Language language, DesktopPointer gamePointer)
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var s = Math.Min(w / 1280f, h / 720f);
@@ -106,7 +107,7 @@ public sealed class AdOverlay(SimulatedAdNetwork network)
 
     private static float ScaleOf(int screenWidth, int screenHeight) => Math.Max(1f, Math.Min(screenWidth, screenHeight) / 480f);
 
-    private void DrawBanner(SimulatedBanner banner, GameText text, string language, DesktopPointer gamePointer)
+    private void DrawBanner(SimulatedBanner banner, GameText text, Language language, DesktopPointer gamePointer)
     {
         var s = ScaleOf(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var area = AreaOf(banner);

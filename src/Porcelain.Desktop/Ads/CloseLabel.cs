@@ -1,14 +1,16 @@
+using Porcelain.Engine.UI;
+
 namespace Porcelain.Desktop.Ads;
 
 /// <summary>The countdown text of the interstitial card, made once per second (or change of language) rather than once per frame.</summary>
 public sealed class CloseLabel
 {
     private int _seconds = -1;
-    private string _language = "";
+    private Language _language;
     private string _text = "";
 
-    /// <summary>"Close in 4" for 4 seconds left, in the stored language's name.</summary>
-    public string For(int seconds, string language)
+    /// <summary>"Close in 4" for 4 seconds left, in <paramref name="language"/>.</summary>
+    public string For(int seconds, Language language)
     {
         if (seconds != _seconds || language != _language)
         {

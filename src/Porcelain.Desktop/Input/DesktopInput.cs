@@ -1,5 +1,6 @@
 using Porcelain.Desktop.UI;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.UI;
 
 namespace Porcelain.Desktop.Input;
 
@@ -39,6 +40,6 @@ public sealed class DesktopInput
     /// <summary>Gives the window's cursor the lock and visibility the game asked for this frame, or frees it for an advert's card.</summary>
     public void ApplyCursor(TouchInput input, bool cardShown) => _cursor.Apply(input, cardShown);
 
-    /// <summary>Draws the on-screen controls, labelled in the stored <paramref name="language"/>; call after the other 2D overlays.</summary>
-    public void DrawOnScreenControls(GameText labels, string language) => OnScreenControlsDrawer.Draw(_pad, labels, language);
+    /// <summary>Draws the on-screen controls, labelled in <paramref name="language"/>; call after the other 2D overlays.</summary>
+    public void DrawOnScreenControls(GameText labels, Language language) => OnScreenControlsDrawer.Draw(_pad, labels, language);
 }

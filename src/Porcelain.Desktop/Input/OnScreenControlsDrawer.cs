@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Desktop.UI;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.UI;
 using Porcelain.Scenes.Comfort;
 using Raylib_cs;
 
@@ -17,7 +18,7 @@ internal static class OnScreenControlsDrawer
     // A label's widest, in radii of its button.
     private const float MaxLabelWidth = 1.6f;
 
-    public static void Draw(OnScreenPad pad, GameText labels, string language)
+    public static void Draw(OnScreenPad pad, GameText labels, Language language)
     {
         if (!pad.Shown) return;
         var layout = pad.Layout;

@@ -6,11 +6,11 @@ public readonly record struct LocalizedText(string Ru, string Eng, string Zh)
     /// <summary>A text the same in every language: a name, a number, a key as printed on it.</summary>
     public static LocalizedText Everywhere(string text) => new(text, text, text);
 
-    /// <summary>The text in the stored language's name ("Ru", "Eng" or "China"); English for any other.</summary>
-    public string In(string language) => language switch
+    /// <summary>The text in <paramref name="language"/>.</summary>
+    public string In(Language language) => language switch
     {
-        "Ru" => Ru,
-        "China" => Zh,
+        Language.Russian => Ru,
+        Language.Chinese => Zh,
         _ => Eng,
     };
 

@@ -179,4 +179,12 @@ public sealed class MaX : Component
         currentOrientation = orientation;
         StartRoutine(showbannerafterx());
     }
+
+    /// <summary>The ad key and the two ad units, as the scene gives them.</summary>
+    internal void SetAdKeys(string sdkKey, string interstitialAdUnitId, string bannerAdUnitId)
+    {
+        SdkKey = sdkKey;
+        InterstitialAdUnitId = interstitialAdUnitId;
+        BannerAdUnitId = bannerAdUnitId;
+    }
 }

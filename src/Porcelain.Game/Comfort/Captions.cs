@@ -69,7 +69,7 @@ public sealed class Captions : Component
 
     // Two monsters shuffling on the same side read as one line. Apart from the frame step, whose every pass would
     // otherwise make the closure over the language, lines or none.
-    private string Lines(string language) => string.Join('\n', _shown.Select(s => Words(s, language)).Distinct());
+    private string Lines(Language language) => string.Join('\n', _shown.Select(s => Words(s, language)).Distinct());
 
     private void Heard(AudioSource source, AudioClip clip)
     {
@@ -88,7 +88,7 @@ public sealed class Captions : Component
         return Vector3.Distance(listener.Placement.Position, source.Placement.Position) < source.MaxDistance;
     }
 
-    private string Words(Shown shown, string language)
+    private string Words(Shown shown, Language language)
     {
         var what = shown.Caption.Words.In(language);
         if (!shown.Caption.SaysWhere || shown.Source.SpatialBlend <= 0f || Engine.Audio.Listener is not { } listener)

@@ -1,6 +1,7 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Enemies;
 
@@ -15,15 +16,15 @@ public sealed class Chasing : StateBehaviour
     {
         agent = animator.GetComponent<NavigationAgent>()!;
         agent.Speed = 2;
-        player = animator.Engine.FindWithTag("Player");
+        player = animator.Engine.FindWithTag(Tags.Player);
     }
 
     public override void OnStateUpdate(AnimationController animator)
     {
         if (player is not null) agent.SetDestination(player.Placement.Position);
         var distance = PlayerDistance.From(animator.Placement, player);
-        if (distance < attackRange) animator.SetBool("isAttacking", true);
-        if (distance > 10) animator.SetBool("isChasing", false);
+        if (distance < attackRange) animator.SetBool(AnimationParameters.IsAttacking, true);
+        if (distance > 10) animator.SetBool(AnimationParameters.IsChasing, false);
     }
 
     public override void OnStateExit(AnimationController animator)

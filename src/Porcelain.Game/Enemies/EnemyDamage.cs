@@ -3,6 +3,7 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Enemies;
 
@@ -21,7 +22,7 @@ public sealed class EnemyDamage : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.CompareTag("Player") && reach.Enters(other, SceneObject, other.SceneObject)) Touch(other);
+        if (other.SceneObject.CompareTag(Tags.Player) && reach.Enters(other, SceneObject, other.SceneObject)) Touch(other);
     }
 
     protected override void OnTriggerStay(Collider other)

@@ -1,5 +1,6 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Enemies;
 
@@ -13,13 +14,13 @@ public sealed class Idling : StateBehaviour
     public override void OnStateEnter(AnimationController animator)
     {
         timer = 0;
-        player = animator.Engine.FindWithTag("Player");
+        player = animator.Engine.FindWithTag(Tags.Player);
     }
 
     public override void OnStateUpdate(AnimationController animator)
     {
         timer += animator.Time.DeltaTime;
-        if (timer > 5) animator.SetBool("isPatroling", true);
-        if (PlayerDistance.From(animator.Placement, player) < chaseRange) animator.SetBool("isChasing", true);
+        if (timer > 5) animator.SetBool(AnimationParameters.IsPatroling, true);
+        if (PlayerDistance.From(animator.Placement, player) < chaseRange) animator.SetBool(AnimationParameters.IsChasing, true);
     }
 }

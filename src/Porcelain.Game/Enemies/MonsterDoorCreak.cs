@@ -2,6 +2,7 @@ using Porcelain.Engine.Animation;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Enemies;
 
@@ -19,7 +20,7 @@ public sealed class MonsterDoorCreak : Component
 
     protected override void OnFirstFrame() => source = GetComponent<AudioSource>()!;
 
-    protected override void OnFrame() => wasShut = !door.GetBool("isOpen");
+    protected override void OnFrame() => wasShut = !door.GetBool(AnimationParameters.IsOpen);
 
     protected override void OnTriggerEnter(Collider other)
     {

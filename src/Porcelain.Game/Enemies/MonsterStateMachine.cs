@@ -1,5 +1,5 @@
 using Porcelain.Engine.Animation;
-using Porcelain.Engine.Core;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Enemies;
 
@@ -15,11 +15,6 @@ namespace Porcelain.Game.Enemies;
 /// </summary>
 public static class MonsterStateMachine
 {
-    public const string Idle = "Idle";
-    public const string Patrol = "Patrol";
-    public const string Chase = "Chase";
-    public const string Attack = "Attack";
-
     private const float BlendSeconds = 0.2f;
 
     /// <summary>A new graph whose patrol walks the children of the object tagged <paramref name="pointsName"/>.</summary>
@@ -27,32 +22,37 @@ public static class MonsterStateMachine
     {
         clips ??= new MonsterClips();
         var graph = new AnimationGraph();
-        var idle = graph.AddState(Idle, clips.Idle, loop: true).AddBehaviour<Idling>();
-        var patrol = graph.AddState(Patrol, clips.Walk, loop: true).AddBehaviour(() => Patrolling(pointsName));
-        var chase = graph.AddState(Chase, clips.Chase, loop: true).AddBehaviour<Chasing>();
-        var attack = graph.AddState(Attack, clips.Attack, loop: true).AddBehaviour<Attacking>();
+        var idle = graph.AddState(AnimationStates.Idle, clips.Idle, loop: true).AddBehaviour<Idling>();
+        var patrol = graph.AddState(AnimationStates.Patrol, clips.Walk, loop: true).AddBehaviour(() => Patrolling(pointsName));
+        var chase = graph.AddState(AnimationStates.Chase, clips.Chase, loop: true).AddBehaviour<Chasing>();
+        var attack = graph.AddState(AnimationStates.Attack, clips.Attack, loop: true).AddBehaviour<Attacking>();
         graph.InitialState = idle;
-        graph.AddBool("isPatroling", false);
-        graph.AddBool("isChasing", false);
-        graph.AddBool("isAttacking", false);
-        graph.AddBool("isAttack", false);
+        graph.AddBool(AnimationParameters.IsPatroling, false);
+        graph.AddBool(AnimationParameters.IsChasing, false);
+        graph.AddBool(AnimationParameters.IsAttacking, false);
+        graph.AddBool(AnimationParameters.IsAttack, false);
 
-        Add(graph, idle, chase).When("isChasing");
-        Add(graph, idle, patrol).When("isPatroling");
-        Add(graph, patrol, chase).When("isChasing");
-        Add(graph, patrol, idle).When("isPatroling", false);
+        Add(graph, idle, chase).When(AnimationParameters.IsChasing);
+        Add(graph, idle, patrol).When(AnimationParameters.IsPatroling);
+        Add(graph, patrol, chase).When(AnimationParameters.IsChasing);
+        Add(graph, patrol, idle).When(AnimationParameters.IsPatroling, false);
         foreach (var hunting in new[] { chase, attack })
         {
-            Add(graph, hunting, patrol).When("isChasing", false).When("isPatroling");
-            Add(graph, hunting, idle).When("isChasing", false).When("isPatroling", false);
+            Add(graph, hunting, patrol).When(AnimationParameters.IsChasing, false).When(AnimationParameters.IsPatroling);
+            Add(graph, hunting, idle).When(AnimationParameters.IsChasing, false).When(AnimationParameters.IsPatroling, false);
         }
-        Add(graph, chase, attack).When("isAttacking");
-        Add(graph, attack, chase).When("isAttacking", false);
+        Add(graph, chase, attack).When(AnimationParameters.IsAttacking);
+        Add(graph, attack, chase).When(AnimationParameters.IsAttacking, false);
         return graph;
     }
 
     private static AnimationTransition Add(AnimationGraph graph, AnimationState from, AnimationState to) =>
         graph.AddTransition(from, to).Blend(BlendSeconds);
 
-    private static PatrolBehaviour Patrolling(string pointsName) => StoredFields.Set(new PatrolBehaviour(), "_pointsName", pointsName);
+    private static PatrolBehaviour Patrolling(string pointsName)
+    {
+        var patrol = new PatrolBehaviour();
+        patrol.SetPointsName(pointsName);
+        return patrol;
+    }
 }

@@ -2,6 +2,7 @@ using Porcelain.Engine.Animation;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Enemies;
 
@@ -31,7 +32,7 @@ public sealed class MonsterVoice : Component
 
     protected override void OnFrame()
     {
-        var isChasing = animator.GetCurrentStateInfo(0).IsName(MonsterStateMachine.Chase);
+        var isChasing = animator.GetCurrentStateInfo(0).IsName(AnimationStates.Chase);
         if (isChasing && !wasChasing) source.PlayOneShot(growl);
         wasChasing = isChasing;
 

@@ -1,6 +1,7 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Enemies;
 
@@ -20,13 +21,16 @@ public sealed class PatrolBehaviour : StateBehaviour
     /// <summary>The waypoints gathered so far: each entry appends the holder's children again.</summary>
     internal IReadOnlyList<SceneObject> Points => points;
 
+    /// <summary>The tag of the object whose children are the waypoints.</summary>
+    internal void SetPointsName(string pointsName) => _pointsName = pointsName;
+
     public override void OnStateEnter(AnimationController animator)
     {
         timer = 0;
         points.AddRange(animator.Engine.FindWithTag(_pointsName)!.Children);
         agent = animator.GetComponent<NavigationAgent>()!;
         agent.SetDestination(points[0].Placement.Position);
-        player = animator.Engine.FindWithTag("Player");
+        player = animator.Engine.FindWithTag(Tags.Player);
         animator.Log.Info("aaa");
     }
 
@@ -35,8 +39,8 @@ public sealed class PatrolBehaviour : StateBehaviour
         if (agent.RemainingDistance <= agent.StoppingDistance)
             agent.SetDestination(points[animator.Engine.Random.Range(0, points.Count)].Placement.Position);
         timer += animator.Time.DeltaTime;
-        if (timer > 10) animator.SetBool("isPatroling", false);
-        animator.SetBool("isChasing", PlayerDistance.From(animator.Placement, player) < chaseRange);
+        if (timer > 10) animator.SetBool(AnimationParameters.IsPatroling, false);
+        animator.SetBool(AnimationParameters.IsChasing, PlayerDistance.From(animator.Placement, player) < chaseRange);
     }
 
     public override void OnStateExit(AnimationController animator) => agent.SetDestination(animator.Placement.Position);

@@ -1,7 +1,9 @@
+using Porcelain.Game.Vocabulary;
+
 namespace Porcelain.Game.Enemies;
 
-/// <summary>The spawner of the monsters tagged "enemy1".</summary>
+/// <summary>The spawner of the monsters tagged <see cref="Tags.Enemy1"/>.</summary>
 public sealed class SpawnController : EnemySpawner
 {
-    protected override string EnemyTag => "enemy1";
+    protected override string EnemyTag => Tags.Enemy1;
 }

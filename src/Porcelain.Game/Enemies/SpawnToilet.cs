@@ -1,7 +1,9 @@
+using Porcelain.Game.Vocabulary;
+
 namespace Porcelain.Game.Enemies;
 
-/// <summary>The spawner of the toilet monsters, tagged "enemy2".</summary>
+/// <summary>The spawner of the toilet monsters, tagged <see cref="Tags.Enemy2"/>.</summary>
 public sealed class SpawnToilet : EnemySpawner
 {
-    protected override string EnemyTag => "enemy2";
+    protected override string EnemyTag => Tags.Enemy2;
 }

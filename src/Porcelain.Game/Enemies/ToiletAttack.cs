@@ -2,6 +2,7 @@ using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Enemies;
 
@@ -21,7 +22,7 @@ public sealed class ToiletAttack : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.CompareTag("Player") && reach.Enters(other, SceneObject, other.SceneObject)) BiteInto(other);
+        if (other.SceneObject.CompareTag(Tags.Player) && reach.Enters(other, SceneObject, other.SceneObject)) BiteInto(other);
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -32,12 +33,12 @@ public sealed class ToiletAttack : Component
     protected override void OnTriggerLeave(Collider other)
     {
         reach.Leaves(other);
-        Bite.SetBool("isAttack", false);
+        Bite.SetBool(AnimationParameters.IsAttack, false);
     }
 
     private void BiteInto(Collider player)
     {
-        Bite.SetBool("isAttack", true);
+        Bite.SetBool(AnimationParameters.IsAttack, true);
         player.SceneObject.GetComponent<Player>()!.TakeDamage(30);
     }
 }

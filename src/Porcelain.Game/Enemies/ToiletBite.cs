@@ -1,6 +1,7 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Enemies;
 
@@ -27,7 +28,7 @@ public sealed class ToiletBite : Component
     // After the animation step, so the bite wins over the clip's pose of the lid.
     protected override void OnLateFrame()
     {
-        if (!animator.GetBool("isAttack"))
+        if (!animator.GetBool(AnimationParameters.IsAttack))
         {
             bites = 0;
             return;

@@ -1,6 +1,7 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Enemies;
 
@@ -9,10 +10,13 @@ public sealed class ToiletTrigger : Component
 {
     [Stored] private AnimationController anim = null!;
 
+    /// <summary>The door the volume opens.</summary>
+    internal void SetDoor(AnimationController door) => anim = door;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.SceneObject.GetComponent<EnemyCharacterController>() is null) return;
-        anim.SetBool("isOpen", true);
+        anim.SetBool(AnimationParameters.IsOpen, true);
         Log.Info("123");
     }
 }

@@ -1,20 +1,19 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Interaction;
 
 /// <summary>An animated door that each use opens or closes, with the registry's "Door" sound.</summary>
 public sealed class Door : Component, IInteractable
 {
-    private const string OpenParameter = "isOpen";
-
     public AnimationController m_Animator = null!;
     public bool isOpen;
 
     protected override void OnFirstFrame()
     {
-        if (isOpen) m_Animator.SetBool(OpenParameter, true);
+        if (isOpen) m_Animator.SetBool(AnimationParameters.IsOpen, true);
     }
 
     public string GetDescription() => PromptTexts.Door.For(StandsOpen(), LocalizationManager.Chosen(Engine.Preferences));
@@ -22,14 +21,14 @@ public sealed class Door : Component, IInteractable
     public void Interact()
     {
         isOpen = !StandsOpen();
-        m_Animator.SetBool(OpenParameter, isOpen);
+        m_Animator.SetBool(AnimationParameters.IsOpen, isOpen);
         AudioManager.instance?.Play("Door");
     }
 
     // A monster's doorway opens the door through its controller alone; the prompt and the next use go by the door as it stands.
     private bool StandsOpen()
     {
-        isOpen = m_Animator.GetBool(OpenParameter);
+        isOpen = m_Animator.GetBool(AnimationParameters.IsOpen);
         return isOpen;
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
-using Porcelain.Engine.Rendering;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Interaction;
 
@@ -17,7 +17,7 @@ public sealed class GameobjectOptimize : Component
     protected override void OnFirstFrame()
     {
         if (DistanceFromObject is null || DistanceFromObject.IsRemoved) DistanceFromObject = SceneObject;
-        MainCamera = Engine.FindWithTag(RenderWorld.MainCameraTag);
+        MainCamera = Engine.FindWithTag(Tags.MainCamera);
         // Itself, not the first of its kind by name: a second one on the object would be left running without a camera.
         if (MainCamera is null) Engine.Remove(this);
     }

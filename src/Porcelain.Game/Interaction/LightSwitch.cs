@@ -2,6 +2,7 @@ using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Interaction;
 
@@ -22,6 +23,6 @@ public sealed class LightSwitch : Component, IInteractable
         isOn = !isOn;
         AudioManager.instance?.Play("Switch");
         m_Light.Enabled = isOn;
-        l_Animator.SetBool("isOn", isOn);
+        l_Animator.SetBool(AnimationParameters.IsOn, isOn);
     }
 }

@@ -2,17 +2,16 @@ using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Interaction;
 
 /// <summary>
-/// A piece of furniture that a click opens or closes through its "Open" and "Close" states, optionally with a linked
+/// A piece of furniture that a click opens or closes through its <see cref="AnimationStates.Open"/> and <see cref="AnimationStates.Close"/> states, optionally with a linked
 /// partner piece (the other wing of a double door) brought to the same state.
 /// </summary>
 public sealed class SimpleOpenClose : Component
 {
-    private const string OpenState = "Open", CloseState = "Close";
-
     public bool objectOpen;
 
     /// <summary>Whether the partner is open, as far as this piece knows.</summary>
@@ -32,7 +31,7 @@ public sealed class SimpleOpenClose : Component
     {
         myAnimator = SceneObject.GetComponentInParent<AnimationController>()!;
         // Already open: shown at the end of its opening, with no motion.
-        if (objectOpen) myAnimator.Play(OpenState, 0, 1f);
+        if (objectOpen) myAnimator.Play(AnimationStates.Open, 0, 1f);
         if (animateAdditional is null) return;
         var partner = animateAdditional.GetComponent<SimpleOpenClose>();
         hasAdditional = partner is not null;
@@ -51,14 +50,14 @@ public sealed class SimpleOpenClose : Component
         // Still moving: the click is dropped, not kept for later.
         if (myNormalizedTime < 1) return;
         var open = !objectOpen;
-        myAnimator.Play(open ? OpenState : CloseState, 0, 0f);
+        myAnimator.Play(open ? AnimationStates.Open : AnimationStates.Close, 0, 0f);
         objectOpen = open;
         if (!hasAdditional) return;
         var partner = animateAdditional!.GetComponent<SimpleOpenClose>()!;
         partner.objectOpenAdditional = open;
         // The partner moves only when it stood otherwise.
         if (objectOpenAdditional == open) return;
-        additionalAnimator.Play(open ? OpenState : CloseState, 0, 0f);
+        additionalAnimator.Play(open ? AnimationStates.Open : AnimationStates.Close, 0, 0f);
         objectOpenAdditional = open;
         partner.objectOpen = open;
     }

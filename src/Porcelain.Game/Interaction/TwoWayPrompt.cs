@@ -6,5 +6,5 @@ namespace Porcelain.Game.Interaction;
 public readonly record struct TwoWayPrompt(LocalizedText ToOpen, LocalizedText ToClose)
 {
     /// <summary>The prompt while the thing stands open (<paramref name="isOpen"/>) or shut, in <paramref name="language"/>.</summary>
-    public string For(bool isOpen, string language) => (isOpen ? ToClose : ToOpen).In(language);
+    public string For(bool isOpen, Language language) => (isOpen ? ToClose : ToOpen).In(language);
 }

@@ -22,6 +22,9 @@ public sealed class Jump : Component
     /// <summary>Finds the ground check: the first on this object or below it.</summary>
     public void Reset() => groundCheck = SceneObject.GetComponentInChildren<GroundCheck>();
 
+    /// <summary>The ground check to go by, or none to jump from anywhere.</summary>
+    internal void SetGroundCheck(GroundCheck? check) => groundCheck = check;
+
     protected override void OnCreate() => rigidbody = GetComponent<Rigidbody>()!;
 
     protected override void OnLateFrame()

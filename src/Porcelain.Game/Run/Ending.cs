@@ -1,6 +1,7 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Physics;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Run;
 
@@ -12,7 +13,7 @@ public sealed class Ending : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.SceneObject.CompareTag("Player")) return;
+        if (!other.SceneObject.CompareTag(Tags.Player)) return;
         _player.SetActive(false);
         _end.SetActive(true);
         Input.CursorLock = CursorLockState.Unlocked;

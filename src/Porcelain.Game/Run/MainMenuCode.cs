@@ -1,5 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Game.Ads;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Run;
 
@@ -9,7 +10,7 @@ public sealed class MainMenuCode : Component
     public void PlayGame()
     {
         MaX.Instance?.ShowInterstitial();
-        Engine.Scenes.Load(1);
+        Engine.Scenes.Load(SceneIds.House);
     }
 
     public void ExitGame()

@@ -2,6 +2,7 @@ using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Interaction;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Run;
 
@@ -18,7 +19,7 @@ public sealed class PaperBool : Component
 
     public void Interact()
     {
-        if (GetComponent<ToiletPicker>()!._toiletPaper == 30f) m_Animator.SetBool("isOpen", true);
+        if (GetComponent<ToiletPicker>()!._toiletPaper == 30f) m_Animator.SetBool(AnimationParameters.IsOpen, true);
     }
 
     public string GetDescription() => PromptTexts.Door.For(isOpen, LocalizationManager.Chosen(Engine.Preferences));

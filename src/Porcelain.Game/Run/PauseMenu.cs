@@ -1,5 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Run;
 
@@ -54,6 +55,6 @@ public sealed class PauseMenu : Component
     {
         Time.TimeScale = 1;
         PauseGame = false;
-        Engine.Scenes.Load("MainMenu");
+        Engine.Scenes.Load(SceneIds.MainMenu);
     }
 }

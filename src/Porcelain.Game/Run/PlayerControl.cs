@@ -5,6 +5,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Enemies;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Run;
 
@@ -29,11 +30,14 @@ public sealed class PlayerControl : Component
     // Taken before the first frame, or at a touch that comes sooner: a monster on the player at load.
     private AudioSource ScreamSound => _audioSource ??= GetComponent<AudioSource>()!;
 
+    /// <summary>The source the scream sounds from.</summary>
+    internal void SetScreamSource(AudioSource source) => _audioSource = source;
+
     protected override void OnFirstFrame() => _ = ScreamSound;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.SceneObject.CompareTag("enemy1") && !other.SceneObject.CompareTag("enemy2")) return;
+        if (!Tags.IsMonster(other.SceneObject)) return;
         if (reach.Enters(other, other.SceneObject, SceneObject)) Scare();
     }
 

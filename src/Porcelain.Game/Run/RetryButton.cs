@@ -1,4 +1,5 @@
 using Porcelain.Engine.Core;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Run;
 
@@ -8,13 +9,13 @@ public sealed class RetryButton : Component
     public void OnRetry()
     {
         LeaveThePause();
-        Engine.Scenes.Load(1);
+        Engine.Scenes.Load(SceneIds.House);
     }
 
     public void OnMenu()
     {
         LeaveThePause();
-        Engine.Scenes.Load(0);
+        Engine.Scenes.Load(SceneIds.MainMenu);
     }
 
     // Escape still pauses over an end screen; without this the scene loaded next would stand frozen with no pause

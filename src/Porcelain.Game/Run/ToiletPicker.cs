@@ -3,6 +3,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Run;
 
@@ -19,11 +20,14 @@ public sealed class ToiletPicker : Component
     // Taken before the first frame, or at a contact that comes sooner: a roll placed on the player at load.
     private AudioSource PickupSound => _audioSource ??= _player.GetComponent<AudioSource>()!;
 
+    /// <summary>The object whose sound source plays the roll's sound.</summary>
+    internal void SetPlayer(SceneObject player) => _player = player;
+
     protected override void OnFirstFrame() => _ = PickupSound;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.SceneObject.CompareTag("Toiletpaper")) return;
+        if (!other.SceneObject.CompareTag(Tags.Toiletpaper)) return;
         PickupSound.PlayOneShot(_audioClip);
         _toiletPaper += 1f;
         _tpaperText.Value = TextForm.Of(_toiletPaper);
@@ -34,6 +38,6 @@ public sealed class ToiletPicker : Component
 
     private void taper()
     {
-        if (_toiletPaper >= 45f) anim.SetBool("isOpen", true);
+        if (_toiletPaper >= 45f) anim.SetBool(AnimationParameters.IsOpen, true);
     }
 }

@@ -7,6 +7,9 @@ public sealed class LoadURL : Component
 {
     [Stored] private string _url = "";
 
+    /// <summary>The page the button opens.</summary>
+    internal void SetUrl(string url) => _url = url;
+
     public void OpenUrl()
     {
         Engine.Application.OpenUrl(_url);

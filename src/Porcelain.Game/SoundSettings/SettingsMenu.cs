@@ -1,14 +1,13 @@
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.SoundSettings;
 
 /// <summary>Ties the music source to the volume slider and the music toggle, and keeps the volume between runs.</summary>
 public sealed class SettingsMenu : Component
 {
-    public const string VolumeKey = "volume";
-
     public Toggle toggleMusic = null!;
     public Slider sliderVolumeMusic = null!;
     public AudioSource audio = null!;
@@ -36,9 +35,9 @@ public sealed class SettingsMenu : Component
         ValueMusic();
     }
 
-    private void Load() => volume = Engine.Preferences.GetFloat(VolumeKey, volume);
+    private void Load() => volume = Engine.Preferences.GetFloat(PreferenceKeys.Volume, volume);
 
-    private void Save() => Engine.Preferences.SetFloat(VolumeKey, volume);
+    private void Save() => Engine.Preferences.SetFloat(PreferenceKeys.Volume, volume);
 
     private void ValueMusic()
     {

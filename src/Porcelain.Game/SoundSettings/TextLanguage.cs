@@ -3,7 +3,10 @@ using Porcelain.Engine.UI;
 
 namespace Porcelain.Game.SoundSettings;
 
-/// <summary>A localized label: every frame it reads the stored language and shows its own text for it.</summary>
+/// <summary>
+/// A localized label: every frame it reads the stored language and shows its own text for it; a stored value that
+/// names no language leaves the label as it stands.
+/// </summary>
 public sealed class TextLanguage : Component
 {
     public string language = "";
@@ -12,18 +15,20 @@ public sealed class TextLanguage : Component
     [Stored] private string textEng = "";
     [Stored] private string textZh = "";
 
+    /// <summary>The label's text in each language.</summary>
+    internal void SetTexts(LocalizedText texts)
+    {
+        textRu = texts.Ru;
+        textEng = texts.Eng;
+        textZh = texts.Zh;
+    }
+
     protected override void OnFirstFrame() => text = GetComponent<Text>();
 
     protected override void OnFrame()
     {
-        language = Engine.Preferences.GetString(LocalizationManager.LanguageKey);
-        var chosen = language switch
-        {
-            "" or "Eng" => textEng,
-            "Ru" => textRu,
-            "China" => textZh,
-            _ => null,
-        };
-        if (chosen is not null && text is not null) text.Value = chosen;
+        language = LocalizationManager.StoredValue(Engine.Preferences);
+        if (LocalizationManager.FromStored(language) is { } chosen && text is not null)
+            text.Value = new LocalizedText(textRu, textEng, textZh).In(chosen);
     }
 }

@@ -1,6 +1,6 @@
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Scenes.Ambience;
 
@@ -10,5 +10,5 @@ public sealed class StoredMusicVolume : Component
     public AudioSource Audio = null!;
     public float Volume;
 
-    protected override void OnFirstFrame() => Audio.Volume = Engine.Preferences.GetFloat(SettingsMenu.VolumeKey, Volume);
+    protected override void OnFirstFrame() => Audio.Volume = Engine.Preferences.GetFloat(PreferenceKeys.Volume, Volume);
 }

@@ -20,7 +20,7 @@ public sealed class PromptKey : Component
     private string _written = "";
     private string _shown = "";
     private Key _shownFor;
-    private string _shownIn = "";
+    private Language? _shownIn;
 
     protected override void OnLateFrame()
     {

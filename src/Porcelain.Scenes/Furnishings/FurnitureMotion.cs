@@ -2,6 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Scenes.Furnishings;
 
@@ -36,8 +37,8 @@ internal static class FurnitureMotion
     {
         var graph = new AnimationGraph();
         graph.AddState("Shut", shut);
-        graph.AddState("Open", opening).AddBehaviour(() => new FurnitureSound(open));
-        graph.AddState("Close", closing).AddBehaviour(() => new FurnitureSound(close));
+        graph.AddState(AnimationStates.Open, opening).AddBehaviour(() => new FurnitureSound(open));
+        graph.AddState(AnimationStates.Close, closing).AddBehaviour(() => new FurnitureSound(close));
         return graph;
     }
 }

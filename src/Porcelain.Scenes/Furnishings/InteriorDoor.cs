@@ -2,6 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Furnishings;
@@ -51,15 +52,15 @@ public static class InteriorDoor
         var graph = new AnimationGraph();
         var closed = graph.AddState("Closed", new AnimationClip("door shut").Rotation("", new Keyframe<Quaternion>(0, shut)));
         var held = graph.AddState("Opened", new AnimationClip("door held open").Rotation("", new Keyframe<Quaternion>(0, open)));
-        var opening = graph.AddState("Open", new AnimationClip("door open").Rotation("",
+        var opening = graph.AddState(AnimationStates.Open, new AnimationClip("door open").Rotation("",
             new(0, shut), new(0.35f, Quaternion.Slerp(shut, open, 0.5f)), new(1.1f, open)));
-        var closing = graph.AddState("Close", new AnimationClip("door close").Rotation("",
+        var closing = graph.AddState(AnimationStates.Close, new AnimationClip("door close").Rotation("",
             new(0, open), new(0.7f, Quaternion.Slerp(open, shut, 0.85f)), new(1f, shut)));
-        graph.AddTransition(closed, opening).When("isOpen").Blend(0);
-        graph.AddTransition(held, closing).When("isOpen", false).Blend(0);
+        graph.AddTransition(closed, opening).When(AnimationParameters.IsOpen).Blend(0);
+        graph.AddTransition(held, closing).When(AnimationParameters.IsOpen, false).Blend(0);
         if (startsOpen) graph.InitialState = held;
-        graph.AddTransition(opening, closing).When("isOpen", false).Blend(0.25f);
-        graph.AddTransition(closing, opening).When("isOpen").Blend(0.25f);
+        graph.AddTransition(opening, closing).When(AnimationParameters.IsOpen, false).Blend(0.25f);
+        graph.AddTransition(closing, opening).When(AnimationParameters.IsOpen).Blend(0.25f);
         return graph;
     }
 

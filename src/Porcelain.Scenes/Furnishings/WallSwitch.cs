@@ -4,6 +4,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Furnishings;
@@ -38,11 +39,11 @@ public static class WallSwitch
     private static AnimationGraph Flip(bool startsOn)
     {
         var graph = new AnimationGraph();
-        graph.AddBool("isOn", startsOn);
+        graph.AddBool(AnimationParameters.IsOn, startsOn);
         var off = graph.AddState("Off", new AnimationClip("rocker off").Rotation("Rocker", new Keyframe<Quaternion>(0, Tilt(false))));
         var on = graph.AddState("On", new AnimationClip("rocker on").Rotation("Rocker", new Keyframe<Quaternion>(0, Tilt(true))));
-        graph.AddTransition(off, on).When("isOn").Blend(0.06f);
-        graph.AddTransition(on, off).When("isOn", false).Blend(0.06f);
+        graph.AddTransition(off, on).When(AnimationParameters.IsOn).Blend(0.06f);
+        graph.AddTransition(on, off).When(AnimationParameters.IsOn, false).Blend(0.06f);
         return graph;
     }
 

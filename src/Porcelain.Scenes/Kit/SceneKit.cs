@@ -4,7 +4,7 @@ using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
-using Porcelain.Scenes.Kit.SceneData;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Scenes.Kit;
 

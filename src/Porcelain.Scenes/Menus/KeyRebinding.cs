@@ -4,7 +4,6 @@ using Porcelain.Game.Comfort;
 using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;
-using Porcelain.Scenes.Kit.SceneData;
 
 namespace Porcelain.Scenes.Menus;
 

@@ -5,21 +5,17 @@ using Porcelain.Game.SoundSettings;
 namespace Porcelain.Scenes.Menus;
 
 /// <summary>
-/// Marks a language button as chosen while the labels show its language. It reads the stored language every frame,
-/// as the labels do, so a choice made anywhere shows on every panel that offers it from the next frame on.
+/// Marks a language button as chosen while the labels show its language. It asks for the stored language every frame,
+/// as the labels do, so a choice made anywhere shows on every panel that offers it from the next frame on; a stored
+/// value that names no language marks none.
 /// </summary>
 public sealed class LanguageMark : Component
 {
-    /// <summary>The button that stores <see cref="Language"/>.</summary>
+    /// <summary>The button that chooses <see cref="Language"/>.</summary>
     public Button Button = null!;
 
-    /// <summary>The stored value the button writes: "Ru", "Eng" or "China".</summary>
-    public string Language = "";
+    /// <summary>The language the button chooses.</summary>
+    public Language Language;
 
-    protected override void OnFrame()
-    {
-        var stored = Engine.Preferences.GetString(LocalizationManager.LanguageKey);
-        // Nothing stored reads as English, as the labels read it.
-        Button.IsChosen = (stored.Length == 0 ? "Eng" : stored) == Language;
-    }
+    protected override void OnFrame() => Button.IsChosen = LocalizationManager.Stored(Engine.Preferences) == Language;
 }

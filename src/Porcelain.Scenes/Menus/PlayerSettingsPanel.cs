@@ -5,7 +5,6 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;
-using Porcelain.Scenes.Kit.SceneData;
 
 namespace Porcelain.Scenes.Menus;
 

@@ -4,7 +4,6 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Enemies;
 using Porcelain.Scenes.Kit;
-using Porcelain.Scenes.Kit.SceneData;
 using Porcelain.Scenes.Sounds;
 
 namespace Porcelain.Scenes.Monsters;

@@ -4,6 +4,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Enemies;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Sounds;
 

@@ -5,6 +5,7 @@ using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Movement;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Sounds;
 

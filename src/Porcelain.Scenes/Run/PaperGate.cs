@@ -3,6 +3,7 @@ using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Run;
@@ -60,9 +61,9 @@ public static class PaperGate
         var up = new Vector3(0, Height - 0.05f, 0);
         var graph = new AnimationGraph();
         var shut = graph.AddState("Shut", new AnimationClip("gate shut").Position("Grille", new Keyframe<Vector3>(0, down)));
-        var lifting = graph.AddState("Open", new AnimationClip("gate lift").Position("Grille",
+        var lifting = graph.AddState(AnimationStates.Open, new AnimationClip("gate lift").Position("Grille",
             new(0, down), new(0.4f, down + new Vector3(0, 0.08f, 0)), new(LiftSeconds, up)));
-        graph.AddTransition(shut, lifting).When("isOpen").Blend(0);
+        graph.AddTransition(shut, lifting).When(AnimationParameters.IsOpen).Blend(0);
         return graph;
     }
 }

@@ -2,8 +2,8 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
-using Porcelain.Scenes.Kit.SceneData;
 using Porcelain.Scenes.Sounds;
 
 namespace Porcelain.Scenes.Run;

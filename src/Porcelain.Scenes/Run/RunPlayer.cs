@@ -5,7 +5,6 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.Run;
 using Porcelain.Scenes.Kit;
-using Porcelain.Scenes.Kit.SceneData;
 using Porcelain.Scenes.Sounds;
 
 namespace Porcelain.Scenes.Run;

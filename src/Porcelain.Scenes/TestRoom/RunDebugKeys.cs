@@ -3,6 +3,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.TestRoom;

@@ -3,6 +3,7 @@ using Porcelain.Desktop.Rendering;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes;
 using Porcelain.TestSupport;
 
@@ -50,18 +51,18 @@ public sealed class GpuCacheTests : ClassWideInstancesTest
     {
         var host = new HeadlessHost(GameScenes.Catalog());
         var caches = new Caches();
-        host.Engine.Start(host.Engine.Scenes.Catalog.IndexOf(GameScenes.House));
+        host.Engine.Start(host.Engine.Scenes.Catalog.IndexOf(SceneIds.House));
         host.RunFrame();
         caches.Draw(host.Engine);
         // The house hides far rooms' contents from its first frame, so the first load draws fewer meshes than the
         // loads after it, which begin with what the load before left on the card: count from the second load on.
-        host.Engine.Scenes.Load(GameScenes.House);
+        host.Engine.Scenes.Load(SceneIds.House);
         host.RunFrame();
         caches.Draw(host.Engine);
         var first = (caches.Meshes.Count, caches.Textures.Count);
         for (var load = 0; load < 20; load++)
         {
-            host.Engine.Scenes.Load(GameScenes.House);
+            host.Engine.Scenes.Load(SceneIds.House);
             host.RunFrame();
             caches.Draw(host.Engine);
         }

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Porcelain.Engine.Core;
 
@@ -13,13 +12,14 @@ public sealed class ObjectCopyTests
         public SceneObject? Player;
         public float Health = 100;
         public List<SceneObject> Waypoints = [];
-        [SuppressMessage("Style", "IDE0044", Justification = "Scene data fills it.")]
         [Stored] private string _pointsName = "";
         public bool Created;
         [NonSerialized] public float? CapturedHeight;
         private int _stepsTaken;
 
         public string PointsName => _pointsName;
+
+        public void SetPointsName(string pointsName) => _pointsName = pointsName;
         public int StepsTaken => _stepsTaken;
 
         public void TakeStep() => _stepsTaken++;
@@ -43,7 +43,7 @@ public sealed class ObjectCopyTests
         monster.Health = 40;
         monster.Waypoints.Add(eye);
         monster.Waypoints.Add(player);
-        StoredFields.Set(monster, "_pointsName", "points2");
+        monster.SetPointsName("points2");
         monster.CapturedHeight = 1.7f;
 
         var copy = engine.Instantiate(template, new Vector3(1, 2, 3), Quaternion.Identity);

@@ -1,7 +1,10 @@
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
+using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Ads;
@@ -62,19 +65,20 @@ public sealed class AdManagerLifecycleTests : ClassWideInstancesTest
     {
         static void Store(GameEngine engine)
         {
-            engine.Preferences.SetFloat("volume", 0.3f);
-            engine.Preferences.SetString("Language", "Ru");
+            engine.Preferences.SetFloat(PreferenceKeys.Volume, 0.3f);
+            LocalizationManager.Choose(engine.Preferences, Language.Russian);
         }
         var rig = new AdManagerRig(resetGameData: reset, beforeStart: Store);
         var preferences = rig.Host.Engine.Preferences;
-        Assert.Equal(!reset, preferences.HasKey("volume") && preferences.HasKey("Language"));
+        Assert.Equal(!reset, preferences.HasKey(PreferenceKeys.Volume) && preferences.HasKey(PreferenceKeys.Language));
 
         Store(rig.Host.Engine);
         rig.LoadScene(1);
         rig.LoadScene(0);
 
-        Assert.Equal(!reset, preferences.HasKey("volume"));
-        Assert.Equal(reset ? "" : "Ru", preferences.GetString("Language"));
+        Assert.Equal(!reset, preferences.HasKey(PreferenceKeys.Volume));
+        Assert.Equal(reset ? Language.English : Language.Russian, LocalizationManager.Chosen(preferences));
+        Assert.Equal(!reset, preferences.HasKey(PreferenceKeys.Language));
     }
 
     [Fact]

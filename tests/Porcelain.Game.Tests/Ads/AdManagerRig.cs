@@ -71,8 +71,6 @@ internal sealed class AdManagerRig
     {
         var manager = engine.CreateObject("AdManager").AddComponent<MaX>();
         manager.ResetGameData = resetGameData;
-        StoredFields.Set(manager, "SdkKey", SdkKey);
-        StoredFields.Set(manager, "InterstitialAdUnitId", InterstitialUnit);
-        StoredFields.Set(manager, "BannerAdUnitId", BannerUnit);
+        manager.SetAdKeys(SdkKey, InterstitialUnit, BannerUnit);
     }
 }

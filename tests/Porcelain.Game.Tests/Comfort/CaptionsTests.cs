@@ -3,6 +3,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
+using Porcelain.Game.SoundSettings;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.Comfort;
@@ -15,7 +16,7 @@ public sealed class CaptionsTests
     private sealed record Room(HeadlessHost Host, Text Line, AudioSource Monster);
 
     // The listener at the origin faces +z; the monster is placed where a test wants it.
-    private static Room Listening(Vector3 monsterAt, bool captionsOn = true, string language = "")
+    private static Room Listening(Vector3 monsterAt, bool captionsOn = true, Language? language = null)
     {
         Text line = null!;
         AudioSource monster = null!;
@@ -39,18 +40,18 @@ public sealed class CaptionsTests
             });
         });
         GameSettings.Captions.Write(host.Engine.Preferences, captionsOn);
-        if (language.Length > 0) host.Engine.Preferences.SetString("Language", language);
+        if (language is { } chosen) LocalizationManager.Choose(host.Engine.Preferences, chosen);
         host.RunFrame();
         return new Room(host, line, monster);
     }
 
     [Theory]
-    [InlineData(0f, 5f, "", "[growl, ahead]")]
-    [InlineData(0f, -5f, "", "[growl, behind you]")]
-    [InlineData(-5f, 1f, "Eng", "[growl, to your left]")]
-    [InlineData(5f, -1f, "Ru", "[рычание, справа]")]
-    [InlineData(0f, -5f, "China", "【低吼，身后】")]
-    public void A_growl_is_captioned_with_the_side_it_comes_from_in_the_chosen_language(float x, float z, string language, string expected)
+    [InlineData(0f, 5f, null, "[growl, ahead]")]
+    [InlineData(0f, -5f, null, "[growl, behind you]")]
+    [InlineData(-5f, 1f, Language.English, "[growl, to your left]")]
+    [InlineData(5f, -1f, Language.Russian, "[рычание, справа]")]
+    [InlineData(0f, -5f, Language.Chinese, "【低吼，身后】")]
+    public void A_growl_is_captioned_with_the_side_it_comes_from_in_the_chosen_language(float x, float z, Language? language, string expected)
     {
         var room = Listening(new Vector3(x, 0, z), language: language);
         room.Monster.PlayOneShot(Growl);

@@ -5,6 +5,7 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Interaction;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 using Porcelain.TestSupport.Scenes;
 
@@ -86,7 +87,7 @@ public sealed class ReducedFlashingTests : ClassWideInstancesTest
         var host = HeadlessScenes.Started(engine =>
         {
             var player = engine.CreateObject("player");
-            player.Tag = "Player";
+            player.Tag = Tags.Player;
             player.AddComponent<AudioSource>();
             player.AddComponent<PlayerControl>(c => c._audioClip = scream);
         });

@@ -1,5 +1,6 @@
 using System.Numerics;
-using static Porcelain.Game.Enemies.MonsterStateMachine;
+using Porcelain.Game.Vocabulary;
+using static Porcelain.Game.Vocabulary.AnimationStates;
 
 namespace Porcelain.Game.Tests.Enemies;
 
@@ -7,18 +8,18 @@ public sealed class BehaviourRangeTests
 {
     public static TheoryData<string, float, string, bool> Boundaries => new()
     {
-        { Idle, 10f, "isChasing", false },
-        { Idle, 9.99f, "isChasing", true },
-        { Patrol, 10f, "isChasing", false },
-        { Patrol, 9.99f, "isChasing", true },
-        { Chase, 10f, "isChasing", true },
-        { Chase, 10.01f, "isChasing", false },
-        { Chase, 2f, "isAttacking", false },
-        { Chase, 1.99f, "isAttacking", true },
-        { Attack, 2f, "isAttacking", true },
-        { Attack, 2.01f, "isAttacking", false },
-        { Attack, 10f, "isChasing", true },
-        { Attack, 10.01f, "isChasing", false },
+        { Idle, 10f, AnimationParameters.IsChasing, false },
+        { Idle, 9.99f, AnimationParameters.IsChasing, true },
+        { Patrol, 10f, AnimationParameters.IsChasing, false },
+        { Patrol, 9.99f, AnimationParameters.IsChasing, true },
+        { Chase, 10f, AnimationParameters.IsChasing, true },
+        { Chase, 10.01f, AnimationParameters.IsChasing, false },
+        { Chase, 2f, AnimationParameters.IsAttacking, false },
+        { Chase, 1.99f, AnimationParameters.IsAttacking, true },
+        { Attack, 2f, AnimationParameters.IsAttacking, true },
+        { Attack, 2.01f, AnimationParameters.IsAttacking, false },
+        { Attack, 10f, AnimationParameters.IsChasing, true },
+        { Attack, 10.01f, AnimationParameters.IsChasing, false },
     };
 
     [Theory]

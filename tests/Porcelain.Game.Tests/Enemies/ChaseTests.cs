@@ -1,5 +1,6 @@
 using System.Numerics;
-using static Porcelain.Game.Enemies.MonsterStateMachine;
+using Porcelain.Game.Vocabulary;
+using static Porcelain.Game.Vocabulary.AnimationStates;
 
 namespace Porcelain.Game.Tests.Enemies;
 
@@ -12,7 +13,7 @@ public sealed class ChaseTests
         field.Enter(Chase);
 
         field.Host.RunFrames(2);
-        Assert.False(field.Is("isChasing"));
+        Assert.False(field.Is(AnimationParameters.IsChasing));
         Assert.Equal(Chase, field.State);
         Assert.Equal(new Vector3(10.5f, 0, 0), field.Agent.Destination);
 

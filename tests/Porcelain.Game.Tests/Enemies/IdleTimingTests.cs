@@ -1,5 +1,6 @@
 using System.Numerics;
-using static Porcelain.Game.Enemies.MonsterStateMachine;
+using Porcelain.Game.Vocabulary;
+using static Porcelain.Game.Vocabulary.AnimationStates;
 
 namespace Porcelain.Game.Tests.Enemies;
 
@@ -12,10 +13,10 @@ public sealed class IdleTimingTests
         var field = new MonsterField([new Vector3(4, 0, 4)]);
 
         field.Host.RunFrames(21);
-        Assert.False(field.Is("isPatroling"), "exactly 5.0 s");
+        Assert.False(field.Is(AnimationParameters.IsPatroling), "exactly 5.0 s");
 
         field.Host.RunFrame();
-        Assert.True(field.Is("isPatroling"));
+        Assert.True(field.Is(AnimationParameters.IsPatroling));
         field.Host.RunFrame();
         Assert.Equal(Patrol, field.State);
     }
@@ -31,9 +32,9 @@ public sealed class IdleTimingTests
         Assert.Equal(Idle, field.State);
 
         field.Host.RunFrames(20);
-        Assert.False(field.Is("isPatroling"));
+        Assert.False(field.Is(AnimationParameters.IsPatroling));
         field.Host.RunFrame();
-        Assert.True(field.Is("isPatroling"));
+        Assert.True(field.Is(AnimationParameters.IsPatroling));
     }
 
     [Theory]
@@ -47,8 +48,8 @@ public sealed class IdleTimingTests
         // The player steps within reach just as idling runs out: one update writes both parameters.
         field.PlayerAt = new Vector3(9, 0, 0);
         field.Host.RunFrame();
-        Assert.Equal(idledLongEnough, field.Is("isPatroling"));
-        Assert.True(field.Is("isChasing"));
+        Assert.Equal(idledLongEnough, field.Is(AnimationParameters.IsPatroling));
+        Assert.True(field.Is(AnimationParameters.IsChasing));
         Assert.Equal(Idle, field.State);
 
         field.Host.RunFrame();

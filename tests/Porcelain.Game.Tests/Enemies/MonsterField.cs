@@ -4,6 +4,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Enemies;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Enemies;
 
@@ -25,7 +26,7 @@ internal sealed class MonsterField
             floor.AddComponent<BoxCollider>().Size = new Vector3(30, 0.2f, 30);
 
             Player = engine.CreateObject("player");
-            Player.Tag = "Player";
+            Player.Tag = Tags.Player;
             Player.Placement.Position = FarAway;
 
             Waypoints = engine.CreateObject("waypoints");
@@ -59,9 +60,9 @@ internal sealed class MonsterField
     /// <summary>Puts the monster straight into <paramref name="state"/> with the parameters that keep it there; it enters in the next frame.</summary>
     public void Enter(string state)
     {
-        Animator.SetBool("isPatroling", state == MonsterStateMachine.Patrol);
-        Animator.SetBool("isChasing", state is MonsterStateMachine.Chase or MonsterStateMachine.Attack);
-        Animator.SetBool("isAttacking", state == MonsterStateMachine.Attack);
+        Animator.SetBool(AnimationParameters.IsPatroling, state == AnimationStates.Patrol);
+        Animator.SetBool(AnimationParameters.IsChasing, state is AnimationStates.Chase or AnimationStates.Attack);
+        Animator.SetBool(AnimationParameters.IsAttacking, state == AnimationStates.Attack);
         Animator.Play(state);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Game.Enemies;
-using static Porcelain.Game.Enemies.MonsterStateMachine;
+using Porcelain.Game.Vocabulary;
+using static Porcelain.Game.Vocabulary.AnimationStates;
 
 namespace Porcelain.Game.Tests.Enemies;
 
@@ -49,10 +50,10 @@ public sealed class PatrolTests
         var field = new MonsterField([new Vector3(12, 0, 12), new Vector3(-12, 0, -12)], agentSpeed: 0.5f);
         field.Enter(Patrol);
         field.Host.RunFrames(41);
-        Assert.True(field.Is("isPatroling"), "exactly 10.0 s");
+        Assert.True(field.Is(AnimationParameters.IsPatroling), "exactly 10.0 s");
 
         field.Host.RunFrame();
-        Assert.False(field.Is("isPatroling"));
+        Assert.False(field.Is(AnimationParameters.IsPatroling));
         field.Host.RunFrame();
         Assert.Equal(Idle, field.State);
         var stoppedAt = field.Monster.Placement.Position;

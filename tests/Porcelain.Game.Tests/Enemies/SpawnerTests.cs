@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Enemies;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Enemies;
 
@@ -19,7 +20,7 @@ public sealed class SpawnerTests
         return template;
     }
 
-    private SceneObject Monster(string tag = "enemy1")
+    private SceneObject Monster(string tag = Tags.Enemy1)
     {
         var monster = Engine.CreateObject("monster");
         monster.Tag = tag;
@@ -49,7 +50,7 @@ public sealed class SpawnerTests
     public void A_removed_monster_is_replaced_timerDuration_after_the_frame_that_finds_it_gone(float timerDuration, int framesToSpawn)
     {
         var monster = Monster();
-        Spawner<SpawnController>(Template("enemy1"), timerDuration);
+        Spawner<SpawnController>(Template(Tags.Enemy1), timerDuration);
         _host.RunFrames(3);
         Assert.Empty(Spawned());
 
@@ -70,7 +71,7 @@ public sealed class SpawnerTests
     [Fact]
     public void A_template_without_the_tag_is_placed_again_every_timerDuration()
     {
-        Spawner<SpawnToilet>(Template("enemy1"), timerDuration: 1f);
+        Spawner<SpawnToilet>(Template(Tags.Enemy1), timerDuration: 1f);
 
         // Count from frame 1: four frames to the first copy, then one to find it missing and four more to the next.
         _host.RunFrames(3);
@@ -86,10 +87,10 @@ public sealed class SpawnerTests
     [Fact]
     public void The_spawner_waits_until_no_monster_with_its_tag_is_left()
     {
-        var first = Monster("enemy2");
-        var second = Monster("enemy2");
-        Monster("enemy1");
-        Spawner<SpawnToilet>(Template("enemy2"), timerDuration: 0.5f);
+        var first = Monster(Tags.Enemy2);
+        var second = Monster(Tags.Enemy2);
+        Monster(Tags.Enemy1);
+        Spawner<SpawnToilet>(Template(Tags.Enemy2), timerDuration: 0.5f);
 
         Engine.Remove(first);
         _host.RunFrames(10);
@@ -98,14 +99,14 @@ public sealed class SpawnerTests
         Engine.Remove(second);
         _host.RunFrames(4);
         Assert.Single(Spawned());
-        Assert.Equal(1, Live("enemy2"));
+        Assert.Equal(1, Live(Tags.Enemy2));
     }
 
     [Fact]
     public void Two_spawners_of_one_tag_count_on_their_own_and_both_place_a_copy()
     {
         var monster = Monster();
-        var template = Template("enemy1");
+        var template = Template(Tags.Enemy1);
         Spawner<SpawnController>(template, timerDuration: 0.5f);
         Spawner<SpawnController>(template, timerDuration: 0.5f);
         _host.RunFrame();
@@ -115,6 +116,6 @@ public sealed class SpawnerTests
 
         Assert.Equal(2, Spawned().Count);
         _host.RunFrames(20);
-        Assert.Equal(2, Live("enemy1"));
+        Assert.Equal(2, Live(Tags.Enemy1));
     }
 }

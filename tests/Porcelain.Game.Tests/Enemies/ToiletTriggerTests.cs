@@ -3,6 +3,7 @@ using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Enemies;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Enemies;
 
@@ -35,27 +36,27 @@ public sealed class ToiletTriggerTests
     {
         var graph = new AnimationGraph();
         var shut = graph.AddState("Shut");
-        var open = graph.AddState("Open");
-        graph.AddTransition(shut, open).When("isOpen");
-        graph.AddTransition(open, shut).When("isOpen", false);
+        var open = graph.AddState(AnimationStates.Open);
+        graph.AddTransition(shut, open).When(AnimationParameters.IsOpen);
+        graph.AddTransition(open, shut).When(AnimationParameters.IsOpen, false);
         var door = _host.Engine.CreateObject("door").AddComponent<AnimationController>();
         door.Graph = graph;
         var volume = _host.Engine.CreateObject("doorway");
         volume.AddComponent<BoxCollider>().IsTrigger = true;
         volume.GetComponent<BoxCollider>()!.Size = new Vector3(1, 2, 2);
-        StoredFields.Set(volume.AddComponent<ToiletTrigger>(), "anim", door);
+        volume.AddComponent<ToiletTrigger>().SetDoor(door);
 
         WalkThrough(Walker("player", monster: false));
-        Assert.False(door.GetBool("isOpen"));
+        Assert.False(door.GetBool(AnimationParameters.IsOpen));
         Assert.False(_host.Engine.Log.Contains("123"));
 
         WalkThrough(Walker("first monster", monster: true));
-        Assert.True(door.GetBool("isOpen"));
-        Assert.Equal("Open", door.GetCurrentStateInfo(0).Name);
+        Assert.True(door.GetBool(AnimationParameters.IsOpen));
+        Assert.Equal(AnimationStates.Open, door.GetCurrentStateInfo(0).Name);
         Assert.Equal(1, _host.Engine.Log.Count("123"));
 
         WalkThrough(Walker("second monster", monster: true));
-        Assert.True(door.GetBool("isOpen"));
+        Assert.True(door.GetBool(AnimationParameters.IsOpen));
         Assert.Equal(2, _host.Engine.Log.Count("123"));
     }
 }

@@ -2,6 +2,7 @@ using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.Vocabulary;
 using static Porcelain.Game.Tests.Interaction.InteractionScene;
 
 namespace Porcelain.Game.Tests.Interaction;
@@ -19,8 +20,8 @@ public sealed class FurnitureTests
     private static AnimationGraph MakeGraph()
     {
         var graph = new AnimationGraph();
-        graph.AddState("Close", new AnimationClip("close").Rotation("Leaf", new(0, Swung), new(1, System.Numerics.Quaternion.Identity)));
-        graph.AddState("Open", new AnimationClip("open").Rotation("Leaf", new(0, System.Numerics.Quaternion.Identity), new(1, Swung)));
+        graph.AddState(AnimationStates.Close, new AnimationClip("close").Rotation("Leaf", new(0, Swung), new(1, System.Numerics.Quaternion.Identity)));
+        graph.AddState(AnimationStates.Open, new AnimationClip("open").Rotation("Leaf", new(0, System.Numerics.Quaternion.Identity), new(1, Swung)));
         return graph;
     }
 
@@ -83,14 +84,14 @@ public sealed class FurnitureTests
 
         Press(Key.E);
         Assert.True(piece.objectOpen);
-        Assert.True(State(piece).IsName("Open"));
+        Assert.True(State(piece).IsName(AnimationStates.Open));
         Assert.True(State(piece).NormalizedTime > 0.6f, "the opening went on");
 
         _host.RunSeconds(0.5f);
         Press(Key.E);
 
         Assert.False(piece.objectOpen);
-        Assert.True(State(piece).IsName("Close"));
+        Assert.True(State(piece).IsName(AnimationStates.Close));
     }
 
     [Fact]
@@ -101,12 +102,12 @@ public sealed class FurnitureTests
 
         _host.RunFrame();
         var leaf = piece.SceneObject.Children[0].Placement.LocalRotation;
-        Assert.True(State(piece).IsName("Open"));
+        Assert.True(State(piece).IsName(AnimationStates.Open));
         Assert.True(MathF.Abs(System.Numerics.Quaternion.Dot(leaf, Swung)) > 0.9999f, "fully open");
 
         Press(Key.E);
 
-        Assert.True(State(piece).IsName("Close"));
+        Assert.True(State(piece).IsName(AnimationStates.Close));
         Assert.False(piece.objectOpen);
     }
 
@@ -118,7 +119,7 @@ public sealed class FurnitureTests
         Settle();
 
         Press(Key.E);
-        Assert.True(State(a).IsName("Open") && State(b).IsName("Open"));
+        Assert.True(State(a).IsName(AnimationStates.Open) && State(b).IsName(AnimationStates.Open));
         Assert.Equal((true, true, true, true), (a.objectOpen, a.objectOpenAdditional, b.objectOpen, b.objectOpenAdditional));
 
         _host.RunSeconds(1.1f);
@@ -126,13 +127,13 @@ public sealed class FurnitureTests
         _host.RunFrame();
         Press(Key.E);
 
-        Assert.True(State(a).IsName("Close") && State(b).IsName("Close"));
+        Assert.True(State(a).IsName(AnimationStates.Close) && State(b).IsName(AnimationStates.Close));
         Assert.Equal((false, false, false, false), (a.objectOpen, a.objectOpenAdditional, b.objectOpen, b.objectOpenAdditional));
     }
 
     [Theory]
-    [InlineData(true, false, "Close")]
-    [InlineData(false, true, "Open")]
+    [InlineData(true, false, AnimationStates.Close)]
+    [InlineData(false, true, AnimationStates.Open)]
     public void A_wing_whose_partner_already_stands_in_the_new_state_moves_alone(bool aOpen, bool bOpen, string aAfter)
     {
         SimpleOpenClose a = null!, b = null!;
@@ -145,7 +146,7 @@ public sealed class FurnitureTests
         Assert.True(State(a).IsName(aAfter));
         Assert.Equal(bBefore.Name, State(b).Name);
         Assert.True(State(b).NormalizedTime > bBefore.NormalizedTime, "the partner was not restarted");
-        var open = aAfter == "Open";
+        var open = aAfter == AnimationStates.Open;
         Assert.Equal((open, open, open, open), (a.objectOpen, a.objectOpenAdditional, b.objectOpen, b.objectOpenAdditional));
     }
 
@@ -207,7 +208,7 @@ public sealed class FurnitureTests
         Press(Key.E);
 
         Assert.True(knob.objectOpen);
-        Assert.True(drawer.GetCurrentStateInfo(0).IsName("Open"));
+        Assert.True(drawer.GetCurrentStateInfo(0).IsName(AnimationStates.Open));
     }
 
     [Fact]

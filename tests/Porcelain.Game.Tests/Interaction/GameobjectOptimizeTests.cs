@@ -1,7 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
-using Porcelain.Engine.Rendering;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Interaction;
 
@@ -14,7 +14,7 @@ public sealed class GameobjectOptimizeTests
     public GameobjectOptimizeTests()
     {
         _camera = _host.Engine.CreateObject("camera");
-        _camera.Tag = RenderWorld.MainCameraTag;
+        _camera.Tag = Tags.MainCamera;
         _furniture = _host.Engine.CreateObject("furniture");
     }
 
@@ -92,7 +92,7 @@ public sealed class GameobjectOptimizeTests
         Culler(holder, 30);
 
         _host.RunFrames(3);
-        _camera.Tag = RenderWorld.MainCameraTag;
+        _camera.Tag = Tags.MainCamera;
         _host.RunFrames(3);
 
         Assert.True(_furniture.ActiveSelf);

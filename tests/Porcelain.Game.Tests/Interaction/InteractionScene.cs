@@ -5,6 +5,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Interaction;
 
@@ -28,7 +29,7 @@ internal static class InteractionScene
     public static Camera Eye(GameEngine engine)
     {
         var eye = engine.CreateObject("eye");
-        eye.Tag = RenderWorld.MainCameraTag;
+        eye.Tag = Tags.MainCamera;
         return eye.AddComponent<Camera>();
     }
 

@@ -5,6 +5,7 @@ using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Interaction;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 using static Porcelain.Game.Tests.Interaction.InteractionScene;
 
@@ -23,7 +24,7 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
     private static AnimationGraph DoorGraph(bool isOpenStartsAs = false)
     {
         var graph = new AnimationGraph();
-        graph.AddBool("isOpen", isOpenStartsAs);
+        graph.AddBool(AnimationParameters.IsOpen, isOpenStartsAs);
         graph.AddState("Closed");
         graph.AddState("Opened");
         return graph;
@@ -74,7 +75,7 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
         PressE();
 
         Assert.Equal(inReach, door.isOpen);
-        Assert.Equal(inReach, door.m_Animator.GetBool("isOpen"));
+        Assert.Equal(inReach, door.m_Animator.GetBool(AnimationParameters.IsOpen));
     }
 
     [Fact]
@@ -93,7 +94,7 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
         PressE();
         Assert.Equal(OpenPrompt, _text.Value);
         Assert.True(door.isOpen);
-        Assert.True(door.m_Animator.GetBool("isOpen"));
+        Assert.True(door.m_Animator.GetBool(AnimationParameters.IsOpen));
         Assert.True(IsPlaying(registry, "Door"));
         Assert.False(IsPlaying(registry, "Switch"));
 
@@ -102,7 +103,7 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
 
         PressE();
         Assert.False(door.isOpen);
-        Assert.False(door.m_Animator.GetBool("isOpen"));
+        Assert.False(door.m_Animator.GetBool(AnimationParameters.IsOpen));
     }
 
     [Fact]
@@ -113,13 +114,13 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
         _host.RunFrame();
 
         // As a monster's doorway opens it.
-        door.m_Animator.SetBool("isOpen", true);
+        door.m_Animator.SetBool(AnimationParameters.IsOpen, true);
         _host.RunFrame();
         Assert.Equal(ClosePrompt, _text.Value);
 
         PressE();
         Assert.False(door.isOpen);
-        Assert.False(door.m_Animator.GetBool("isOpen"));
+        Assert.False(door.m_Animator.GetBool(AnimationParameters.IsOpen));
     }
 
     public enum Layout { NothingAhead, WallBeforeTheDoor, DoorOnTheParent, DoorOnAChild }
@@ -175,7 +176,7 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
 
         _host.RunFrame();
 
-        Assert.Equal(isOpenAfterStart, door.m_Animator.GetBool("isOpen"));
+        Assert.Equal(isOpenAfterStart, door.m_Animator.GetBool(AnimationParameters.IsOpen));
         // The prompt goes by the door as its controller stands it.
         Assert.Equal(isOpenAfterStart ? ClosePrompt : OpenPrompt, _text.Value);
     }
@@ -194,7 +195,7 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
             lamp.Enabled = !startsOn;
             var plate = BoxAhead(engine, "switch", 1).SceneObject;
             var graph = new AnimationGraph();
-            graph.AddBool("isOn", false);
+            graph.AddBool(AnimationParameters.IsOn, false);
             graph.AddState("Down");
             lightSwitch = plate.AddComponent<LightSwitch>();
             lightSwitch.m_Light = lamp;
@@ -204,7 +205,7 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
 
         _host.RunFrame();
         Assert.Equal(startsOn, lightSwitch.m_Light.Enabled);
-        Assert.False(lightSwitch.l_Animator.GetBool("isOn"));
+        Assert.False(lightSwitch.l_Animator.GetBool(AnimationParameters.IsOn));
         Assert.Equal(startsOn ? "Press [E] to turn <color=red>off</color> the light." : "Press [E] to turn <color=green>on</color> the light.",
             _text.Value);
 
@@ -212,7 +213,7 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
 
         Assert.Equal(!startsOn, lightSwitch.isOn);
         Assert.Equal(!startsOn, lightSwitch.m_Light.Enabled);
-        Assert.Equal(!startsOn, lightSwitch.l_Animator.GetBool("isOn"));
+        Assert.Equal(!startsOn, lightSwitch.l_Animator.GetBool(AnimationParameters.IsOn));
         Assert.True(IsPlaying(registry, "Switch"));
         Assert.False(IsPlaying(registry, "Door"));
     }
@@ -227,22 +228,22 @@ public sealed class PlayerInteractionTests : ClassWideInstancesTest
         PressE();
 
         Assert.Null(AudioManager.instance);
-        Assert.True(door.m_Animator.GetBool("isOpen"));
+        Assert.True(door.m_Animator.GetBool(AnimationParameters.IsOpen));
         Assert.Empty(_host.Engine.Log.Entries);
     }
 
     [Theory]
-    [InlineData(2.2f, false, "", "Press [E] to <color=green>open</color> the wardrobe")]
-    [InlineData(2.2f, true, "", "Press [E] to <color=red>close</color> the wardrobe")]
-    [InlineData(2.2f, false, "Ru", "Нажмите [E], чтобы <color=green>открыть</color> шкаф")]
-    [InlineData(2.2f, true, "China", "按 [E] <color=red>关上</color>衣柜")]
-    [InlineData(2.4f, false, "Ru", null)]
+    [InlineData(2.2f, false, null, "Press [E] to <color=green>open</color> the wardrobe")]
+    [InlineData(2.2f, true, null, "Press [E] to <color=red>close</color> the wardrobe")]
+    [InlineData(2.2f, false, Language.Russian, "Нажмите [E], чтобы <color=green>открыть</color> шкаф")]
+    [InlineData(2.2f, true, Language.Chinese, "按 [E] <color=red>关上</color>衣柜")]
+    [InlineData(2.4f, false, Language.Russian, null)]
     public void Furniture_within_the_hands_reach_says_what_the_use_key_does_and_furniture_beyond_says_nothing(
-        float distance, bool open, string language, string? prompt)
+        float distance, bool open, Language? language, string? prompt)
     {
         Load(engine =>
         {
-            engine.Preferences.SetString(LocalizationManager.LanguageKey, language);
+            if (language is { } chosen) LocalizationManager.Choose(engine.Preferences, chosen);
             var hands = engine.CreateObject("hands").AddComponent<SimplePlayerUse>();
             hands.mainCamera = _player.mainCam.SceneObject;
             hands.flashlight = engine.CreateObject("flashlight");

@@ -73,7 +73,7 @@ public sealed class GroundAndJumpTests
     {
         var rig = BodyRig.At(new Vector3(0, 50, 0), floor: false, arrange: r =>
         {
-            if (!withGroundCheck) StoredFields.Set(r.Jump, "groundCheck", null);
+            if (!withGroundCheck) r.Jump.SetGroundCheck(null);
         });
         var raised = 0;
         rig.Jump.Jumped.Subscribe(() => raised++);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Input;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
@@ -123,7 +124,7 @@ public sealed class FlashlightTests : ClassWideInstancesTest
     {
         var rig = new RunRig(energy: 40);
         var battery = rig.Battery(Vector3.Zero);
-        var monster = rig.Walker("enemy1", new Vector3(5, 0, 0), contactVolume: false);
+        var monster = rig.Walker(Tags.Enemy1, new Vector3(5, 0, 0), contactVolume: false);
         rig.RunFrame();
 
         monster.Placement.Position = Vector3.Zero;

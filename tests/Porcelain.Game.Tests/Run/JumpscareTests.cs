@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Enemies;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
@@ -15,7 +16,7 @@ public sealed class JumpscareTests : ClassWideInstancesTest
 
     private int Shows => _rig.Ads!.RequestsOf("ShowInterstitial").Count();
 
-    private SceneObject MonsterNearby(string tag = "enemy1") => _rig.Walker(tag, new Vector3(4, 0, -20), contactVolume: true);
+    private SceneObject MonsterNearby(string tag = Tags.Enemy1) => _rig.Walker(tag, new Vector3(4, 0, -20), contactVolume: true);
 
     /// <summary>Moves the monster onto the player; its contact is handled in the physics steps of the next frame.</summary>
     private void Touch(SceneObject monster)
@@ -37,8 +38,8 @@ public sealed class JumpscareTests : ClassWideInstancesTest
     }
 
     [Theory]
-    [InlineData("enemy1")]
-    [InlineData("enemy2")]
+    [InlineData(Tags.Enemy1)]
+    [InlineData(Tags.Enemy2)]
     public void A_monster_s_touch_flashes_the_picture_for_0_3_s_with_a_scream_and_asks_for_an_advert_two_seconds_later(string tag)
     {
         _rig.Ads!.InterstitialLoads("");
@@ -75,8 +76,8 @@ public sealed class JumpscareTests : ClassWideInstancesTest
     [Fact]
     public void A_second_touch_during_the_jumpscare_screams_again_and_asks_again_but_does_not_lengthen_it()
     {
-        var first = MonsterNearby("enemy1");
-        var second = MonsterNearby("enemy2");
+        var first = MonsterNearby(Tags.Enemy1);
+        var second = MonsterNearby(Tags.Enemy2);
         _rig.RunFrame();
         Touch(first);
         _rig.RunFrames(3);
@@ -97,8 +98,8 @@ public sealed class JumpscareTests : ClassWideInstancesTest
     [Fact]
     public void Two_requests_with_one_advert_loaded_show_it_once()
     {
-        var first = MonsterNearby("enemy1");
-        var second = MonsterNearby("enemy2");
+        var first = MonsterNearby(Tags.Enemy1);
+        var second = MonsterNearby(Tags.Enemy2);
         _rig.RunFrame();
         _rig.Ads!.InterstitialLoads("");
 

@@ -1,5 +1,6 @@
 using Porcelain.Engine.Input;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Run;
 
@@ -67,7 +68,7 @@ public sealed class PauseMenuTests : PauseMenuScene
         reloaded.LoadMenu();
         Host.RunFrame();
 
-        Assert.Equal("MainMenu", Host.Engine.Scenes.ActiveName);
+        Assert.Equal(SceneIds.MainMenu, Host.Engine.Scenes.ActiveName);
         Assert.Equal(1f, Host.Engine.Time.TimeScale);
         Assert.False(PauseMenu.PauseGame);
     }

@@ -8,6 +8,7 @@ using Porcelain.Engine.Physics;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 using Porcelain.TestSupport.Doubles;
 
@@ -28,7 +29,7 @@ internal sealed class RunRig
     {
         Engine = new GameEngine(new EngineSetup
         {
-            Catalog = new SceneCatalog(new SceneDefinition("House", Build)),
+            Catalog = new SceneCatalog(new SceneDefinition(SceneIds.House, Build)),
             InputSources = [Input],
             Keyboard = Input,
             AudioDevice = _ => Sounds,
@@ -88,12 +89,12 @@ internal sealed class RunRig
     {
         var battery = Volume("Battery", at, "Untagged");
         var component = battery.AddComponent<Battery>();
-        StoredFields.Set(component, "_player", Body);
+        component.SetPlayer(Body);
         component._audioClip = Clip("battery");
         return battery;
     }
 
-    public SceneObject Roll(Vector3 at) => Volume("Roll", at, "Toiletpaper");
+    public SceneObject Roll(Vector3 at) => Volume("Roll", at, Tags.Toiletpaper);
 
     public Ending Ending(Vector3 at, SceneObject endScreen)
     {
@@ -151,7 +152,7 @@ internal sealed class RunRig
         Gate45 = Gate("Gate45");
 
         Body = engine.CreateObject("Player");
-        Body.Tag = "Player";
+        Body.Tag = Tags.Player;
         Body.Placement.Position = Away;
         Body.AddComponent<Rigidbody>().IsKinematic = true;
         var capsule = Body.AddComponent<CapsuleCollider>();
@@ -176,7 +177,7 @@ internal sealed class RunRig
         Flashlight._player = Body;
 
         Picker = Body.AddComponent<ToiletPicker>();
-        StoredFields.Set(Picker, "_player", Body);
+        Picker.SetPlayer(Body);
         Picker._audioClip = Clip("roll");
         Picker._tpaperText = RollText;
         Picker.anim = Gate45;
@@ -185,7 +186,7 @@ internal sealed class RunRig
         Control = Body.AddComponent<PlayerControl>();
         Control.screamer = Screamer;
         Control._audioClip = Clip("scream");
-        StoredFields.Set(Control, "_audioSource", scream);
+        Control.SetScreamSource(scream);
         AtLoad?.Invoke(this);
     }
 
@@ -207,7 +208,7 @@ internal sealed class RunRig
     {
         var graph = new AnimationGraph();
         graph.AddState("Shut");
-        graph.AddBool("isOpen", false);
+        graph.AddBool(AnimationParameters.IsOpen, false);
         var gate = Engine.CreateObject(name).AddComponent<AnimationController>();
         gate.Graph = graph;
         return gate;

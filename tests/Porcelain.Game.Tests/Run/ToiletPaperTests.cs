@@ -1,7 +1,9 @@
 using System.Numerics;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.UI;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
@@ -43,13 +45,13 @@ public sealed class ToiletPaperTests : ClassWideInstancesTest
         var rig = new RunRig();
         rig.Picker._toiletPaper = 28;
         TakeRolls(rig, 1, Shelf);
-        Assert.False(rig.Gate30.GetBool("isOpen"));
+        Assert.False(rig.Gate30.GetBool(AnimationParameters.IsOpen));
 
         TakeRolls(rig, 1, Shelf);
-        Assert.True(rig.Gate30.GetBool("isOpen"));
+        Assert.True(rig.Gate30.GetBool(AnimationParameters.IsOpen));
 
         TakeRolls(rig, 2, Shelf * 2);
-        Assert.Equal((32f, true, false), (rig.Picker._toiletPaper, rig.Gate30.GetBool("isOpen"), rig.Gate45.GetBool("isOpen")));
+        Assert.Equal((32f, true, false), (rig.Picker._toiletPaper, rig.Gate30.GetBool(AnimationParameters.IsOpen), rig.Gate45.GetBool(AnimationParameters.IsOpen)));
     }
 
     [Fact]
@@ -61,7 +63,7 @@ public sealed class ToiletPaperTests : ClassWideInstancesTest
         TakeRolls(rig, 2, Shelf);
         rig.RunFrames(20);
 
-        Assert.Equal(("31", false), (rig.RollText.Value, rig.Gate30.GetBool("isOpen")));
+        Assert.Equal(("31", false), (rig.RollText.Value, rig.Gate30.GetBool(AnimationParameters.IsOpen)));
     }
 
     [Theory]
@@ -76,8 +78,8 @@ public sealed class ToiletPaperTests : ClassWideInstancesTest
 
         TakeRolls(rig, taken, Shelf);
 
-        Assert.Equal(open, rig.Gate45.GetBool("isOpen"));
-        Assert.False(rig.Gate30.GetBool("isOpen"));
+        Assert.Equal(open, rig.Gate45.GetBool(AnimationParameters.IsOpen));
+        Assert.False(rig.Gate30.GetBool(AnimationParameters.IsOpen));
     }
 
     [Fact]
@@ -85,7 +87,7 @@ public sealed class ToiletPaperTests : ClassWideInstancesTest
     {
         var rig = new RunRig();
         var roll = rig.Roll(Shelf);
-        var monster = rig.Walker("enemy1", Shelf * 3, contactVolume: false);
+        var monster = rig.Walker(Tags.Enemy1, Shelf * 3, contactVolume: false);
         var other = rig.Volume("Box", Shelf * 5, "Untagged");
         rig.RunFrame();
 
@@ -99,13 +101,13 @@ public sealed class ToiletPaperTests : ClassWideInstancesTest
     }
 
     [Theory]
-    [InlineData(false, "", "Press [E] to <color=green>open</color> the door")]
-    [InlineData(true, "", "Press [E] to <color=red>close</color> the door")]
-    [InlineData(true, "Ru", "Нажмите [E], чтобы <color=red>закрыть</color> дверь")]
-    public void The_gate_prompt_follows_its_flag_in_the_chosen_language(bool isOpen, string language, string prompt)
+    [InlineData(false, null, "Press [E] to <color=green>open</color> the door")]
+    [InlineData(true, null, "Press [E] to <color=red>close</color> the door")]
+    [InlineData(true, Language.Russian, "Нажмите [E], чтобы <color=red>закрыть</color> дверь")]
+    public void The_gate_prompt_follows_its_flag_in_the_chosen_language(bool isOpen, Language? language, string prompt)
     {
         var rig = new RunRig();
-        rig.Engine.Preferences.SetString(LocalizationManager.LanguageKey, language);
+        if (language is { } chosen) LocalizationManager.Choose(rig.Engine.Preferences, chosen);
         var gate = rig.Engine.CreateObject("gate").AddComponent<PaperBool>();
         gate.isOpen = isOpen;
         Assert.Equal(prompt, gate.GetDescription());
@@ -122,7 +124,7 @@ public sealed class ToiletPaperTests : ClassWideInstancesTest
         rig.RunFrames(3);
 
         Assert.Equal(3, rig.Errors.Count(e => e.Contains("PaperBool")));
-        Assert.False(gate.GetBool("isOpen"));
+        Assert.False(gate.GetBool(AnimationParameters.IsOpen));
     }
 
     [Fact]
@@ -132,7 +134,7 @@ public sealed class ToiletPaperTests : ClassWideInstancesTest
         var endScreen = rig.Engine.CreateObject("EndScreen");
         endScreen.SetActive(false);
         rig.Ending(Shelf, endScreen);
-        var monster = rig.Walker("enemy2", Shelf * 3, contactVolume: false);
+        var monster = rig.Walker(Tags.Enemy2, Shelf * 3, contactVolume: false);
         rig.Engine.Input.CursorLock = CursorLockState.Locked;
         rig.RunFrame();
 

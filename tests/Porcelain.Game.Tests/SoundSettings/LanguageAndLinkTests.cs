@@ -1,5 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Game.Tests.SoundSettings;
@@ -17,7 +18,7 @@ public sealed class LanguageAndLinkTests
 
         typeof(LocalizationManager).GetMethod(button)!.Invoke(manager, null);
 
-        Assert.Equal(stored, host.Engine.Preferences.GetString("Language"));
+        Assert.Equal(stored, host.Engine.Preferences.GetString(PreferenceKeys.Language));
     }
 
     [Theory]
@@ -27,7 +28,8 @@ public sealed class LanguageAndLinkTests
     {
         var opener = new RecordingLinkOpener();
         var host = new HeadlessHost(linkOpener: opener);
-        var link = StoredFields.Set(host.Engine.CreateObject("link").AddComponent<LoadURL>(), "_url", url);
+        var link = host.Engine.CreateObject("link").AddComponent<LoadURL>();
+        link.SetUrl(url);
 
         link.OpenUrl();
 

@@ -2,6 +2,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.SoundSettings;
 
@@ -10,7 +11,7 @@ public sealed class SettingsMenuTests
     private static (HeadlessHost Host, SettingsMenu Menu) Settings(float? stored, float sceneVolume = 0.4f)
     {
         var host = new HeadlessHost();
-        if (stored is { } value) host.Engine.Preferences.SetFloat("volume", value);
+        if (stored is { } value) host.Engine.Preferences.SetFloat(PreferenceKeys.Volume, value);
         var screen = host.Engine.CreateObject("settings");
         var menu = screen.AddComponent<SettingsMenu>();
         menu.toggleMusic = screen.CreateChild("toggle").AddComponent<Toggle>();
@@ -32,7 +33,7 @@ public sealed class SettingsMenuTests
         var (host, menu) = Settings(stored: null);
 
         Assert.Equal((0.4f, 0.4f, true), Shown(menu));
-        Assert.False(host.Engine.Preferences.HasKey("volume"));
+        Assert.False(host.Engine.Preferences.HasKey(PreferenceKeys.Volume));
     }
 
     [Fact]
@@ -53,7 +54,7 @@ public sealed class SettingsMenuTests
         menu.ToggleMusic();
 
         Assert.Equal((volume, volume, on), Shown(menu));
-        Assert.Equal(volume, host.Engine.Preferences.GetFloat("volume", -1));
+        Assert.Equal(volume, host.Engine.Preferences.GetFloat(PreferenceKeys.Volume, -1));
     }
 
     [Theory]
@@ -68,6 +69,6 @@ public sealed class SettingsMenuTests
         menu.SliderMusic();
 
         Assert.Equal((value, value, toggle), Shown(menu));
-        Assert.Equal(value, host.Engine.Preferences.GetFloat("volume", -1));
+        Assert.Equal(value, host.Engine.Preferences.GetFloat(PreferenceKeys.Volume, -1));
     }
 }

@@ -1,6 +1,7 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.SoundSettings;
 
@@ -9,14 +10,12 @@ public sealed class TextLanguageTests
     private static (HeadlessHost Host, Text Text) Label(string? stored, string sceneText = "scene text", string zh = "开始")
     {
         var host = new HeadlessHost();
-        if (stored is not null) host.Engine.Preferences.SetString("Language", stored);
+        if (stored is not null) host.Engine.Preferences.SetString(PreferenceKeys.Language, stored);
         var label = host.Engine.CreateObject("label");
         var text = label.AddComponent<Text>();
         text.Value = sceneText;
         var language = label.AddComponent<TextLanguage>();
-        StoredFields.Set(language, "textRu", "Играть");
-        StoredFields.Set(language, "textEng", "Play");
-        StoredFields.Set(language, "textZh", zh);
+        language.SetTexts(new LocalizedText("Играть", "Play", zh));
         return (host, text);
     }
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Ambience;
 using Porcelain.Scenes.Kit;
 using Porcelain.TestSupport.Doubles;
@@ -93,7 +93,7 @@ public sealed class HouseAmbienceTests
             AudioDevice = _ => _device,
             RandomSeed = 5,
         });
-        if (stored is { } volume) engine.Preferences.SetFloat(SettingsMenu.VolumeKey, volume);
+        if (stored is { } volume) engine.Preferences.SetFloat(PreferenceKeys.Volume, volume);
         engine.Start(0);
         return (engine, parts!);
     }

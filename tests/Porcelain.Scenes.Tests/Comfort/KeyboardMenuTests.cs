@@ -1,6 +1,7 @@
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Soak;
 using Porcelain.TestSupport;
 
@@ -40,7 +41,7 @@ public sealed class KeyboardMenuTests : ClassWideInstancesTest
         Assert.True(_game.Find("MainButtons").ActiveSelf);
         Assert.Equal("Play", Focused());
         _game.Press(Key.Enter);
-        Assert.Equal("House", _game.SceneName);
+        Assert.Equal(SceneIds.House, _game.SceneName);
     }
 
     private void PointAt(string buttonName)

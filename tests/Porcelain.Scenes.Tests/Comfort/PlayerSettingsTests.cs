@@ -6,6 +6,7 @@ using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Movement;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Menus;
 using Porcelain.Scenes.Rig;

@@ -1,5 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
@@ -13,7 +14,7 @@ public sealed class PromptKeyTests : ClassWideInstancesTest
     private ScriptedKeyboard _keyboard = null!;
 
     // The test room in the given language with use bound to the given key, the player looking at the door.
-    private TestRoomInteractionParts Load(string language, Key use)
+    private TestRoomInteractionParts Load(Language language, Key use)
     {
         TestRoomInteractionParts room = null!;
         _host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(TestRoomScene.Name, kit =>
@@ -23,7 +24,7 @@ public sealed class PromptKeyTests : ClassWideInstancesTest
         })), frameTime: 0.02f);
         _keyboard = new ScriptedKeyboard();
         _host.Engine.Input.AddSource(_keyboard);
-        _host.Engine.Preferences.SetString(LocalizationManager.LanguageKey, language);
+        LocalizationManager.Choose(_host.Engine.Preferences, language);
         _host.Engine.Start(0);
         _host.RunFrame();
         _host.Engine.Input.KeyBindings = KeyBindings.Default.With(KeyAction.Use, use)!;
@@ -40,7 +41,7 @@ public sealed class PromptKeyTests : ClassWideInstancesTest
     [Fact]
     public void With_use_bound_to_Q_the_prompt_names_Q_and_Q_opens_the_door_while_E_does_not()
     {
-        var room = Load("", Key.Q);
+        var room = Load(Language.English, Key.Q);
 
         Assert.Equal("Press [Q] to <color=green>open</color> the door", room.Prompt.Value);
         Press(Key.E);
@@ -51,10 +52,10 @@ public sealed class PromptKeyTests : ClassWideInstancesTest
     }
 
     [Theory]
-    [InlineData("Ru", "Нажмите [Правый Shift], чтобы <color=green>открыть</color> дверь")]
-    [InlineData("China", "按 [右 Shift] <color=green>打开</color>门")]
-    [InlineData("Eng", "Press [Right Shift] to <color=green>open</color> the door")]
-    public void The_prompt_names_the_bound_key_as_the_chosen_language_names_it(string language, string prompt)
+    [InlineData(Language.Russian, "Нажмите [Правый Shift], чтобы <color=green>открыть</color> дверь")]
+    [InlineData(Language.Chinese, "按 [右 Shift] <color=green>打开</color>门")]
+    [InlineData(Language.English, "Press [Right Shift] to <color=green>open</color> the door")]
+    public void The_prompt_names_the_bound_key_as_the_chosen_language_names_it(Language language, string prompt)
     {
         var room = Load(language, Key.RightShift);
 

@@ -5,6 +5,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Furnishings;
 using Porcelain.Scenes.Kit;
 using static Porcelain.Scenes.Tests.Furnishings.FurnishingScene;
@@ -73,7 +74,7 @@ public sealed class FurnitureTemplateTests
         var shut = cupboard.Pieces.Select(p => p.Placement.Rotation).ToList();
 
         PressE(host);
-        Assert.All(cupboard.Pieces, p => Assert.Equal(("Open", "Hinged open", true), (State(p), Voice(p).Clip!.Name, Voice(p).IsPlaying)));
+        Assert.All(cupboard.Pieces, p => Assert.Equal((AnimationStates.Open, "Hinged open", true), (State(p), Voice(p).Clip!.Name, Voice(p).IsPlaying)));
         host.RunSeconds(1);
         Assert.All(cupboard.Pieces.Zip(shut), w => Assert.Equal(105, Degrees(w.First.Placement.Rotation, w.Second), 0.5f));
 
@@ -81,7 +82,7 @@ public sealed class FurnitureTemplateTests
         Look(host, new Vector3(-1.4f, 0.6f, 1.05f), new Vector3(0, 0.6f, 1.05f));
         PressE(host);
 
-        Assert.All(cupboard.Pieces, p => Assert.Equal(("Close", "Hinged close", false), (State(p), Voice(p).Clip!.Name, p.objectOpen)));
+        Assert.All(cupboard.Pieces, p => Assert.Equal((AnimationStates.Close, "Hinged close", false), (State(p), Voice(p).Clip!.Name, p.objectOpen)));
     }
 
     [Fact]
@@ -103,13 +104,13 @@ public sealed class FurnitureTemplateTests
     {
         var (host, wardrobe) = Facing((kit, room) => Wardrobe.Build(kit, room, new Vector3(0, 0, At), 180, startsOpen: true), new Vector3(-0.3f, 1.2f, 0));
         var door = wardrobe.Pieces[0];
-        Assert.Equal("Open", State(door));
+        Assert.Equal(AnimationStates.Open, State(door));
         Assert.False(Voice(door).IsPlaying);
 
         Look(host, new Vector3(-1.6f, 1.2f, 1.0f), new Vector3(0, 1.2f, 1.0f));
         PressE(host);
 
-        Assert.Equal(("Close", "Hinged close"), (State(door), Voice(door).Clip!.Name));
+        Assert.Equal((AnimationStates.Close, "Hinged close"), (State(door), Voice(door).Clip!.Name));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Furnishings;
 using Porcelain.TestSupport;
 using static Porcelain.Scenes.Tests.Furnishings.FurnishingScene;
@@ -57,7 +58,7 @@ public sealed class InteriorDoorTests : ClassWideInstancesTest
 
         Assert.False(RayMeetsTheLeaf(host, out _));
         Assert.True(PathThrough(host));
-        Assert.True(parts.Animator.GetBool("isOpen"));
+        Assert.True(parts.Animator.GetBool(AnimationParameters.IsOpen));
 
         parts.Door.Interact();
         host.RunSeconds(1.5f);

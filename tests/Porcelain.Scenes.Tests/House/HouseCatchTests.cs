@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
@@ -20,7 +21,7 @@ public sealed class HouseCatchTests : ClassWideInstancesTest
 
     public HouseCatchTests()
     {
-        _host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(GameScenes.House, kit => _parts = HouseScene.Build(kit))),
+        _host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(SceneIds.House, kit => _parts = HouseScene.Build(kit))),
             frameTime: 0.02f, audioDevice: _ => _device);
         _host.Engine.Start(0);
         _host.RunFrame();
@@ -72,7 +73,7 @@ public sealed class HouseCatchTests : ClassWideInstancesTest
 
         porcelain.Monster.SendMessage("SpawnNewEnemy");
 
-        var copy = Assert.Single(_host.Engine.Roots, r => r.CompareTag("enemy1") && r.ActiveSelf && r != porcelain.Monster).Placement.Position;
+        var copy = Assert.Single(_host.Engine.Roots, r => r.CompareTag(Tags.Enemy1) && r.ActiveSelf && r != porcelain.Monster).Placement.Position;
         Assert.Equal(porcelain.Spawner.Placement.Position, copy);
         Assert.NotNull(_parts.Plan.RoomAt(new Vector2(copy.X, copy.Z)));
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
@@ -30,8 +31,8 @@ public sealed class HouseEncounterTests : ClassWideInstancesTest
     public HouseEncounterTests()
     {
         _host = new HeadlessHost(new SceneCatalog(
-            SceneKit.Scene(GameScenes.MainMenu, MainMenuScene.Build),
-            SceneKit.Scene(GameScenes.House, kit => _parts = HouseScene.Build(kit))), frameTime: 0.02f);
+            SceneKit.Scene(SceneIds.MainMenu, MainMenuScene.Build),
+            SceneKit.Scene(SceneIds.House, kit => _parts = HouseScene.Build(kit))), frameTime: 0.02f);
         _host.Engine.Start(HouseIndex);
     }
 

@@ -1,4 +1,5 @@
 using Porcelain.Engine.Core;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.Run;
 
@@ -60,6 +61,6 @@ public sealed class HouseGatesTests : IDisposable
         Hold(31);
         Hold(44);
         Assert.True(Lifted(_parts.GateAt30));
-        Assert.True(_parts.GateAt30.Animator.GetBool("isOpen"));
+        Assert.True(_parts.GateAt30.Animator.GetBool(AnimationParameters.IsOpen));
     }
 }

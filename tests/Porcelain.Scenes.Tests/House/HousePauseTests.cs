@@ -3,6 +3,7 @@ using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
@@ -32,7 +33,7 @@ public sealed class HousePauseTests : ClassWideInstancesTest
     public HousePauseTests()
     {
         HouseParts? parts = null;
-        _host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(GameScenes.House, kit => parts = HouseScene.Build(kit, monsters: false))),
+        _host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(SceneIds.House, kit => parts = HouseScene.Build(kit, monsters: false))),
             frameTime: 0.02f);
         _network = AdSdk.Install(_host.Engine, new SimulatedAdNetwork(_host.Engine, new AdNetworkSettings { FillRate = 1, CloseDelay = 5, Seed = 3 }));
         _host.Engine.Start(0);

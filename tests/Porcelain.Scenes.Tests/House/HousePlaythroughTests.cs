@@ -3,6 +3,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House.Furniture;
 using Porcelain.TestSupport;
 using Xunit.Abstractions;
@@ -56,7 +57,7 @@ public sealed class HousePlaythroughTests(ITestOutputHelper output) : ClassWideI
         var walkOut = driver.WalkTo(parts.Ending.SceneObject.Placement.Position);
 
         Assert.True(parts.Hud.EndingScreen.ActiveInHierarchy, $"no ending screen at the way out: {walkOut ?? "arrived"}");
-        Assert.Equal((true, true), (parts.GateAt30.Animator.GetBool("isOpen"), parts.GateAt45.Animator.GetBool("isOpen")));
+        Assert.Equal((true, true), (parts.GateAt30.Animator.GetBool(AnimationParameters.IsOpen), parts.GateAt45.Animator.GetBool(AnimationParameters.IsOpen)));
         Assert.Equal(parts.Rolls.Count, parts.Run.Collector._toiletPaper);
         Assert.True(flashlight.onLight && flashlight.Energy > 0, $"the charge ran out ({flashlight.Energy})");
         Assert.Contains(driver.Opened, door => parts.Doors.Any(d => d.Door.Door == door));

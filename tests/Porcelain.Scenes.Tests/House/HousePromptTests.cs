@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Physics;
+using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.TestSupport;
@@ -11,15 +12,15 @@ namespace Porcelain.Scenes.Tests.House;
 public sealed class HousePromptTests : ClassWideInstancesTest
 {
     [Theory]
-    [InlineData("Ru", "Нажмите [E], чтобы <color=green>открыть</color> дверь",
+    [InlineData(Language.Russian, "Нажмите [E], чтобы <color=green>открыть</color> дверь",
         "Нажмите [E], чтобы <color=green>открыть</color> шкаф", "Нажмите [E], чтобы <color=red>закрыть</color> шкаф")]
-    [InlineData("China", "按 [E] <color=green>打开</color>门", "按 [E] <color=green>打开</color>衣柜", "按 [E] <color=red>关上</color>衣柜")]
-    [InlineData("", "Press [E] to <color=green>open</color> the door",
+    [InlineData(Language.Chinese, "按 [E] <color=green>打开</color>门", "按 [E] <color=green>打开</color>衣柜", "按 [E] <color=red>关上</color>衣柜")]
+    [InlineData(null, "Press [E] to <color=green>open</color> the door",
         "Press [E] to <color=green>open</color> the wardrobe", "Press [E] to <color=red>close</color> the wardrobe")]
-    public void The_bedroom_door_and_wardrobe_say_what_E_does_in_the_chosen_language(string language, string door, string wardrobe, string shut)
+    public void The_bedroom_door_and_wardrobe_say_what_E_does_in_the_chosen_language(Language? language, string door, string wardrobe, string shut)
     {
         var (host, parts) = OpenHouse.Load(monsters: false);
-        host.Engine.Preferences.SetString(LocalizationManager.LanguageKey, language);
+        if (language is { } chosen) LocalizationManager.Choose(host.Engine.Preferences, chosen);
         var driver = new PlayerDriver(host, parts.Rig, OpenHouse.Opened().Grid.FindPath);
         var prompt = parts.Hud.Prompt;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Engine.Physics;
 using Porcelain.Scenes.House.Plan;
@@ -38,7 +39,7 @@ internal sealed class OpenHouse
     public static (HeadlessHost Host, HouseParts Parts) Load(bool monsters)
     {
         HouseParts? parts = null;
-        var host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(GameScenes.House, kit => parts = HouseScene.Build(kit, monsters))), frameTime: 0.02f);
+        var host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(SceneIds.House, kit => parts = HouseScene.Build(kit, monsters))), frameTime: 0.02f);
         host.Engine.Start(0);
         return (host, parts!);
     }
@@ -57,16 +58,16 @@ internal sealed class OpenHouse
     /// <summary>Lifts or drops the gates, and lets them settle.</summary>
     public void SetGates(bool gateAt30, bool gateAt45)
     {
-        Parts.GateAt30.Animator.SetBool("isOpen", gateAt30);
-        Parts.GateAt45.Animator.SetBool("isOpen", gateAt45);
+        Parts.GateAt30.Animator.SetBool(AnimationParameters.IsOpen, gateAt30);
+        Parts.GateAt45.Animator.SetBool(AnimationParameters.IsOpen, gateAt45);
         Host.RunSeconds(SettleSeconds);
     }
 
     /// <summary>Lifts or drops this house's gates to stand as the gates of <paramref name="run"/> stand.</summary>
     public void MatchGates(HouseParts run)
     {
-        var (gateAt30, gateAt45) = (run.GateAt30.Animator.GetBool("isOpen"), run.GateAt45.Animator.GetBool("isOpen"));
-        if (gateAt30 != Parts.GateAt30.Animator.GetBool("isOpen") || gateAt45 != Parts.GateAt45.Animator.GetBool("isOpen")) SetGates(gateAt30, gateAt45);
+        var (gateAt30, gateAt45) = (run.GateAt30.Animator.GetBool(AnimationParameters.IsOpen), run.GateAt45.Animator.GetBool(AnimationParameters.IsOpen));
+        if (gateAt30 != Parts.GateAt30.Animator.GetBool(AnimationParameters.IsOpen) || gateAt45 != Parts.GateAt45.Animator.GetBool(AnimationParameters.IsOpen)) SetGates(gateAt30, gateAt45);
     }
 
     /// <summary>Whether a walker gets from <paramref name="from"/> to within <paramref name="within"/> of <paramref name="to"/> on the floor.</summary>

@@ -2,6 +2,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Kit;
@@ -10,8 +11,8 @@ namespace Porcelain.Scenes.Tests.Kit;
 public sealed class AssetReuseTests : ClassWideInstancesTest
 {
     [Theory]
-    [InlineData(GameScenes.MainMenu)]
-    [InlineData(GameScenes.House)]
+    [InlineData(SceneIds.MainMenu)]
+    [InlineData(SceneIds.House)]
     public void A_second_load_draws_and_plays_the_assets_of_the_first(string scene)
     {
         var host = new HeadlessHost(GameScenes.Catalog());

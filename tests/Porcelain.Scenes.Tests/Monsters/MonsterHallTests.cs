@@ -2,6 +2,7 @@ using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Enemies;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.TestRoom;
 using Porcelain.TestSupport;
 
@@ -45,13 +46,13 @@ public sealed class MonsterHallTests : ClassWideInstancesTest
     public void A_monster_opens_the_hall_door_comes_for_the_standing_player_and_its_touch_costs_health_with_the_jumpscare()
     {
         var doorAnimator = Everything().Single(o => o.Name == "Interior door").GetComponentInChildren<AnimationController>()!;
-        Assert.False(doorAnimator.GetBool("isOpen"));
+        Assert.False(doorAnimator.GetBool(AnimationParameters.IsOpen));
 
         Assert.Equal("100", Health);
         // Soon, as a player trying the room would want; a monster stuck at the hall's wall never gets there.
         Assert.True(RunUntil(() => Health != "100", 40), "no monster reached the player in 40 s");
 
-        Assert.True(doorAnimator.GetBool("isOpen"), "the monster came through a shut door");
+        Assert.True(doorAnimator.GetBool(AnimationParameters.IsOpen), "the monster came through a shut door");
         Assert.True(_host.Engine.Log.Count("123") >= 1);
         Assert.Contains(Health, HealthsAfterTheContact);
         Assert.True(Screamer.ActiveSelf);
@@ -62,13 +63,13 @@ public sealed class MonsterHallTests : ClassWideInstancesTest
     public void The_white_monster_used_up_by_its_touch_is_brought_again_by_its_spawner()
     {
         // The player walks up to it, so the touch does not wait on where its patrol happens to lead.
-        _player.Placement.Position = _host.Engine.FindWithTag("enemy1")!.Placement.Position;
-        Assert.True(RunUntil(() => _host.Engine.FindWithTag("enemy1") is null, 5), "the white monster never touched the player");
+        _player.Placement.Position = _host.Engine.FindWithTag(Tags.Enemy1)!.Placement.Position;
+        Assert.True(RunUntil(() => _host.Engine.FindWithTag(Tags.Enemy1) is null, 5), "the white monster never touched the player");
 
         _host.RunSeconds(TestRoomMonsters.RespawnSeconds - 0.1f);
-        Assert.Null(_host.Engine.FindWithTag("enemy1"));
+        Assert.Null(_host.Engine.FindWithTag(Tags.Enemy1));
         _host.RunSeconds(0.2f);
-        var again = _host.Engine.FindWithTag("enemy1");
+        var again = _host.Engine.FindWithTag(Tags.Enemy1);
         Assert.NotNull(again);
         Assert.NotNull(again.GetComponent<EnemyDamage>());
     }
@@ -81,7 +82,7 @@ public sealed class MonsterHallTests : ClassWideInstancesTest
         Assert.True(Screamer.ActiveSelf);
 
         _host.RunSeconds(0.5f);
-        var whiteMonsters = Everything().Where(o => o.CompareTag("enemy1") && o.ActiveInHierarchy && o.IsLive);
+        var whiteMonsters = Everything().Where(o => o.CompareTag(Tags.Enemy1) && o.ActiveInHierarchy && o.IsLive);
         Assert.All(whiteMonsters, m => Assert.NotNull(m.GetComponent<EnemyDamage>()));
     }
 }

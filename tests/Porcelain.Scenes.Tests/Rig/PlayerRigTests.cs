@@ -4,7 +4,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
-using Porcelain.Scenes.Kit;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Rig;
 
 namespace Porcelain.Scenes.Tests.Rig;

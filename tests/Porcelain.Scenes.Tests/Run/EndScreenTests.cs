@@ -1,6 +1,7 @@
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Run;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.TestRoom;
 using Porcelain.TestSupport;
 
@@ -12,7 +13,7 @@ namespace Porcelain.Scenes.Tests.Run;
 /// </summary>
 public sealed class EndScreenTests : ClassWideInstancesTest
 {
-    private readonly PlayedGame _game = new(GameScenes.House);
+    private readonly PlayedGame _game = new(SceneIds.House);
 
     private void End(string how)
     {
@@ -35,12 +36,12 @@ public sealed class EndScreenTests : ClassWideInstancesTest
     }
 
     [Theory]
-    [InlineData("health", "GameOverPanel", "GameOverRetryButton", GameScenes.House)]
-    [InlineData("health", "GameOverPanel", "GameOverMenuButton", GameScenes.MainMenu)]
-    [InlineData("developer key", "GameOverPanel", "GameOverRetryButton", GameScenes.House)]
-    [InlineData("charge", "FlatBatteryPanel", "FlatBatteryRetryButton", GameScenes.House)]
-    [InlineData("charge", "FlatBatteryPanel", "FlatBatteryMenuButton", GameScenes.MainMenu)]
-    [InlineData("way out", "EndingScreen", "EndingMenuButton", GameScenes.MainMenu)]
+    [InlineData("health", "GameOverPanel", "GameOverRetryButton", SceneIds.House)]
+    [InlineData("health", "GameOverPanel", "GameOverMenuButton", SceneIds.MainMenu)]
+    [InlineData("developer key", "GameOverPanel", "GameOverRetryButton", SceneIds.House)]
+    [InlineData("charge", "FlatBatteryPanel", "FlatBatteryRetryButton", SceneIds.House)]
+    [InlineData("charge", "FlatBatteryPanel", "FlatBatteryMenuButton", SceneIds.MainMenu)]
+    [InlineData("way out", "EndingScreen", "EndingMenuButton", SceneIds.MainMenu)]
     public void Each_end_shows_its_screen_with_a_free_cursor_and_its_buttons_lead_on(string how, string screen, string button, string scene)
     {
         var player = _game.The<Player>();
@@ -55,7 +56,7 @@ public sealed class EndScreenTests : ClassWideInstancesTest
 
         Assert.Equal(scene, _game.SceneName);
         Assert.Empty(_game.Errors);
-        if (scene != GameScenes.House) return;
+        if (scene != SceneIds.House) return;
         var again = _game.The<Player>();
         Assert.NotSame(player, again);
         Assert.True(again.SceneObject.ActiveInHierarchy);
@@ -64,8 +65,8 @@ public sealed class EndScreenTests : ClassWideInstancesTest
     }
 
     [Theory]
-    [InlineData("GameOverRetryButton", GameScenes.House)]
-    [InlineData("GameOverMenuButton", GameScenes.MainMenu)]
+    [InlineData("GameOverRetryButton", SceneIds.House)]
+    [InlineData("GameOverMenuButton", SceneIds.MainMenu)]
     public void Pausing_over_the_game_over_screen_does_not_freeze_the_scene_its_buttons_load(string button, string scene)
     {
         End("health");

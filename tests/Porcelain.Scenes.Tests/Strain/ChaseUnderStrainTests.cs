@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Animation;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Strain;
@@ -9,7 +10,7 @@ public sealed class ChaseUnderStrainTests : ClassWideInstancesTest
 {
     private readonly TestRoomBodies _room = new();
 
-    private bool Chasing() => _room.Monsters.Any(m => m.GetComponent<AnimationController>()!.GetBool("isChasing"));
+    private bool Chasing() => _room.Monsters.Any(m => m.GetComponent<AnimationController>()!.GetBool(AnimationParameters.IsChasing));
 
     [Theory]
     [InlineData(1f / 3f)]

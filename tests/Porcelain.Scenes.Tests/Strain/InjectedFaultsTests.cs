@@ -6,6 +6,7 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport;
 using Porcelain.TestSupport.Doubles;
 
@@ -26,7 +27,7 @@ public sealed class InjectedFaultsTests : ClassWideInstancesTest
         game.Click("GameOverRetryButton");
         Die(game, secondsEach);
         game.Click("GameOverMenuButton");
-        Assert.Equal(GameScenes.MainMenu, game.SceneName);
+        Assert.Equal(SceneIds.MainMenu, game.SceneName);
     }
 
     private static void Play(PlayedGame game)
@@ -69,7 +70,7 @@ public sealed class InjectedFaultsTests : ClassWideInstancesTest
         game.Host.RunFrame();
         Assert.True(game.Find("GameOverPanel").ActiveSelf);
         game.Click("GameOverMenuButton");
-        Assert.Equal(GameScenes.MainMenu, game.SceneName);
+        Assert.Equal(SceneIds.MainMenu, game.SceneName);
     }
 
     [Fact]
@@ -101,7 +102,7 @@ public sealed class InjectedFaultsTests : ClassWideInstancesTest
         game.Press(Key.F);
         game.Host.RunSeconds(20);
 
-        Assert.Equal(GameScenes.House, game.SceneName);
+        Assert.Equal(SceneIds.House, game.SceneName);
         Assert.Empty(Errors(game.Engine));
     }
 
@@ -121,8 +122,8 @@ public sealed class InjectedFaultsTests : ClassWideInstancesTest
             game.Click("Back");
             PlayARound(game, 2);
 
-            Assert.Equal("China", game.Engine.Preferences.GetString(LocalizationManager.LanguageKey));
-            Assert.Equal(0.25f, game.Engine.Preferences.GetFloat(SettingsMenu.VolumeKey));
+            Assert.Equal(Language.Chinese, LocalizationManager.Chosen(game.Engine.Preferences));
+            Assert.Equal(0.25f, game.Engine.Preferences.GetFloat(PreferenceKeys.Volume));
             Assert.Equal("开始游戏", game.Find("PlayLabel").GetComponent<Text>()!.Value);
             Assert.Equal(0.25f, game.The<SettingsMenu>().volume);
             Assert.Single(game.Engine.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.StartsWith("Preferences could not be saved", StringComparison.Ordinal));
@@ -164,10 +165,10 @@ public sealed class InjectedFaultsTests : ClassWideInstancesTest
         application.SetScreenSize(1280, 720);
         game.Host.RunSeconds(2);
 
-        Assert.Equal(GameScenes.House, game.SceneName);
+        Assert.Equal(SceneIds.House, game.SceneName);
         game.Press(Key.Escape);
         game.Click("PauseMenuButton");
-        Assert.Equal(GameScenes.MainMenu, game.SceneName);
+        Assert.Equal(SceneIds.MainMenu, game.SceneName);
         var banner = ((SimulatedAdNetwork)AdSdk.Of(game.Engine)).Banners.Single();
         Assert.True(banner.Visible, "the banner came back after the last turn");
         Assert.Equal(BannerPosition.BottomCenter, banner.Position);

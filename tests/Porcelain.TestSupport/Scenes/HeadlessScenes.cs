@@ -1,12 +1,13 @@
 using Porcelain.Engine.Core;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.TestSupport.Scenes;
 
 /// <summary>Headless hosts over small scene builders, numbered as the game numbers its scenes.</summary>
 public static class HeadlessScenes
 {
-    public const string Menu = "MainMenu";
-    public const string House = "House";
+    public const string Menu = SceneIds.MainMenu;
+    public const string House = SceneIds.House;
 
     /// <summary>Scene 0 is the menu and scene 1 the house, each made by its builder (empty without one); nothing is loaded yet.</summary>
     public static HeadlessHost MenuAndHouse(Action<GameEngine>? menu = null, Action<GameEngine>? house = null, float frameTime = 1f / 60f) =>

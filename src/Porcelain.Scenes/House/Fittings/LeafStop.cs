@@ -2,7 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
-using Porcelain.Scenes.Kit;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Scenes.House.Fittings;
 
