@@ -10,7 +10,7 @@ public sealed class MainMenuCode : Component
     public void PlayGame()
     {
         MaX.Instance?.ShowInterstitial();
-        Engine.Scenes.Load(SceneIds.House);
+        Engine.Scenes.Load(SceneIds.HouseIndex);
     }
 
     public void ExitGame()

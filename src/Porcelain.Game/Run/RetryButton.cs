@@ -9,13 +9,13 @@ public sealed class RetryButton : Component
     public void OnRetry()
     {
         LeaveThePause();
-        Engine.Scenes.Load(SceneIds.House);
+        Engine.Scenes.Load(SceneIds.HouseIndex);
     }
 
     public void OnMenu()
     {
         LeaveThePause();
-        Engine.Scenes.Load(SceneIds.MainMenu);
+        Engine.Scenes.Load(SceneIds.MainMenuIndex);
     }
 
     // Escape still pauses over an end screen; without this the scene loaded next would stand frozen with no pause
