@@ -68,6 +68,9 @@ public sealed class PhysicsWorld : IPhysicsSystem, IDisposable
                 // next one, so a new body would float through its first step.
                 Gravity = JVector.Zero,
                 BroadPhaseFilter = new TriggerPairFilter(),
+                // The regular solver's order of contacts differs from process to process, and so a run given the same
+                // seed and frame time would not repeat.
+                SolveMode = SolveMode.Deterministic,
             };
             _triggers = new TriggerTracker(_engine, _world.DynamicTree);
             return _world;

@@ -8,7 +8,7 @@ public sealed class SoakTests : ClassWideInstancesTest
 {
     [Theory]
     [InlineData(2)]
-    [InlineData(7)]
+    [InlineData(6)]
     public void Ten_simulated_minutes_of_play_leave_no_error_and_every_count_flat(int seed)
     {
         using var soak = new SoakRun(seed);
