@@ -6,6 +6,7 @@ using Porcelain.Desktop.Input;
 using Porcelain.Desktop.Rendering;
 using Porcelain.Desktop.UI;
 using Porcelain.Desktop.Window;
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;

@@ -1,5 +1,4 @@
 using Porcelain.Engine.Ads;
-using Porcelain.Engine.Core;
 
 namespace Porcelain.Engine.Tests.Ads;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Porcelain.Engine.Ads;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.TestSupport.Doubles;
 

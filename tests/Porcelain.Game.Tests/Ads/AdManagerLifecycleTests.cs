@@ -1,5 +1,5 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Ads;
 using Porcelain.TestSupport;

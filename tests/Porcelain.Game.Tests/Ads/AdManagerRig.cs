@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Ads;

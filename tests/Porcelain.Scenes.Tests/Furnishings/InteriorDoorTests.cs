@@ -1,5 +1,5 @@
 using System.Numerics;
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Interaction;

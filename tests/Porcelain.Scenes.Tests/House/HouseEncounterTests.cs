@@ -1,13 +1,14 @@
 using System.Globalization;
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
-using Porcelain.TestSupport;
 using Porcelain.Soak;
+using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.House;
 

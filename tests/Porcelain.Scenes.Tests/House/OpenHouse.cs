@@ -1,8 +1,9 @@
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
-using Porcelain.Scenes.House;
 using Porcelain.Engine.Physics;
+using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 

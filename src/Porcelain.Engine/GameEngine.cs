@@ -1,6 +1,7 @@
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Audio;
+using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
@@ -8,7 +9,7 @@ using Porcelain.Engine.Preferences;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 
-namespace Porcelain.Engine.Core;
+namespace Porcelain.Engine;
 
 /// <summary>
 /// The engine: owns the world's objects, the clock, input, preferences and the frame loop. Each test makes its own;

@@ -1,8 +1,9 @@
 using Porcelain.Engine.Audio;
+using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 
-namespace Porcelain.Engine.Core;
+namespace Porcelain.Engine;
 
 /// <summary>
 /// Runs the engine without a window: fixed frame time and scripted input, for tests and benchmarks. Its frames are the

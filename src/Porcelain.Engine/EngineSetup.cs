@@ -1,8 +1,9 @@
 using Porcelain.Engine.Audio;
+using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 
-namespace Porcelain.Engine.Core;
+namespace Porcelain.Engine;
 
 /// <summary>What a host hands the engine: its scenes, input sources, stored preferences, link handler and sound device.</summary>
 public sealed record EngineSetup
