@@ -67,8 +67,10 @@ public sealed class DesktopHost
             Keyboard = _input.Keyboard,
             AudioDevice = RaylibAudioDevice.OpenOrSilent,
             RandomSeed = _options.Repeats ? BenchmarkRun.Seed : Environment.TickCount,
+            AdSdk = engine => new SimulatedAdNetwork(engine),
         });
-        var ads = AdSdk.Install(_engine, new SimulatedAdNetwork(_engine));
+        // The overlay draws the simulated network's own cards and banners.
+        var ads = (SimulatedAdNetwork)AdSdk.Of(_engine);
         // A full-screen advert suspends the game, its sounds included.
         ads.GameSuspended.Subscribe(_engine.Audio.PauseAll);
         ads.GameResumed.Subscribe(_engine.Audio.ResumeAll);

@@ -41,7 +41,7 @@ public sealed class GameEngine : IDisposable
         Systems.Add(new NavigationSystem(this));
         Systems.Add(new AnimationSystem());
         Systems.Add(new UiSystem(this));
-        Systems.Add<AdSdk>(new SimulatedAdNetwork(this));
+        Systems.Add<AdSdk>(setup.AdSdk?.Invoke(this) ?? new SimulatedAdNetwork(this));
         Systems.Add(new RenderWorld());
     }
 

@@ -1,3 +1,4 @@
+using Porcelain.Engine.Ads;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
@@ -11,9 +12,12 @@ namespace Porcelain.Engine;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    /// <summary>A windowless engine on <paramref name="catalog"/>, with a fixed frame time and seed; silent unless given an <paramref name="audioDevice"/>.</summary>
+    /// <summary>
+    /// A windowless engine on <paramref name="catalog"/>, with a fixed frame time and seed; silent unless given an
+    /// <paramref name="audioDevice"/>, on the simulated ad network unless given an <paramref name="adSdk"/>.
+    /// </summary>
     public HeadlessHost(SceneCatalog? catalog = null, float frameTime = 1f / 60f, int seed = 1, Func<DebugLog, PreferenceStore>? preferences = null,
-        ILinkOpener? linkOpener = null, Func<DebugLog, IAudioDevice>? audioDevice = null)
+        ILinkOpener? linkOpener = null, Func<DebugLog, IAudioDevice>? audioDevice = null, Func<GameEngine, AdSdk>? adSdk = null)
     {
         FrameTime = frameTime;
         Input = new ScriptedInput();
@@ -25,6 +29,7 @@ public sealed class HeadlessHost : IDisposable
             Preferences = preferences,
             LinkOpener = _ => linkOpener ?? NoLinkOpener.Instance,
             AudioDevice = audioDevice,
+            AdSdk = adSdk,
             RandomSeed = seed,
         });
     }

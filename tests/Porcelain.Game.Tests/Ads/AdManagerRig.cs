@@ -23,9 +23,9 @@ internal sealed class AdManagerRig
     public AdManagerRig(int screenWidth = 1280, int screenHeight = 720, bool resetGameData = false,
         Func<GameEngine, AdSdk>? sdk = null, Action<GameEngine>? beforeStart = null)
     {
-        Host = HeadlessScenes.MenuAndHouse(engine => BuildManager(engine, resetGameData), engine => engine.CreateObject("House"), frameTime: 0.25f);
-        var made = sdk?.Invoke(Host.Engine) ?? new ScriptedAdSdk(Host.Engine);
-        Sdk = AdSdk.Install(Host.Engine, made);
+        Host = HeadlessScenes.MenuAndHouse(engine => BuildManager(engine, resetGameData), engine => engine.CreateObject("House"), frameTime: 0.25f,
+            adSdk: sdk ?? (engine => new ScriptedAdSdk(engine)));
+        Sdk = AdSdk.Of(Host.Engine);
         Host.Engine.Application.SetScreenSize(screenWidth, screenHeight);
         beforeStart?.Invoke(Host.Engine);
         Host.Engine.Start(0);

@@ -34,8 +34,9 @@ internal sealed class RunRig
             Keyboard = Input,
             AudioDevice = _ => Sounds,
             RandomSeed = 1,
+            AdSdk = withAdManager ? engine => new ScriptedAdSdk(engine) : null,
         });
-        if (withAdManager) Ads = AdSdk.Install(Engine, new ScriptedAdSdk(Engine));
+        if (withAdManager) Ads = (ScriptedAdSdk)AdSdk.Of(Engine);
         Energy = energy;
         AtLoad = atLoad;
         Engine.Start(0);

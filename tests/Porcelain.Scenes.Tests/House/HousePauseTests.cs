@@ -34,8 +34,8 @@ public sealed class HousePauseTests : ClassWideInstancesTest
     {
         HouseParts? parts = null;
         _host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(GameScenes.House, kit => parts = HouseScene.Build(kit, monsters: false))),
-            frameTime: 0.02f);
-        _network = AdSdk.Install(_host.Engine, new SimulatedAdNetwork(_host.Engine, new AdNetworkSettings { FillRate = 1, CloseDelay = 5, Seed = 3 }));
+            frameTime: 0.02f, adSdk: engine => new SimulatedAdNetwork(engine, new AdNetworkSettings { FillRate = 1, CloseDelay = 5, Seed = 3 }));
+        _network = (SimulatedAdNetwork)AdSdk.Of(_host.Engine);
         _host.Engine.Start(0);
         _parts = parts!;
         var bedroom = _parts.Plan.RoomAt(_parts.Plan.Spawn)!.Name;

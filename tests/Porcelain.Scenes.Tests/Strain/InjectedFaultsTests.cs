@@ -47,8 +47,7 @@ public sealed class InjectedFaultsTests : ClassWideInstancesTest
     [Fact]
     public void An_ad_network_failing_every_request_settles_at_a_64_second_back_off_with_no_error_and_play_goes_on()
     {
-        var host = PlayedGame.NewHost();
-        AdSdk.Install(host.Engine, new SimulatedAdNetwork(host.Engine, new AdNetworkSettings { FillRate = 0, Seed = 3 }));
+        var host = PlayedGame.NewHost(adSdk: engine => new SimulatedAdNetwork(engine, new AdNetworkSettings { FillRate = 0, Seed = 3 }));
         var game = new PlayedGame(host: host);
 
         Play(game);
