@@ -4,12 +4,11 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests;
 
 /// <summary>The game's own scenes, headless, driven through their buttons as a player clicks them.</summary>
-public sealed class SceneFlowTests : ClassWideInstancesTest
+public sealed class SceneFlowTests
 {
     private readonly PlayedGame _game = new();
 

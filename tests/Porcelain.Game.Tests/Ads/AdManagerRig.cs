@@ -3,7 +3,6 @@ using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Ads;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Doubles;
 using Porcelain.TestSupport.Scenes;
 
@@ -12,7 +11,6 @@ namespace Porcelain.Game.Tests.Ads;
 /// <summary>
 /// Scene 0 holds an ad manager, scene 1 nothing; a scripted SDK (or the simulated network) stands behind it.
 /// Frames last a quarter second so that every back-off delay and one-second wait lands on a frame exactly.
-/// The manager registers itself class-wide: tests that use the rig derive from <see cref="ClassWideInstancesTest"/>.
 /// </summary>
 internal sealed class AdManagerRig
 {

@@ -5,12 +5,11 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Interaction;
 using Porcelain.Game.Run;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.Comfort;
 
-public sealed class ReducedFlashingTests : ClassWideInstancesTest
+public sealed class ReducedFlashingTests
 {
     private const float Steady = 2f;
 

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Porcelain.Engine.Input;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
 
-public sealed class FlashlightTests : ClassWideInstancesTest
+public sealed class FlashlightTests
 {
     private static void PressF(RunRig rig)
     {

@@ -9,7 +9,6 @@ using Porcelain.Engine.Physics;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Game.Tests.Run;
@@ -18,7 +17,7 @@ namespace Porcelain.Game.Tests.Run;
 /// A game scene cut down to the run: a stand-in player (tag "Player", a kinematic capsule moved by its placement, a
 /// sound source and the run's components) with its texts and panels, the jumpscare's screen, two gates, and pickups, monsters and an ending
 /// volume placed on request. Each frame is one physics step unless a test changes the frame time. A death asks the
-/// class-wide ad manager for an advert: tests that use the rig derive from <see cref="ClassWideInstancesTest"/>.
+/// class-wide ad manager for an advert.
 /// </summary>
 internal sealed class RunRig
 {

@@ -2,11 +2,10 @@ using System.Numerics;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
 
-public sealed class ToiletPaperTests : ClassWideInstancesTest
+public sealed class ToiletPaperTests
 {
     private static readonly Vector3 Shelf = new(3, 0, 0);
 

@@ -2,12 +2,11 @@ using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Soak;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Comfort;
 
 /// <summary>The game's own menus worked with the keyboard alone.</summary>
-public sealed class KeyboardMenuTests : ClassWideInstancesTest
+public sealed class KeyboardMenuTests
 {
     private readonly PlayedGame _game = new();
 

@@ -4,12 +4,11 @@ using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Interaction;
 using Porcelain.Scenes.Furnishings;
-using Porcelain.TestSupport;
 using static Porcelain.Scenes.Tests.Furnishings.FurnishingScene;
 
 namespace Porcelain.Scenes.Tests.Furnishings;
 
-public sealed class InteriorDoorTests : ClassWideInstancesTest
+public sealed class InteriorDoorTests
 {
     private static readonly Vector3 Before = new(0, 0, -2), Beyond = new(0, 0, 2);
 

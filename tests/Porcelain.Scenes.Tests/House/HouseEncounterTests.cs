@@ -8,7 +8,6 @@ using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
 using Porcelain.Soak;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.House;
 
@@ -17,7 +16,7 @@ namespace Porcelain.Scenes.Tests.House;
 /// the jumpscare on screen, and, each time the player runs off and is caught again, bites again until the run is
 /// over; Retry then starts a fresh house.
 /// </summary>
-public sealed class HouseEncounterTests : ClassWideInstancesTest
+public sealed class HouseEncounterTests
 {
     private const int HouseIndex = 1;
 

@@ -9,7 +9,6 @@ using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 using Porcelain.Soak;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.House;
 
@@ -18,7 +17,7 @@ namespace Porcelain.Scenes.Tests.House;
 /// advert's card, the player's keys reach nothing of the play in the house, and nothing pressed there acts once the
 /// game goes on. One Escape closes the topmost thing and nothing under it.
 /// </summary>
-public sealed class HousePauseTests : ClassWideInstancesTest
+public sealed class HousePauseTests
 {
     private const string AdUnit = "house-card";
 

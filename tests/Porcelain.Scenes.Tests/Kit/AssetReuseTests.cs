@@ -2,12 +2,11 @@ using Porcelain.Engine;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Kit;
 
 /// <summary>Loading a scene again makes no new meshes, materials, textures or sounds: it takes the ones made the first time.</summary>
-public sealed class AssetReuseTests : ClassWideInstancesTest
+public sealed class AssetReuseTests
 {
     [Theory]
     [InlineData(GameScenes.MainMenu)]

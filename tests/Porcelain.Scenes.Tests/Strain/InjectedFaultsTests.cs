@@ -7,13 +7,12 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Scenes.Tests.Strain;
 
 /// <summary>Bad luck and bad input thrown at the whole game, headless: each fault is survived and play goes on.</summary>
-public sealed class InjectedFaultsTests : ClassWideInstancesTest
+public sealed class InjectedFaultsTests
 {
     private const string LoadFailedLine = "Interstitial failed to load with error code: ";
 
