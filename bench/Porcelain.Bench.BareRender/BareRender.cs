@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Porcelain.Desktop.Rendering;
 using Porcelain.Desktop.Window;
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Engine.Rendering;
 using Porcelain.Scenes;
 using Porcelain.Scenes.TestRoom;

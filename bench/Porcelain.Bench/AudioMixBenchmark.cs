@@ -1,7 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Porcelain.Engine;
 using Porcelain.Engine.Audio;
-using Porcelain.Engine.Core;
 
 namespace Porcelain.Bench;
 

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 
 namespace Porcelain.Bench;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Engine.Physics;
 using Porcelain.TestSupport.Scenes;
 

@@ -1,3 +1,4 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 
 namespace Porcelain.Soak;

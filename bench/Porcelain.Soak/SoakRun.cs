@@ -1,3 +1,4 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
@@ -43,8 +44,8 @@ public sealed class SoakRun : IDisposable
     public SoakRun(int seed)
     {
         _random = new Random(seed);
-        _host = new HeadlessHost(GameScenes.Catalog(), FrameTime, seed);
-        _network = AdSdk.Install(_host.Engine, new SimulatedAdNetwork(_host.Engine, FlakyNetwork with { Seed = seed }));
+        _host = new HeadlessHost(GameScenes.Catalog(), FrameTime, seed, adSdk: engine => new SimulatedAdNetwork(engine, FlakyNetwork with { Seed = seed }));
+        _network = (SimulatedAdNetwork)AdSdk.Of(_host.Engine);
         _player = new SoakPlayer(_host, _random, _network);
         _host.Engine.Start(0);
     }

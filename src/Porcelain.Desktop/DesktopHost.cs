@@ -6,6 +6,7 @@ using Porcelain.Desktop.Input;
 using Porcelain.Desktop.Rendering;
 using Porcelain.Desktop.UI;
 using Porcelain.Desktop.Window;
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
@@ -66,8 +67,10 @@ public sealed class DesktopHost
             Keyboard = _input.Keyboard,
             AudioDevice = RaylibAudioDevice.OpenOrSilent,
             RandomSeed = _options.Repeats ? BenchmarkRun.Seed : Environment.TickCount,
+            AdSdk = engine => new SimulatedAdNetwork(engine),
         });
-        var ads = AdSdk.Install(_engine, new SimulatedAdNetwork(_engine));
+        // The overlay draws the simulated network's own cards and banners.
+        var ads = (SimulatedAdNetwork)AdSdk.Of(_engine);
         // A full-screen advert suspends the game, its sounds included.
         ads.GameSuspended.Subscribe(_engine.Audio.PauseAll);
         ads.GameResumed.Subscribe(_engine.Audio.ResumeAll);

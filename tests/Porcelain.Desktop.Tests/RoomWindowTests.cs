@@ -1,5 +1,5 @@
 using System.Numerics;
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Engine.Rendering;
 using Porcelain.Scenes;
 using Porcelain.Scenes.TestRoom;

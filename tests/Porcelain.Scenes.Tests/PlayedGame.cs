@@ -1,3 +1,4 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
@@ -24,8 +25,9 @@ internal sealed class PlayedGame
     public GameEngine Engine => Host.Engine;
 
     /// <summary>A host on the game's scenes as the played game makes it, for a test to set up before it starts.</summary>
-    public static HeadlessHost NewHost(Func<DebugLog, PreferenceStore>? preferences = null, Func<DebugLog, IAudioDevice>? audioDevice = null) =>
-        new(GameScenes.Catalog(), frameTime: 0.02f, preferences: preferences, audioDevice: audioDevice);
+    public static HeadlessHost NewHost(Func<DebugLog, PreferenceStore>? preferences = null, Func<DebugLog, IAudioDevice>? audioDevice = null,
+        Func<GameEngine, AdSdk>? adSdk = null) =>
+        new(GameScenes.Catalog(), frameTime: 0.02f, preferences: preferences, audioDevice: audioDevice, adSdk: adSdk);
 
     public string SceneName => Engine.Scenes.ActiveName;
 

@@ -5,12 +5,11 @@ using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests;
 
 /// <summary>The game's own scenes, headless, driven through their buttons as a player clicks them.</summary>
-public sealed class SceneFlowTests : ClassWideInstancesTest
+public sealed class SceneFlowTests
 {
     private readonly PlayedGame _game = new();
 

@@ -1,11 +1,10 @@
 using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests;
 
 /// <summary>The main menu's settings as a player sees them: where the panels sit, and which language is marked chosen.</summary>
-public sealed class SettingsPanelTests : ClassWideInstancesTest
+public sealed class SettingsPanelTests
 {
     // The banner at the bottom centre is 50 of its pixels high, scaled by 1.5 at 1280 x 720: 75 reference pixels.
     private const float BannerTop = 720 - 75;

@@ -1,14 +1,14 @@
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests;
 
 /// <summary>The test room played as in the window: Tab stands the player at each view, E uses what the view shows, and the last Tab gives the walk back.</summary>
-public sealed class TestRoomInteractionTests : ClassWideInstancesTest
+public sealed class TestRoomInteractionTests
 {
     private HeadlessHost _host = null!;
     private TestRoomParts _world = null!;

@@ -1,3 +1,4 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Scenes.Kit;

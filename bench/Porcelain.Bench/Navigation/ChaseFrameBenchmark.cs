@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Porcelain.Engine;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using Porcelain.TestSupport.Scenes;

@@ -1,4 +1,4 @@
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 
 namespace Porcelain.Desktop.Rendering;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Engine.Rendering;
 using Raylib_cs;
 using EngineMesh = Porcelain.Engine.Rendering.Mesh;

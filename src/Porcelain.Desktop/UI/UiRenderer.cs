@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Porcelain.Desktop.Rendering;
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Engine.UI;
 using Raylib_cs;
 using EngineTexture = Porcelain.Engine.Rendering.Texture;

@@ -5,7 +5,7 @@ namespace Porcelain.Engine.Ads;
 /// <summary>
 /// The ad SDK as the game sees it: start-up with a key, interstitials, a banner, and their callbacks. Every
 /// callback reaches the game on the frame-loop thread in frame step 1; handlers can be withdrawn, by one or by owner.
-/// One SDK serves the engine for its whole life: the simulated network, unless another is installed first. While a
+/// One SDK serves the engine for its whole life: the one the engine's setup makes, the simulated network by default. While a
 /// full-screen advert covers the window, the engine's frame suspends the game and only moves the SDK's clock on.
 /// </summary>
 public abstract class AdSdk : IFrameStartSystem, ISuspendingSystem
@@ -19,25 +19,8 @@ public abstract class AdSdk : IFrameStartSystem, ISuspendingSystem
     /// <summary>The engine the SDK serves.</summary>
     protected GameEngine Engine { get; }
 
-    // Once handed out, the SDK is the one the game talks to and can no longer be swapped.
-    private bool _handedOut;
-
-    /// <summary>The engine's SDK; the simulated network when none was installed.</summary>
-    public static AdSdk Of(GameEngine engine)
-    {
-        var sdk = engine.Systems.Get<AdSdk>();
-        sdk._handedOut = true;
-        return sdk;
-    }
-
-    /// <summary>Makes <paramref name="sdk"/> the engine's SDK, in the default's turn; it must come before anything asks for one.</summary>
-    public static T Install<T>(GameEngine engine, T sdk) where T : AdSdk
-    {
-        if (engine.Systems.Get<AdSdk>()._handedOut) throw new InvalidOperationException("The engine already has an ad SDK");
-        engine.Systems.Replace<AdSdk>(sdk);
-        sdk._handedOut = true;
-        return sdk;
-    }
+    /// <summary>The engine's SDK, the one its setup made.</summary>
+    public static AdSdk Of(GameEngine engine) => engine.Systems.Get<AdSdk>();
 
     /// <summary>Called once the SDK has started, with its configuration.</summary>
     public Handlers<Action<SdkConfiguration>> Initialized { get; } = new();

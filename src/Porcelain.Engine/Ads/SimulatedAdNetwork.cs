@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 
 namespace Porcelain.Engine.Ads;

@@ -21,9 +21,6 @@ public sealed class AnimationTransition
     /// <summary>The state it leads to.</summary>
     public AnimationState To { get; }
 
-    /// <summary>The conditions that must all hold.</summary>
-    public IReadOnlyList<TransitionCondition> Conditions => _conditions;
-
     /// <summary>Normalized time of the state left that must have been reached; none to leave at any time.</summary>
     public float? ExitTime { get; private set; }
 

@@ -37,24 +37,6 @@ public sealed class EngineSystems(DebugLog log) : IDisposable
         return system;
     }
 
-    /// <summary>Puts <paramref name="replacement"/> in the place of the layer of type <typeparamref name="T"/>, keeping its turn in the frame.</summary>
-    internal void Replace<T>(T replacement) where T : class, IEngineSystem
-    {
-        var old = Get<T>();
-        _byType[typeof(T)] = replacement;
-        ReplaceIn(_all, old, replacement);
-        ReplaceIn(_frameStart, old, replacement);
-        ReplaceIn(_physics, old, replacement);
-        ReplaceIn(_animation, old, replacement);
-        ReplaceIn(_suspending, old, replacement);
-    }
-
-    // Both are of one type, so they serve the same phases.
-    private static void ReplaceIn<TPhase>(List<TPhase> list, IEngineSystem old, IEngineSystem replacement)
-    {
-        if (old is TPhase before && replacement is TPhase after) list[list.IndexOf(before)] = after;
-    }
-
     /// <summary>The first layer that suspends the game now, or none.</summary>
     internal ISuspendingSystem? Suspending()
     {

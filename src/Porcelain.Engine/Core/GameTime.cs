@@ -2,7 +2,7 @@ namespace Porcelain.Engine.Core;
 
 /// <summary>
 /// The engine's clock. Frame time is real time times the time scale; inside a physics step it is the fixed step.
-/// The time scale belongs to the process: it outlives scene loads.
+/// The time scale belongs to the engine: it outlives scene loads.
 /// </summary>
 public sealed class GameTime
 {

@@ -125,9 +125,6 @@ public sealed class TouchInput
     /// </summary>
     public void TakeKeyDown(Key key) => _keysDown[(int)key] = false;
 
-    /// <summary>Whether the named button is held now.</summary>
-    public bool GetButton(string name) => _frame.ButtonsHeld.Contains(name) && !Withheld(name);
-
     /// <summary>Whether the named button went down this frame.</summary>
     public bool GetButtonDown(string name) => _buttonsDown.Contains(name) && !Withheld(name);
 

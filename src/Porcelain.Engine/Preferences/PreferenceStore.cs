@@ -52,9 +52,6 @@ public sealed class PreferenceStore
         return Path.Combine(config, "porcelain");
     }
 
-    /// <summary>The file the store is kept in, or null for a store in memory.</summary>
-    public string? FilePath => _file?.Path;
-
     /// <summary>The stored float, or <paramref name="defaultValue"/> when there is none.</summary>
     public float GetFloat(string key, float defaultValue = 0f) => _values.Floats.GetValueOrDefault(key, defaultValue);
 

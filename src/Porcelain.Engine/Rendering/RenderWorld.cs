@@ -22,8 +22,6 @@ public sealed class RenderWorld : IEngineSystem
     /// <summary>The render world of <paramref name="engine"/>.</summary>
     public static RenderWorld Of(GameEngine engine) => engine.Systems.Get<RenderWorld>();
 
-    /// <summary>The active, enabled cameras.</summary>
-    public IReadOnlyList<Camera> Cameras => _cameras;
     /// <summary>The active, enabled lights.</summary>
     public IReadOnlyList<Light> Lights => _lights;
     /// <summary>The active, enabled mesh renderers.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
@@ -8,34 +9,26 @@ namespace Porcelain.Game.Ads;
 /// <summary>
 /// The ad manager: starts the ad SDK, keeps one interstitial loaded with a retry back-off and shows it on request,
 /// and keeps the banner at the bottom centre, shown again after every banner load and every turn of the screen.
-/// The first one made serves the whole process through <see cref="Instance"/>.
+/// The first one made serves its engine for the engine's life through <see cref="Instance"/>.
 /// </summary>
 public sealed class MaX : Component
 {
     public bool ResetGameData = false;
-    private static MaX? instance;
     [Stored] private string? SdkKey = null;
     [Stored] private string InterstitialAdUnitId = "";
     private int interstitialRetryAttempt;
     private ScreenOrientation currentOrientation = ScreenOrientation.None;
     [Stored] private string BannerAdUnitId = "";
 
-    /// <summary>The registered manager, or none before the first one is created.</summary>
-    public static MaX? Instance => instance;
+    /// <summary>The current engine's registered manager (see <see cref="GameEngine.Current"/>), or none before the first one is created.</summary>
+    public static MaX? Instance => GameEngine.Current?.ClassWide.Find<MaX>();
 
     private AdSdk Sdk => AdSdk.Of(Engine);
-
-    /// <summary>Forgets the registered manager; each test starts a new process, as far as the manager knows.</summary>
-    internal static void ForgetInstance() => instance = null;
 
     protected override void OnCreate()
     {
         if (ResetGameData) Engine.Preferences.DeleteAll();
-        if (instance is null)
-        {
-            SceneObject.SurviveSceneLoads();
-            instance = this;
-        }
+        if (Engine.ClassWide.TryRegister(this)) SceneObject.SurviveSceneLoads();
     }
 
     protected override void OnFirstFrame()
@@ -62,7 +55,7 @@ public sealed class MaX : Component
     protected override void OnRemove()
     {
         Engine.Systems.Find<AdSdk>()?.WithdrawHandlersOf(this);
-        if (instance == this) instance = null;
+        Engine.ClassWide.Forget(this);
     }
 
     private void OnSdkInitialized(SdkConfiguration configuration)

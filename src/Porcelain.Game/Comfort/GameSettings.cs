@@ -1,4 +1,4 @@
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.Run;

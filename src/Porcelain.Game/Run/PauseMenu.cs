@@ -1,3 +1,4 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Vocabulary;
@@ -10,8 +11,18 @@ namespace Porcelain.Game.Run;
 /// </summary>
 public sealed class PauseMenu : Component
 {
-    /// <summary>Whether the game is paused; belongs to the process, so it outlives scene loads.</summary>
-    public static bool PauseGame;
+    /// <summary>
+    /// Whether the game is paused, in the current engine (see <see cref="GameEngine.Current"/>); it belongs to the
+    /// engine, so it outlives scene loads. Without an engine nothing is paused and setting it does nothing.
+    /// </summary>
+    public static bool PauseGame
+    {
+        get => GameEngine.Current?.ClassWide.Get<PauseFlag>().IsSet ?? false;
+        set
+        {
+            if (GameEngine.Current is { } engine) engine.ClassWide.Get<PauseFlag>().IsSet = value;
+        }
+    }
 
     public SceneObject pauseMenu = null!;
     public SceneObject Joystick = null!;

@@ -1,29 +1,27 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 
 namespace Porcelain.Game.SoundSettings;
 
 /// <summary>
-/// The sound registry: plays and stops the scene's named sounds from anywhere. One registry serves the whole
-/// process; a later copy (its scene loaded again) removes itself.
+/// The sound registry: plays and stops the scene's named sounds from anywhere. One registry serves its engine for
+/// the engine's life; a later copy (its scene loaded again) removes itself.
 /// </summary>
 public sealed class AudioManager : Component
 {
-    /// <summary>The registered registry, or none before the first one is created.</summary>
-    public static AudioManager? instance { get; private set; }
+    /// <summary>The current engine's registered registry (see <see cref="GameEngine.Current"/>), or none before the first one is created.</summary>
+    public static AudioManager? instance => GameEngine.Current?.ClassWide.Find<AudioManager>();
 
     public Sound[] sounds = [];
 
-    internal static void ForgetInstance() => instance = null;
-
     protected override void OnCreate()
     {
-        if (instance is not null)
+        if (!Engine.ClassWide.TryRegister(this))
         {
             Engine.Remove(SceneObject);
             return;
         }
-        instance = this;
         SceneObject.SurviveSceneLoads();
         foreach (var sound in sounds)
         {
@@ -39,10 +37,7 @@ public sealed class AudioManager : Component
         }
     }
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnRemove() => Engine.ClassWide.Forget(this);
 
     public void Play(string sound) => Find(sound)?.source?.Play();
 

@@ -1,16 +1,16 @@
 using System.Numerics;
 using Porcelain.Desktop.Rendering;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Desktop.Tests.Rendering;
 
 /// <summary>The card holds as many copies of meshes and textures as one scene needs, however often scenes load.</summary>
-public sealed class GpuCacheTests : ClassWideInstancesTest
+public sealed class GpuCacheTests
 {
     // Caches whose card is a list of what was released; the copy of an asset is the asset itself.
     private sealed class Caches

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Desktop.Rendering;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 

@@ -17,8 +17,8 @@ public sealed class AdHandlersTests
     [Fact]
     public void Withdrawing_an_owner_removes_all_its_handlers_and_no_one_elses()
     {
-        var host = new HeadlessHost();
-        var sdk = AdSdk.Install(host.Engine, new ScriptedAdSdk(host.Engine));
+        var host = new HeadlessHost(adSdk: engine => new ScriptedAdSdk(engine));
+        var sdk = (ScriptedAdSdk)AdSdk.Of(host.Engine);
         var gone = new Listener();
         var staying = new Listener();
         sdk.InterstitialLoaded.Subscribe(gone.OnLoaded);
@@ -37,8 +37,8 @@ public sealed class AdHandlersTests
     [Fact]
     public void Unsubscribe_removes_one_entry()
     {
-        var host = new HeadlessHost();
-        var sdk = AdSdk.Install(host.Engine, new ScriptedAdSdk(host.Engine));
+        var host = new HeadlessHost(adSdk: engine => new ScriptedAdSdk(engine));
+        var sdk = (ScriptedAdSdk)AdSdk.Of(host.Engine);
         var listener = new Listener();
         sdk.InterstitialLoaded.Subscribe(listener.OnLoaded);
         sdk.InterstitialLoaded.Subscribe(listener.OnLoaded);
@@ -53,8 +53,8 @@ public sealed class AdHandlersTests
     [Fact]
     public void A_failing_handler_is_logged_and_the_next_one_still_runs()
     {
-        var host = new HeadlessHost();
-        var sdk = AdSdk.Install(host.Engine, new ScriptedAdSdk(host.Engine));
+        var host = new HeadlessHost(adSdk: engine => new ScriptedAdSdk(engine));
+        var sdk = (ScriptedAdSdk)AdSdk.Of(host.Engine);
         var listener = new Listener();
         sdk.InterstitialLoaded.Subscribe((_, _) => throw new InvalidOperationException("broken"));
         sdk.InterstitialLoaded.Subscribe(listener.OnLoaded);
@@ -69,8 +69,8 @@ public sealed class AdHandlersTests
     [Fact]
     public void Reports_arrive_at_the_next_frame_start_not_when_made()
     {
-        var host = new HeadlessHost();
-        var sdk = AdSdk.Install(host.Engine, new ScriptedAdSdk(host.Engine));
+        var host = new HeadlessHost(adSdk: engine => new ScriptedAdSdk(engine));
+        var sdk = (ScriptedAdSdk)AdSdk.Of(host.Engine);
         var listener = new Listener();
         sdk.InterstitialLoaded.Subscribe(listener.OnLoaded);
 
@@ -78,14 +78,5 @@ public sealed class AdHandlersTests
         Assert.Equal(0, listener.Calls);
         host.RunFrame();
         Assert.Equal(1, listener.Calls);
-    }
-
-    [Fact]
-    public void Installing_a_second_sdk_is_refused()
-    {
-        var host = new HeadlessHost();
-        AdSdk.Of(host.Engine);
-
-        Assert.Throws<InvalidOperationException>(() => AdSdk.Install(host.Engine, new ScriptedAdSdk(host.Engine)));
     }
 }

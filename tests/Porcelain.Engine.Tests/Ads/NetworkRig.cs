@@ -1,9 +1,8 @@
 using Porcelain.Engine.Ads;
-using Porcelain.Engine.Core;
 
 namespace Porcelain.Engine.Tests.Ads;
 
-/// <summary>A headless engine with the simulated network installed, and a record of every report it delivered.</summary>
+/// <summary>A headless engine on the simulated network, and a record of every report it delivered.</summary>
 internal sealed class NetworkRig
 {
     public const string Interstitial = "inter";
@@ -11,8 +10,9 @@ internal sealed class NetworkRig
 
     public NetworkRig(AdNetworkSettings? settings = null, float frameTime = 0.1f, int engineSeed = 1)
     {
-        Host = new HeadlessHost(frameTime: frameTime, seed: engineSeed);
-        Network = AdSdk.Install(Host.Engine, new SimulatedAdNetwork(Host.Engine, settings ?? new AdNetworkSettings { Seed = 42 }));
+        Host = new HeadlessHost(frameTime: frameTime, seed: engineSeed,
+            adSdk: engine => new SimulatedAdNetwork(engine, settings ?? new AdNetworkSettings { Seed = 42 }));
+        Network = (SimulatedAdNetwork)AdSdk.Of(Host.Engine);
         Network.Initialized.Subscribe(c => Reports.Add($"initialized test={c.IsTestMode}"));
         Network.InterstitialLoaded.Subscribe((id, _) => Reports.Add($"loaded {id}"));
         Network.InterstitialLoadFailed.Subscribe((id, e) => Reports.Add($"load failed {id} {e.Code}"));

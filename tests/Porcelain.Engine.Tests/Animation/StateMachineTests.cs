@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Animation;
-using Porcelain.Engine.Core;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Engine.Tests.Animation;

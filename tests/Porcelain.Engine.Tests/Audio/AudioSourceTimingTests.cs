@@ -1,5 +1,4 @@
 using Porcelain.Engine.Audio;
-using Porcelain.Engine.Core;
 
 namespace Porcelain.Engine.Tests.Audio;
 

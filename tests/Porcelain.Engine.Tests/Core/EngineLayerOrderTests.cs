@@ -1,6 +1,5 @@
 using System.Numerics;
 using Porcelain.Engine.Ads;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.TestSupport.Doubles;
 
@@ -14,16 +13,16 @@ public sealed class EngineLayerOrderTests
     [InlineData(false)]
     public void A_click_and_an_advert_report_in_one_frame_reach_the_game_in_the_engine_order_whichever_layer_was_used_first(bool advertsFirst)
     {
-        var host = new HeadlessHost();
+        var host = new HeadlessHost(adSdk: engine => new ScriptedAdSdk(engine));
         var engine = host.Engine;
         engine.Application.SetScreenSize(1280, 720);
         var heard = new List<string>();
-        var sdk = advertsFirst ? AdSdk.Install(engine, new ScriptedAdSdk(engine)) : null;
+        var sdk = advertsFirst ? (ScriptedAdSdk)AdSdk.Of(engine) : null;
         var canvas = engine.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
         var button = RectPlacement.CreateChild(canvas, "play", Anchor.Center, Vector2.Zero, new Vector2(200, 60)).SceneObject.AddComponent<Button>();
         button.Clicked.Subscribe(() => heard.Add("click"));
-        sdk ??= AdSdk.Install(engine, new ScriptedAdSdk(engine));
+        sdk ??= (ScriptedAdSdk)AdSdk.Of(engine);
         sdk.InterstitialLoaded.Subscribe((_, _) => heard.Add("advert"));
         host.RunFrame();
         var centre = new Vector2(640, 360);

@@ -1,4 +1,3 @@
-using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 
 namespace Porcelain.Engine.Tests.Input;

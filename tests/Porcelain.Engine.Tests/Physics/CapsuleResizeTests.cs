@@ -1,5 +1,4 @@
 using System.Numerics;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.TestSupport.Scenes;
 

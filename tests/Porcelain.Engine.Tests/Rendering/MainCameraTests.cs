@@ -1,4 +1,3 @@
-using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 
 namespace Porcelain.Engine.Tests.Rendering;

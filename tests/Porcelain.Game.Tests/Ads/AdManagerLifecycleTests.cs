@@ -1,15 +1,14 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Ads;
 
-public sealed class AdManagerLifecycleTests : ClassWideInstancesTest
+public sealed class AdManagerLifecycleTests
 {
     [Fact]
     public void The_first_manager_registers_and_survives_scene_loads()

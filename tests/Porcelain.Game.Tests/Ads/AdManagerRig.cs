@@ -1,8 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Ads;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Doubles;
 using Porcelain.TestSupport.Scenes;
 
@@ -11,7 +11,6 @@ namespace Porcelain.Game.Tests.Ads;
 /// <summary>
 /// Scene 0 holds an ad manager, scene 1 nothing; a scripted SDK (or the simulated network) stands behind it.
 /// Frames last a quarter second so that every back-off delay and one-second wait lands on a frame exactly.
-/// The manager registers itself class-wide: tests that use the rig derive from <see cref="ClassWideInstancesTest"/>.
 /// </summary>
 internal sealed class AdManagerRig
 {
@@ -22,9 +21,9 @@ internal sealed class AdManagerRig
     public AdManagerRig(int screenWidth = 1280, int screenHeight = 720, bool resetGameData = false,
         Func<GameEngine, AdSdk>? sdk = null, Action<GameEngine>? beforeStart = null)
     {
-        Host = HeadlessScenes.MenuAndHouse(engine => BuildManager(engine, resetGameData), engine => engine.CreateObject("House"), frameTime: 0.25f);
-        var made = sdk?.Invoke(Host.Engine) ?? new ScriptedAdSdk(Host.Engine);
-        Sdk = AdSdk.Install(Host.Engine, made);
+        Host = HeadlessScenes.MenuAndHouse(engine => BuildManager(engine, resetGameData), engine => engine.CreateObject("House"), frameTime: 0.25f,
+            adSdk: sdk ?? (engine => new ScriptedAdSdk(engine)));
+        Sdk = AdSdk.Of(Host.Engine);
         Host.Engine.Application.SetScreenSize(screenWidth, screenHeight);
         beforeStart?.Invoke(Host.Engine);
         Host.Engine.Start(0);

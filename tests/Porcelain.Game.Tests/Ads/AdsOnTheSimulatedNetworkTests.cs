@@ -1,11 +1,10 @@
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Ads;
 
 /// <summary>The manager with the simulated network behind it, as the game runs.</summary>
-public sealed class AdsOnTheSimulatedNetworkTests : ClassWideInstancesTest
+public sealed class AdsOnTheSimulatedNetworkTests
 {
     private static AdManagerRig Rig(float fillRate) => new(sdk: engine =>
         new SimulatedAdNetwork(engine, new AdNetworkSettings { FillRate = fillRate, LoadLatency = 1, BannerRefreshInterval = 10, CloseDelay = 5, Seed = 21 }));

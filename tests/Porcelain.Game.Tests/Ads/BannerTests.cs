@@ -1,9 +1,8 @@
 using Porcelain.Engine.Ads;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Ads;
 
-public sealed class BannerTests : ClassWideInstancesTest
+public sealed class BannerTests
 {
     private const string Unit = AdManagerRig.BannerUnit;
 

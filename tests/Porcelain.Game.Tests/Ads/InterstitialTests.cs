@@ -1,9 +1,8 @@
 using Porcelain.Engine.Ads;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Ads;
 
-public sealed class InterstitialTests : ClassWideInstancesTest
+public sealed class InterstitialTests
 {
     private const string Unit = AdManagerRig.InterstitialUnit;
 

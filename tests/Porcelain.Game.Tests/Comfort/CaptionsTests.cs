@@ -1,6 +1,6 @@
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Audio;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.SoundSettings;

@@ -1,17 +1,16 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Audio;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Interaction;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.Comfort;
 
-public sealed class ReducedFlashingTests : ClassWideInstancesTest
+public sealed class ReducedFlashingTests
 {
     private const float Steady = 2f;
 

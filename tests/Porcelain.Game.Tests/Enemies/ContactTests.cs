@@ -6,12 +6,11 @@ using Porcelain.Game.Enemies;
 using Porcelain.Game.Run;
 using Porcelain.Game.Tests.Run;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Enemies;
 
 /// <summary>Monsters' contact volumes meeting the run's player through real trigger volumes, one physics step a frame.</summary>
-public sealed class ContactTests : ClassWideInstancesTest
+public sealed class ContactTests
 {
     private static readonly Vector3 Spot = new(3, 0, 3);
     private readonly RunRig _rig = new();

@@ -1,3 +1,4 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
@@ -6,12 +7,11 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Interaction;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 using static Porcelain.Game.Tests.Interaction.InteractionScene;
 
 namespace Porcelain.Game.Tests.Interaction;
 
-public sealed class PlayerInteractionTests : ClassWideInstancesTest
+public sealed class PlayerInteractionTests
 {
     private const string OpenPrompt = "Press [E] to <color=green>open</color> the door";
     private const string ClosePrompt = "Press [E] to <color=red>close</color> the door";

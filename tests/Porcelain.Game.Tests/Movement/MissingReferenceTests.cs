@@ -1,3 +1,4 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Rendering;

@@ -1,4 +1,4 @@
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Run;
 

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
 
-public sealed class FlashlightTests : ClassWideInstancesTest
+public sealed class FlashlightTests
 {
     private static void PressF(RunRig rig)
     {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Enemies;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
 
@@ -10,7 +9,7 @@ namespace Porcelain.Game.Tests.Run;
 /// Frames of 0.04 s, so no end of the 0.3 s falls on a frame edge: the picture is up in the touch frame and the six
 /// after it (0.28 s), and goes in the seventh after it.
 /// </summary>
-public sealed class JumpscareTests : ClassWideInstancesTest
+public sealed class JumpscareTests
 {
     private readonly RunRig _rig = new(withAdManager: true) { FrameTime = 0.04f };
 

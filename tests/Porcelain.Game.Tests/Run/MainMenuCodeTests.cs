@@ -2,12 +2,11 @@ using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Run;
 using Porcelain.Game.Tests.Ads;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.Run;
 
-public sealed class MainMenuCodeTests : ClassWideInstancesTest
+public sealed class MainMenuCodeTests
 {
     [Theory]
     [InlineData(false, 0)]

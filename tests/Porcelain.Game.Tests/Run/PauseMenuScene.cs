@@ -1,13 +1,13 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Run;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.Run;
 
 /// <summary>A menu scene and a house holding only the pause menu with its panel and joystick, started in the house.</summary>
-public abstract class PauseMenuScene : ClassWideInstancesTest
+public abstract class PauseMenuScene
 {
     protected HeadlessHost Host { get; }
     protected PauseMenu Menu { get; }

@@ -1,10 +1,9 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
 
-public sealed class PlayerHealthTests : ClassWideInstancesTest
+public sealed class PlayerHealthTests
 {
     [Theory]
     [InlineData(new[] { 25f, 25f, 25f, 25f }, new[] { "75", "50", "25", "0" })]

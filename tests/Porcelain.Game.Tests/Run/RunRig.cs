@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Audio;
@@ -9,7 +10,6 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Game.Tests.Run;
@@ -18,7 +18,7 @@ namespace Porcelain.Game.Tests.Run;
 /// A game scene cut down to the run: a stand-in player (tag "Player", a kinematic capsule moved by its placement, a
 /// sound source and the run's components) with its texts and panels, the jumpscare's screen, two gates, and pickups, monsters and an ending
 /// volume placed on request. Each frame is one physics step unless a test changes the frame time. A death asks the
-/// class-wide ad manager for an advert: tests that use the rig derive from <see cref="ClassWideInstancesTest"/>.
+/// class-wide ad manager for an advert.
 /// </summary>
 internal sealed class RunRig
 {
@@ -34,8 +34,9 @@ internal sealed class RunRig
             Keyboard = Input,
             AudioDevice = _ => Sounds,
             RandomSeed = 1,
+            AdSdk = withAdManager ? engine => new ScriptedAdSdk(engine) : null,
         });
-        if (withAdManager) Ads = AdSdk.Install(Engine, new ScriptedAdSdk(Engine));
+        if (withAdManager) Ads = (ScriptedAdSdk)AdSdk.Of(Engine);
         Energy = energy;
         AtLoad = atLoad;
         Engine.Start(0);

@@ -4,11 +4,10 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Game.Tests.Run;
 
-public sealed class ToiletPaperTests : ClassWideInstancesTest
+public sealed class ToiletPaperTests
 {
     private static readonly Vector3 Shelf = new(3, 0, 0);
 

@@ -1,12 +1,12 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Game.SoundSettings;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.SoundSettings;
 
-public sealed class AudioManagerTests : ClassWideInstancesTest
+public sealed class AudioManagerTests
 {
     private static readonly AudioClip Creak = new("creak", new float[4_800], 1, 48_000);
     private static readonly AudioClip Click = new("click", new float[4_800], 1, 48_000);
@@ -78,7 +78,6 @@ public sealed class AudioManagerTests : ClassWideInstancesTest
     [Fact]
     public void An_empty_registry_finds_nothing_and_fails_nothing()
     {
-        Reset();
         var host = new HeadlessHost();
         var empty = host.Engine.CreateObject("AudioManager").AddComponent<AudioManager>();
 

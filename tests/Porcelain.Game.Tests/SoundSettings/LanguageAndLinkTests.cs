@@ -1,4 +1,4 @@
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport.Doubles;

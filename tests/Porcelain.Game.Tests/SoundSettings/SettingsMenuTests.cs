@@ -1,5 +1,5 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Audio;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;

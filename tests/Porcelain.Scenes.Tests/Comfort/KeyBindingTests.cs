@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
@@ -9,15 +10,12 @@ using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Menus;
 using Porcelain.Scenes.Rig;
 using Porcelain.Soak;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Comfort;
 
 /// <summary>
-/// The player's keys: played through the keyboard's bindings, and rebound on the pause panel's Controls page. The
-/// pause flag is the process's, so these run in the collection of the other tests that pause.
+/// The player's keys: played through the keyboard's bindings, and rebound on the pause panel's Controls page.
 /// </summary>
-[Collection(ClassWideInstancesTest.Collection)]
 public sealed class KeyBindingTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("porcelain-keys").FullName;
@@ -28,7 +26,6 @@ public sealed class KeyBindingTests : IDisposable
     public void Dispose()
     {
         _host?.Dispose();
-        PauseMenu.PauseGame = false;
         Directory.Delete(_folder, recursive: true);
     }
 
@@ -36,7 +33,6 @@ public sealed class KeyBindingTests : IDisposable
     private HeadlessHost Room(Action<PreferenceStore>? stored = null)
     {
         _host?.Dispose();
-        PauseMenu.PauseGame = false;
         _host = new HeadlessHost(new SceneCatalog(SceneKit.Scene("room", kit =>
         {
             kit.Object("Floor", position: new Vector3(0, -0.5f, 0)).AddComponent<Engine.Physics.BoxCollider>(c => c.Size = new Vector3(40, 1, 40));

@@ -3,12 +3,11 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Soak;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Comfort;
 
 /// <summary>The game's own menus worked with the keyboard alone.</summary>
-public sealed class KeyboardMenuTests : ClassWideInstancesTest
+public sealed class KeyboardMenuTests
 {
     private readonly PlayedGame _game = new();
 

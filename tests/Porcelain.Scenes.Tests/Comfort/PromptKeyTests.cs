@@ -1,14 +1,14 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Comfort;
 
-public sealed class PromptKeyTests : ClassWideInstancesTest
+public sealed class PromptKeyTests
 {
     private HeadlessHost _host = null!;
     private ScriptedKeyboard _keyboard = null!;

@@ -1,16 +1,15 @@
 using System.Numerics;
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Interaction;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Furnishings;
-using Porcelain.TestSupport;
 using static Porcelain.Scenes.Tests.Furnishings.FurnishingScene;
 
 namespace Porcelain.Scenes.Tests.Furnishings;
 
-public sealed class InteriorDoorTests : ClassWideInstancesTest
+public sealed class InteriorDoorTests
 {
     private static readonly Vector3 Before = new(0, 0, -2), Beyond = new(0, 0, 2);
 

@@ -1,13 +1,12 @@
 using System.Numerics;
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.Furnishings;
-using Porcelain.TestSupport;
 using static Porcelain.Scenes.Tests.Furnishings.FurnishingScene;
 
 namespace Porcelain.Scenes.Tests.Furnishings;
 
-public sealed class SwitchAndLampTests : ClassWideInstancesTest
+public sealed class SwitchAndLampTests
 {
     private static (HeadlessHost Host, WallSwitchParts Switch, CeilingLampParts Lamp) Wired(bool startsOn)
     {

@@ -1,10 +1,10 @@
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Scenes.Tests.House;
@@ -13,7 +13,7 @@ namespace Porcelain.Scenes.Tests.House;
 /// The house with its monsters, headless: a player set down in a monster's reach is caught, and every catch, the last
 /// blow included, flashes the scream picture for its 0.3 s with the scream, the last one over the game-over panel.
 /// </summary>
-public sealed class HouseCatchTests : ClassWideInstancesTest
+public sealed class HouseCatchTests
 {
     private readonly RecordingAudioDevice _device = new();
     private readonly HeadlessHost _host;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using Porcelain.Game.Vocabulary;
@@ -7,7 +8,6 @@ using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
-using Porcelain.TestSupport;
 using Porcelain.Soak;
 
 namespace Porcelain.Scenes.Tests.House;
@@ -17,7 +17,7 @@ namespace Porcelain.Scenes.Tests.House;
 /// the jumpscare on screen, and, each time the player runs off and is caught again, bites again until the run is
 /// over; Retry then starts a fresh house.
 /// </summary>
-public sealed class HouseEncounterTests : ClassWideInstancesTest
+public sealed class HouseEncounterTests
 {
     private const int HouseIndex = 1;
 

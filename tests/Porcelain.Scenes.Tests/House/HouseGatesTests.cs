@@ -1,4 +1,4 @@
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.Run;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
@@ -9,7 +10,6 @@ using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 using Porcelain.Soak;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.House;
 
@@ -18,7 +18,7 @@ namespace Porcelain.Scenes.Tests.House;
 /// advert's card, the player's keys reach nothing of the play in the house, and nothing pressed there acts once the
 /// game goes on. One Escape closes the topmost thing and nothing under it.
 /// </summary>
-public sealed class HousePauseTests : ClassWideInstancesTest
+public sealed class HousePauseTests
 {
     private const string AdUnit = "house-card";
 
@@ -34,8 +34,8 @@ public sealed class HousePauseTests : ClassWideInstancesTest
     {
         HouseParts? parts = null;
         _host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(SceneIds.House, kit => parts = HouseScene.Build(kit, monsters: false))),
-            frameTime: 0.02f);
-        _network = AdSdk.Install(_host.Engine, new SimulatedAdNetwork(_host.Engine, new AdNetworkSettings { FillRate = 1, CloseDelay = 5, Seed = 3 }));
+            frameTime: 0.02f, adSdk: engine => new SimulatedAdNetwork(engine, new AdNetworkSettings { FillRate = 1, CloseDelay = 5, Seed = 3 }));
+        _network = (SimulatedAdNetwork)AdSdk.Of(_host.Engine);
         _host.Engine.Start(0);
         _parts = parts!;
         var bedroom = _parts.Plan.RoomAt(_parts.Plan.Spawn)!.Name;

@@ -5,7 +5,6 @@ using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House.Furniture;
-using Porcelain.TestSupport;
 using Xunit.Abstractions;
 
 namespace Porcelain.Scenes.Tests.House;
@@ -15,7 +14,7 @@ namespace Porcelain.Scenes.Tests.House;
 /// bedroom, lights the flashlight, takes every roll and battery it can get to, nearest first, opening doors and
 /// furniture on its way, and walks out through the 45-roll gate.
 /// </summary>
-public sealed class HousePlaythroughTests(ITestOutputHelper output) : ClassWideInstancesTest
+public sealed class HousePlaythroughTests(ITestOutputHelper output)
 {
     // An opened piece of furniture swings or slides for about half a second.
     private const float OpeningSeconds = 0.8f;

@@ -4,12 +4,11 @@ using Porcelain.Engine.Physics;
 using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.House.Plan;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.House;
 
 /// <summary>What the prompt under the crosshair says in the house, as the player who wakes in the bedroom reads it.</summary>
-public sealed class HousePromptTests : ClassWideInstancesTest
+public sealed class HousePromptTests
 {
     [Theory]
     [InlineData(Language.Russian, "Нажмите [E], чтобы <color=green>открыть</color> дверь",

@@ -1,10 +1,9 @@
 using Porcelain.Scenes.House.Plan;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.House;
 
 /// <summary>On the house's own walkable grid: where the player can go from the spawn, and where each monster can go on its route.</summary>
-public sealed class HouseReachabilityTests : ClassWideInstancesTest
+public sealed class HouseReachabilityTests
 {
     [Fact]
     public void With_the_doors_and_gates_open_every_roll_and_battery_can_be_reached_from_the_spawn()

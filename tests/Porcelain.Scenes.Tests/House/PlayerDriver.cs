@@ -1,4 +1,5 @@
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Navigation;

@@ -1,10 +1,9 @@
 using Porcelain.Engine.Input;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.House;
 
 /// <summary>The scripted player walks the real rig through its input: along planned paths, opening the doors in its way.</summary>
-public sealed class PlayerDriverTests : ClassWideInstancesTest
+public sealed class PlayerDriverTests
 {
     [Fact]
     public void The_driver_lights_the_way_takes_a_battery_opens_the_door_and_takes_the_roll_beyond()

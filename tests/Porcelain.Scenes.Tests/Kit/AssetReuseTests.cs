@@ -1,14 +1,13 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Audio;
-using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Kit;
 
 /// <summary>Loading a scene again makes no new meshes, materials, textures or sounds: it takes the ones made the first time.</summary>
-public sealed class AssetReuseTests : ClassWideInstancesTest
+public sealed class AssetReuseTests
 {
     [Theory]
     [InlineData(SceneIds.MainMenu)]

@@ -1,15 +1,15 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Enemies;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.TestRoom;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Monsters;
 
 /// <summary>The test room with its monsters' hall, headless, with the player standing where the room's camera is.</summary>
-public sealed class MonsterHallTests : ClassWideInstancesTest
+public sealed class MonsterHallTests
 {
     private const float FrameTime = 0.05f;
     private static readonly string[] HealthsAfterTheContact = ["75", "70"];

@@ -1,12 +1,11 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Audio;
-using Porcelain.Engine.Core;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Scenes.Tests.Monsters;
 
 /// <summary>What the player in the test room hears of the monsters in the hall beyond its door.</summary>
-public sealed class MonsterVoiceTests : ClassWideInstancesTest
+public sealed class MonsterVoiceTests
 {
     private const float FrameTime = 0.05f;
 

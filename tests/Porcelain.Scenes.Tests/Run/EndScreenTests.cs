@@ -3,7 +3,6 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.TestRoom;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Run;
 
@@ -11,7 +10,7 @@ namespace Porcelain.Scenes.Tests.Run;
 /// The three ways a run ends in the game scene, and the developer's F9, and the buttons of their screens, clicked as a
 /// player would.
 /// </summary>
-public sealed class EndScreenTests : ClassWideInstancesTest
+public sealed class EndScreenTests
 {
     private readonly PlayedGame _game = new(SceneIds.House);
 

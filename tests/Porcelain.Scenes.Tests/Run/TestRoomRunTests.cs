@@ -4,12 +4,11 @@ using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Run;
 using Porcelain.Scenes.TestRoom;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Run;
 
 /// <summary>A run in the test room as its builders wire it: the flashlight, the pickups, the gates and the screen.</summary>
-public sealed class TestRoomRunTests : ClassWideInstancesTest
+public sealed class TestRoomRunTests
 {
     private readonly PlayedGame _game = new(TestRoomScene.Name);
 

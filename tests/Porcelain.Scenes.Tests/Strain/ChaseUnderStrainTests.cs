@@ -1,12 +1,11 @@
 using System.Numerics;
 using Porcelain.Engine.Animation;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Strain;
 
 /// <summary>The test room's monsters chasing, caught and left behind, with the frame time at its worst.</summary>
-public sealed class ChaseUnderStrainTests : ClassWideInstancesTest
+public sealed class ChaseUnderStrainTests
 {
     private readonly TestRoomBodies _room = new();
 

@@ -2,12 +2,11 @@ using System.Numerics;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
 using Porcelain.Scenes.Tests.House;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Strain;
 
 /// <summary>The door between the two rooms swung shut onto a body standing in its way.</summary>
-public sealed class ClosingDoorTests : ClassWideInstancesTest
+public sealed class ClosingDoorTests
 {
     // Inside the two rooms' outer walls and not within the dividing wall at z = 4 beside its 0.9 m doorway.
     private static bool InTheRooms(Vector3 at) =>

@@ -1,15 +1,15 @@
 using System.Numerics;
+using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Rig;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Scenes.Tests.Strain;
 
 /// <summary>The real player rig in the test house, running flat out at a wall whatever the speed and the frame time.</summary>
-public sealed class FastBodyTests : ClassWideInstancesTest
+public sealed class FastBodyTests
 {
     [Theory]
     [InlineData(9f, 1f / 60f)]

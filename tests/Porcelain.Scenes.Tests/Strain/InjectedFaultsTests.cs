@@ -1,3 +1,4 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
@@ -7,13 +8,12 @@ using Porcelain.Game.Ads;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
-using Porcelain.TestSupport;
 using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Scenes.Tests.Strain;
 
 /// <summary>Bad luck and bad input thrown at the whole game, headless: each fault is survived and play goes on.</summary>
-public sealed class InjectedFaultsTests : ClassWideInstancesTest
+public sealed class InjectedFaultsTests
 {
     private const string LoadFailedLine = "Interstitial failed to load with error code: ";
 
@@ -47,8 +47,7 @@ public sealed class InjectedFaultsTests : ClassWideInstancesTest
     [Fact]
     public void An_ad_network_failing_every_request_settles_at_a_64_second_back_off_with_no_error_and_play_goes_on()
     {
-        var host = PlayedGame.NewHost();
-        AdSdk.Install(host.Engine, new SimulatedAdNetwork(host.Engine, new AdNetworkSettings { FillRate = 0, Seed = 3 }));
+        var host = PlayedGame.NewHost(adSdk: engine => new SimulatedAdNetwork(engine, new AdNetworkSettings { FillRate = 0, Seed = 3 }));
         var game = new PlayedGame(host: host);
 
         Play(game);

@@ -2,12 +2,11 @@ using System.Numerics;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
 using Porcelain.Scenes.Tests.House;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Strain;
 
 /// <summary>A monster in the first of two rooms whose patrol also names a point behind the shut door between them.</summary>
-public sealed class ShutDoorMonsterTests : ClassWideInstancesTest
+public sealed class ShutDoorMonsterTests
 {
     private const string Route = "Shut door route";
     private static readonly Vector3 Near = new(1.2f, 0, 1.2f), BehindTheDoor = new(0, 0, 6.5f);

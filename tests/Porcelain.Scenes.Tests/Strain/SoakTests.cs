@@ -1,10 +1,10 @@
 using Porcelain.Soak;
-using Porcelain.TestSupport;
 
 namespace Porcelain.Scenes.Tests.Strain;
 
 /// <summary>The soak, shortened: the real scenes played at random for some simulated minutes, every count flat.</summary>
-public sealed class SoakTests : ClassWideInstancesTest
+[Collection(AloneInTheProcess.Name)]
+public sealed class SoakTests
 {
     [Theory]
     [InlineData(2)]

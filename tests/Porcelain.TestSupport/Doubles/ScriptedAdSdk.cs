@@ -1,5 +1,5 @@
+using Porcelain.Engine;
 using Porcelain.Engine.Ads;
-using Porcelain.Engine.Core;
 
 namespace Porcelain.TestSupport.Doubles;
 

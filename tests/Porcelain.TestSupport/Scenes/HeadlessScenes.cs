@@ -1,3 +1,5 @@
+using Porcelain.Engine;
+using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Vocabulary;
 
@@ -10,8 +12,9 @@ public static class HeadlessScenes
     public const string House = SceneIds.House;
 
     /// <summary>Scene 0 is the menu and scene 1 the house, each made by its builder (empty without one); nothing is loaded yet.</summary>
-    public static HeadlessHost MenuAndHouse(Action<GameEngine>? menu = null, Action<GameEngine>? house = null, float frameTime = 1f / 60f) =>
-        new(new SceneCatalog(new SceneDefinition(Menu, menu ?? Empty), new SceneDefinition(House, house ?? Empty)), frameTime);
+    public static HeadlessHost MenuAndHouse(Action<GameEngine>? menu = null, Action<GameEngine>? house = null, float frameTime = 1f / 60f,
+        Func<GameEngine, AdSdk>? adSdk = null) =>
+        new(new SceneCatalog(new SceneDefinition(Menu, menu ?? Empty), new SceneDefinition(House, house ?? Empty)), frameTime, adSdk: adSdk);
 
     /// <summary>One scene made by <paramref name="build"/>, loaded at once: its creation steps have run, no frame yet.</summary>
     public static HeadlessHost Started(Action<GameEngine> build, float frameTime = 1f / 60f)

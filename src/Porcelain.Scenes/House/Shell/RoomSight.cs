@@ -16,8 +16,8 @@ namespace Porcelain.Scenes.House.Shell;
 /// </summary>
 public sealed class RoomSight : Component
 {
-    // Rooms are drawn before whatever stands outside them in the default group (the monsters, the player's light),
-    // so a monster behind a wall is turned away by the depth test instead of shaded and then covered.
+    // Rooms are drawn before whatever stands outside them in the default group (the monsters), so a monster behind a
+    // wall is turned away by the depth test instead of shaded and then covered.
     private const int FirstRoomGroup = -1000;
 
     private PlanArea[] _areas = [];

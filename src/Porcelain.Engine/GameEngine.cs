@@ -1,6 +1,7 @@
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Audio;
+using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
@@ -8,7 +9,7 @@ using Porcelain.Engine.Preferences;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 
-namespace Porcelain.Engine.Core;
+namespace Porcelain.Engine;
 
 /// <summary>
 /// The engine: owns the world's objects, the clock, input, preferences and the frame loop. Each test makes its own;
@@ -16,9 +17,14 @@ namespace Porcelain.Engine.Core;
 /// </summary>
 public sealed class GameEngine : IDisposable
 {
-    /// <summary>An engine on what the host hands it.</summary>
+    // Flows with the code that made or ran the engine, across threads and awaits alike; setting it to the engine it
+    // already holds costs nothing, so a frame of one engine allocates nothing for it.
+    private static readonly AsyncLocal<GameEngine?> CurrentEngine = new();
+
+    /// <summary>An engine on what the host hands it; it is the current one from here on.</summary>
     public GameEngine(EngineSetup setup)
     {
+        CurrentEngine.Value = this;
         Log = new DebugLog(setup.LogEcho, setup.LogEchoFrom);
         Time = new GameTime();
         Input = new TouchInput(setup.InputSources);
@@ -40,9 +46,19 @@ public sealed class GameEngine : IDisposable
         Systems.Add(new NavigationSystem(this));
         Systems.Add(new AnimationSystem());
         Systems.Add(new UiSystem(this));
-        Systems.Add<AdSdk>(new SimulatedAdNetwork(this));
+        Systems.Add<AdSdk>(setup.AdSdk?.Invoke(this) ?? new SimulatedAdNetwork(this));
         Systems.Add(new RenderWorld());
     }
+
+    /// <summary>
+    /// The engine running a frame or a load on this thread now, or else the one last made or run by the code here:
+    /// what the class-wide faces (the ad manager's, the sound registry's, the pause flag) answer for. Engines run by
+    /// two threads never see each other's; one thread that steps two in turn sees each inside its own frames.
+    /// </summary>
+    public static GameEngine? Current => CurrentEngine.Value;
+
+    /// <summary>The class-wide instances and the game's engine-wide state, this engine's own.</summary>
+    public ClassWideInstances ClassWide { get; } = new();
 
     /// <summary>The developers' log.</summary>
     public DebugLog Log { get; }
@@ -79,7 +95,11 @@ public sealed class GameEngine : IDisposable
     public IReadOnlyList<SceneObject> Roots => Objects.Roots;
 
     /// <summary>Loads the first scene at once, before the first frame.</summary>
-    public void Start(int sceneIndex) => Scenes.LoadNow(sceneIndex);
+    public void Start(int sceneIndex)
+    {
+        CurrentEngine.Value = this;
+        Scenes.LoadNow(sceneIndex);
+    }
 
     /// <summary>Makes a live object at the top of the world, or under <paramref name="parent"/>.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
@@ -135,6 +155,7 @@ public sealed class GameEngine : IDisposable
     /// </summary>
     public bool RunFrame(float realDeltaSeconds, Action? draw = null)
     {
+        CurrentEngine.Value = this;
         if (Systems.Suspending() is { } suspending)
         {
             var real = GameTime.RealFrame(realDeltaSeconds);
@@ -161,7 +182,11 @@ public sealed class GameEngine : IDisposable
     }
 
     /// <summary>Releases the layers' memory outside the managed heap; the engine runs no frame after this.</summary>
-    public void Dispose() => Systems.Dispose();
+    public void Dispose()
+    {
+        Systems.Dispose();
+        if (CurrentEngine.Value == this) CurrentEngine.Value = null;
+    }
 
     private void RunPhysicsSteps()
     {

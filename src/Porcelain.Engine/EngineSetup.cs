@@ -1,10 +1,12 @@
+using Porcelain.Engine.Ads;
 using Porcelain.Engine.Audio;
+using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 
-namespace Porcelain.Engine.Core;
+namespace Porcelain.Engine;
 
-/// <summary>What a host hands the engine: its scenes, input sources, stored preferences, link handler and sound device.</summary>
+/// <summary>What a host hands the engine: its scenes, input sources, stored preferences, link handler, sound device and ad SDK.</summary>
 public sealed record EngineSetup
 {
     /// <summary>The game's scenes.</summary>
@@ -19,6 +21,8 @@ public sealed record EngineSetup
     public Func<DebugLog, ILinkOpener>? LinkOpener { get; init; }
     /// <summary>Opens the sound device; without one the engine plays silently.</summary>
     public Func<DebugLog, IAudioDevice>? AudioDevice { get; init; }
+    /// <summary>Makes the ad SDK for the engine; without one the simulated network serves it.</summary>
+    public Func<GameEngine, AdSdk>? AdSdk { get; init; }
     /// <summary>The seed of the game's random numbers.</summary>
     public int RandomSeed { get; init; } = Environment.TickCount;
     /// <summary>Where log lines are echoed; none echoes nothing.</summary>

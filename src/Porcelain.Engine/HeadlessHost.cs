@@ -1,8 +1,10 @@
+using Porcelain.Engine.Ads;
 using Porcelain.Engine.Audio;
+using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 
-namespace Porcelain.Engine.Core;
+namespace Porcelain.Engine;
 
 /// <summary>
 /// Runs the engine without a window: fixed frame time and scripted input, for tests and benchmarks. Its frames are the
@@ -10,9 +12,12 @@ namespace Porcelain.Engine.Core;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    /// <summary>A windowless engine on <paramref name="catalog"/>, with a fixed frame time and seed; silent unless given an <paramref name="audioDevice"/>.</summary>
+    /// <summary>
+    /// A windowless engine on <paramref name="catalog"/>, with a fixed frame time and seed; silent unless given an
+    /// <paramref name="audioDevice"/>, on the simulated ad network unless given an <paramref name="adSdk"/>.
+    /// </summary>
     public HeadlessHost(SceneCatalog? catalog = null, float frameTime = 1f / 60f, int seed = 1, Func<DebugLog, PreferenceStore>? preferences = null,
-        ILinkOpener? linkOpener = null, Func<DebugLog, IAudioDevice>? audioDevice = null)
+        ILinkOpener? linkOpener = null, Func<DebugLog, IAudioDevice>? audioDevice = null, Func<GameEngine, AdSdk>? adSdk = null)
     {
         FrameTime = frameTime;
         Input = new ScriptedInput();
@@ -24,6 +29,7 @@ public sealed class HeadlessHost : IDisposable
             Preferences = preferences,
             LinkOpener = _ => linkOpener ?? NoLinkOpener.Instance,
             AudioDevice = audioDevice,
+            AdSdk = adSdk,
             RandomSeed = seed,
         });
     }
