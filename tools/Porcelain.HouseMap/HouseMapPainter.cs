@@ -51,6 +51,8 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
 
     private Vector2 At(Vector2 ground) => new(Margin + (ground.X - _west) * Scale, Margin + 40 + (_north - ground.Y) * Scale);
 
+    private Vector2 At(RoomPoint point) => At(plan.Ground(point));
+
     private void Grid()
     {
         var grid = new Color(26, 30, 40, 255);
