@@ -50,7 +50,6 @@ public sealed class RoomGraph
         return new RoomGraph([.. plan.Rooms.Select(r => r.Area)], [.. plan.Rooms.Select(r => shell.Rooms[r.Name])], openings);
     }
 
-    public int RoomCount => _rooms.Length;
     public ReadOnlySpan<SceneObject> Rooms => _rooms;
     public ReadOnlySpan<RoomOpening> Openings => _openings;
 
