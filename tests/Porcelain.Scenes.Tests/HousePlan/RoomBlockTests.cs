@@ -4,9 +4,10 @@ using Porcelain.Scenes.House.Plan;
 namespace Porcelain.Scenes.Tests.HousePlan;
 
 /// <summary>
-/// A room is one block of the plan: a block added on its own brings its door, window, lamp, furniture and pickups into
-/// the house at their places from the room's corner, its door swinging into the room it names; a door on a wall that
-/// does not meet its room, or a bolted door that does not say where it opens from, is refused.
+/// A room is one block of the plan: a block added on its own brings its door, window, lamp (its switch by the way it
+/// names), furniture and pickups into the house at their places from the room's corner, its door swinging into the
+/// room it names; a door on a wall that does not meet its room, or a bolted door that does not say where it opens
+/// from, is refused.
 /// </summary>
 public sealed class RoomBlockTests
 {
@@ -18,7 +19,7 @@ public sealed class RoomBlockTests
         {
             Doors = [door],
             Windows = [new(WallSide.North, 1)],
-            Lamps = [new(new(1, 1.5f))],
+            Lamps = [new(new(1, 1.5f)) { SwitchByWayTo = TheHouse.Kitchen }],
             Furniture = [new(FurnitureKind.Shelves, new(0.3f, 1.5f), 90, Pickup.Roll)],
             Rolls = [new(1, 0.5f)],
         };
@@ -33,7 +34,7 @@ public sealed class RoomBlockTests
         Assert.Equal(new PlanOpening(TheHouse.Kitchen, Pantry, 2.5f), plan.Openings[^1]);
         Assert.Equal(new WallPoint(new(0, 2.5f), new(1, 0)), plan.Place(plan.Openings[^1]));
         Assert.Equal(new PlanWindow(Pantry, WallSide.North, -1), plan.Windows[^1]);
-        Assert.Equal(new PlanLamp(Pantry, new(-1, 2.5f)), plan.Lamps[^1]);
+        Assert.Equal(new PlanLamp(Pantry, new(-1, 2.5f), LampKind.Switched, plan.Openings[^1]), plan.Lamps[^1]);
         Assert.Equal(new PlanFurniture(FurnitureKind.Shelves, new(-1.7f, 2.5f), 90, Pickup.Roll), plan.Furniture[^1]);
         Assert.Equal(new Vector2(-1, 1.5f), plan.Rolls[^1]);
         Assert.Equal(Pantry, plan.RoomAt(plan.Ground(new RoomPoint(Pantry, 1, 1)))?.Name);

@@ -21,7 +21,7 @@ public sealed record HousePlan
             field = value;
             Openings = [.. value.SelectMany(room => room.Doors.Select(door => Opening(room, door)))];
             Windows = [.. value.SelectMany(room => room.Windows.Select(w => new PlanWindow(room.Name, w.Wall, Along(room.Area, w.Wall, w.At))))];
-            Lamps = [.. value.SelectMany(room => room.Lamps.Select(l => new PlanLamp(room.Name, room.Corner + l.At, l.Kind)))];
+            Lamps = [.. value.SelectMany(room => room.Lamps.Select(lamp => Lamp(room, lamp)))];
             Furniture = [.. value.SelectMany(room => room.Furniture.Select(f => f with { At = room.Corner + f.At }))];
             Rolls = [.. value.SelectMany(room => room.Rolls.Select(at => room.Corner + at))];
             Batteries = [.. value.SelectMany(room => room.Batteries.Select(at => room.Corner + at))];
@@ -83,6 +83,18 @@ public sealed record HousePlan
         if (this.Place(opening).Centre != PlanGeometry.Side(room.Area, door.Wall, at).Centre)
             throw new InvalidOperationException($"{room.Name}'s {door.Wall} wall does not meet {door.To}");
         return opening;
+    }
+
+    // A room block's lamp in the house's terms, a switched one with the opening its switch sits beside.
+    private PlanLamp Lamp(PlanRoom room, RoomLamp lamp)
+    {
+        if ((lamp.Kind == LampKind.Switched) != (lamp.SwitchByWayTo is not null))
+            throw new InvalidOperationException($"{room.Name}: a switched lamp, and only a switched lamp, names the way its switch sits by");
+        var way = lamp.SwitchByWayTo is { } to
+            ? Openings.SingleOrDefault(o => (o.RoomA, o.RoomB) == (room.Name, to) || (o.RoomA, o.RoomB) == (to, room.Name))
+                ?? throw new InvalidOperationException($"{room.Name} has no way to {to} for its switch")
+            : null;
+        return new PlanLamp(room.Name, room.Corner + lamp.At, lamp.Kind, way);
     }
 
     // How far along the house's x (a north or south wall) or z (an east or west wall) a point on a room's wall lies.

@@ -36,7 +36,7 @@ public static class TheHouse
                 Doors = [new(Corridor, South, 3)],
                 Windows = [new(North, 2.5f), new(West, 3)],
                 // Far enough ahead of where the player wakes, and of the doorway, that its shade hangs below the strip at the top.
-                Lamps = [new(new(2.5f, 2.6f))],
+                Lamps = [new(new(2.5f, 2.6f)) { SwitchByWayTo = Corridor }],
                 Furniture =
                 [
                     new(Bed, new(1.2f, 4.9f), 180),
@@ -50,7 +50,7 @@ public static class TheHouse
             {
                 Doors = [new(Corridor, South, 1.5f)],
                 Windows = [new(North, 1.5f)],
-                Lamps = [new(new(1.5f, 3))],
+                Lamps = [new(new(1.5f, 3)) { SwitchByWayTo = Corridor }],
                 Furniture =
                 [
                     new(Bath, new(1.5f, 5.55f), 180),
@@ -64,7 +64,7 @@ public static class TheHouse
             {
                 Doors = [new(Corridor, South, 2.5f)],
                 Windows = [new(North, 2.5f)],
-                Lamps = [new(new(2.5f, 3))],
+                Lamps = [new(new(2.5f, 3)) { SwitchByWayTo = Corridor }],
                 Furniture =
                 [
                     new(Cot, new(1, 5.25f), 180),
@@ -78,7 +78,7 @@ public static class TheHouse
             {
                 Doors = [new(Corridor, South, 2) { MonsterPasses = true }],
                 Windows = [new(North, 3)],
-                Lamps = [new(new(3, 2.5f))],
+                Lamps = [new(new(3, 2.5f)) { SwitchByWayTo = Corridor }],
                 Furniture =
                 [
                     new(Bed, new(3, 4.92f), 180),
@@ -93,7 +93,7 @@ public static class TheHouse
                 Doors = [new(MasterBedroom, West, 4) { MonsterPasses = true }],
                 Windows = [new(North, 1.5f)],
                 // Off the doorway's line of sight for the same reason.
-                Lamps = [new(new(1.7f, 2))],
+                Lamps = [new(new(1.7f, 2)) { SwitchByWayTo = MasterBedroom }],
                 Furniture =
                 [
                     new(Toilet, new(2.55f, 1.4f), 270, Roll),
@@ -120,7 +120,7 @@ public static class TheHouse
             {
                 Doors = [new(Corridor, North, 2.5f), new(Kitchen, South, 2.5f)],
                 Windows = [new(West, 2.5f)],
-                Lamps = [new(new(2.5f, 2.5f))],
+                Lamps = [new(new(2.5f, 2.5f)) { SwitchByWayTo = Corridor }],
                 Furniture =
                 [
                     new(Desk, new(0.38f, 2.5f), 90),
@@ -138,7 +138,7 @@ public static class TheHouse
                     new(Corridor, North, 2.5f),
                     new(DiningRoom, South, 3) { SwingsInto = DiningRoom, MonsterPasses = true },
                 ],
-                Lamps = [new(new(2.5f, 2.5f))],
+                Lamps = [new(new(2.5f, 2.5f)) { SwitchByWayTo = Corridor }],
                 Furniture =
                 [
                     new(WashingMachine, new(0.38f, 4.5f), 90),
@@ -153,7 +153,7 @@ public static class TheHouse
             new(Storeroom, RoomKind.Storeroom, Corner: new(10, 6), Size: new(3, 5), FloorFinish.Concrete, WallFinish.Brick)
             {
                 Doors = [new(Corridor, North, 1.5f, GateAt30)],
-                Lamps = [new(new(1.5f, 2.5f))],
+                Lamps = [new(new(1.5f, 2.5f)) { SwitchByWayTo = Hall }],
                 Furniture =
                 [
                     new(Shelves, new(2.745f, 2.5f), 270),
@@ -166,7 +166,7 @@ public static class TheHouse
             {
                 Doors = [new(DiningRoom, East, 3, Arch)],
                 Windows = [new(South, 3)],
-                Lamps = [new(new(3, 3))],
+                Lamps = [new(new(3, 3)) { SwitchByWayTo = Study }],
                 Furniture =
                 [
                     new(Counter, new(1, 0.4f)),
@@ -184,7 +184,7 @@ public static class TheHouse
             new(DiningRoom, RoomKind.DiningRoom, Corner: new(6, 0), Size: new(4, 6), FloorFinish.Boards, WallFinish.Roses)
             {
                 Windows = [new(South, 2)],
-                Lamps = [new(new(2, 3))],
+                Lamps = [new(new(2, 3)) { SwitchByWayTo = Laundry }],
                 Furniture =
                 [
                     new(Table, new(2, 3), 90),
@@ -217,7 +217,7 @@ public static class TheHouse
             new(LivingRoom, RoomKind.LivingRoom, Corner: new(13, 4), Size: new(9, 7), FloorFinish.Boards, WallFinish.Roses)
             {
                 Windows = [new(East, 2.5f), new(East, 5)],
-                Lamps = [new(new(4, 3.5f))],
+                Lamps = [new(new(4, 3.5f)) { SwitchByWayTo = Corridor }],
                 Furniture =
                 [
                     new(Sofa, new(4, 2)),
@@ -240,7 +240,7 @@ public static class TheHouse
                     new(LivingRoom, North, 7) { MonsterPasses = true },
                 ],
                 Windows = [new(East, 3.2f)],
-                Lamps = [new(new(4, 2))],
+                Lamps = [new(new(4, 2)) { SwitchByWayTo = Hall }],
                 Furniture =
                 [
                     new(Car, new(4, 2), 90),
