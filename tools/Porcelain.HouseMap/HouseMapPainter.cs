@@ -51,6 +51,8 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
 
     private Vector2 At(Vector2 ground) => new(Margin + (ground.X - _west) * Scale, Margin + 40 + (_north - ground.Y) * Scale);
 
+    private Vector2 At(RoomPoint point) => At(plan.Ground(point));
+
     private void Grid()
     {
         var grid = new Color(26, 30, 40, 255);
@@ -133,7 +135,7 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
             return;
         }
         Raylib.ImageDrawCircle(ref _image, (int)at.X, (int)at.Y, 6, LampColour);
-        var (on, _) = HouseLighting.SwitchPlace(plan, lamp.Room);
+        var (on, _) = HouseLighting.SwitchPlace(plan, lamp);
         var plate = At(new Vector2(on.X, on.Z));
         Raylib.ImageDrawRectangle(ref _image, (int)plate.X - 3, (int)plate.Y - 3, 7, 7, LampColour);
     }

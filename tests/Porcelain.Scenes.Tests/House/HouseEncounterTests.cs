@@ -57,7 +57,7 @@ public sealed class HouseEncounterTests
     public void A_toilet_monster_finds_the_player_in_its_patrol_and_bites_until_the_run_is_over_and_retry_gives_a_fresh_house()
     {
         var toilet = _parts.Monsters.First(m => m.Route.Kind == MonsterKind.Toilet);
-        _parts.Rig.Start.Placement.Position = toilet.Route.Waypoints[1].OnFloor();
+        _parts.Rig.Start.Placement.Position = _parts.Plan.Ground(toilet.Route.Waypoints[1]).OnFloor();
         var grid = NavigationSystem.Of(_host.Engine);
         var driver = new PlayerDriver(_host, _parts.Rig, grid.FindPath);
         var path = new NavigationPath();
@@ -90,7 +90,7 @@ public sealed class HouseEncounterTests
         Assert.NotSame(ended, _parts);
         Assert.Equal((100f, "0", 100), (Health, _parts.Hud.Rolls.Value, _parts.Run.Flashlight.Energy));
         Assert.False(_parts.Hud.GameOverPanel.ActiveSelf);
-        Assert.InRange(Vector3.Distance(_parts.Plan.Spawn.OnFloor(), _parts.Rig.Body.Placement.Position with { Y = 0 }), 0f, 0.05f);
+        Assert.InRange(Vector3.Distance(_parts.Plan.Ground(_parts.Plan.Spawn).OnFloor(), _parts.Rig.Body.Placement.Position with { Y = 0 }), 0f, 0.05f);
         Assert.Equal(1f, _host.Engine.Time.TimeScale);
     }
 }

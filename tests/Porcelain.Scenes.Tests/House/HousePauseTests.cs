@@ -38,7 +38,7 @@ public sealed class HousePauseTests
         _network = (SimulatedAdNetwork)AdSdk.Of(_host.Engine);
         _host.Engine.Start(0);
         _parts = parts!;
-        var bedroom = _parts.Plan.RoomAt(_parts.Plan.Spawn)!.Name;
+        var bedroom = _parts.Plan.Spawn.Room;
         _bedroomDoor = _parts.Doors.First(d => d.Opening.Kind == OpeningKind.Door && (d.Opening.RoomA == bedroom || d.Opening.RoomB == bedroom));
     }
 
@@ -57,7 +57,7 @@ public sealed class HousePauseTests
     private void StandAtTheBedroomDoor()
     {
         var doorway = _bedroomDoor.Door.Door.SceneObject.Placement.Position;
-        var inside = _parts.Plan.RoomAt(_parts.Plan.Spawn)!.Area.Centre.OnFloor();
+        var inside = _parts.Plan.Room(_parts.Plan.Spawn.Room).Area.Centre.OnFloor();
         var driver = new PlayerDriver(_host, _parts.Rig, (from, to, path) => Engine.Navigation.NavigationSystem.Of(_host.Engine).FindPath(from, to, path));
         var before = doorway + Vector3.Normalize(inside - doorway) with { Y = 0 } * 1.3f;
         Assert.Null(driver.WalkTo(before with { Y = Feet.Y }));

@@ -47,9 +47,9 @@ public sealed class HouseReachabilityTests
         foreach (var monster in house.Parts.Monsters)
         {
             var route = monster.Route;
-            var stops = route.Waypoints.Select(w => w.OnFloor()).ToList();
+            var stops = route.Waypoints.Select(w => house.Parts.Plan.Ground(w).OnFloor()).ToList();
             // From the spawner and from the start to the first waypoint, then round the route and back to its start.
-            var legs = new[] { (route.Spawner.OnFloor(), stops[0]), (route.Start.OnFloor(), stops[0]) }
+            var legs = new[] { (house.Parts.Plan.Ground(route.Spawner).OnFloor(), stops[0]), (house.Parts.Plan.Ground(route.Start).OnFloor(), stops[0]) }
                 .Concat(stops.Select((at, i) => (at, stops[(i + 1) % stops.Count])));
             foreach (var (from, to) in legs)
                 if (!house.Reaches(from, to, within: 0.3f)) troubles.Add($"{route.RouteTag}: {OpenHouse.Ground(from)} to {OpenHouse.Ground(to)}");

@@ -34,7 +34,7 @@ internal sealed class OpenHouse
     public HeadlessHost Host { get; }
     public HouseParts Parts { get; }
     public NavigationSystem Grid { get; }
-    public Vector3 Spawn => Parts.Plan.Spawn.OnFloor();
+    public Vector3 Spawn => Parts.Plan.Ground(Parts.Plan.Spawn).OnFloor();
 
     /// <summary>The house as the game builds it (with or without its monsters), before any door is opened; one physics step a frame.</summary>
     public static (HeadlessHost Host, HouseParts Parts) Load(bool monsters)

@@ -37,7 +37,7 @@ public sealed class RoomLightingTests : IDisposable
     [Fact]
     public void The_bedroom_lamp_reaches_the_corridor_only_through_the_open_door()
     {
-        var bedroom = _parts.Plan.RoomAt(_parts.Plan.Spawn)!.Name;
+        var bedroom = _parts.Plan.Spawn.Room;
         var door = _parts.Doors.First(d => d.Opening.Kind == OpeningKind.Door
             && new[] { d.Opening.RoomA, d.Opening.RoomB }.Order().SequenceEqual(new[] { bedroom, TheHouse.Corridor }.Order()));
         var lamp = LampOf(bedroom);

@@ -27,14 +27,14 @@ public sealed class RoomSightTests : IDisposable
         (_host, _parts) = OpenHouse.Load(monsters: false);
         _host.RunFrames(2);
         _sight = _parts.Shell.House.GetComponentInChildren<RoomSight>()!;
-        var bedroom = _parts.Plan.RoomAt(_parts.Plan.Spawn)!.Name;
+        var bedroom = _parts.Plan.Spawn.Room;
         _door = _parts.Doors.First(d => d.Opening.Kind == OpeningKind.Door && (d.Opening.RoomA == bedroom || d.Opening.RoomB == bedroom));
     }
 
     public void Dispose() => _host.Dispose();
 
     private PlanOpening Opening => _door.Opening;
-    private int Bedroom => Index(_parts.Plan.RoomAt(_parts.Plan.Spawn)!.Name);
+    private int Bedroom => Index(_parts.Plan.Spawn.Room);
     private int Beyond => Index(Opening.RoomA == _parts.Plan.Rooms[Bedroom].Name ? Opening.RoomB : Opening.RoomA);
     private Vector3 Doorway => _parts.Plan.Place(Opening).Centre.OnFloor(1.2f);
     private Vector3 InTheBedroom => _parts.Plan.Rooms[Bedroom].Area.Centre.OnFloor(1.6f);

@@ -79,7 +79,8 @@ public sealed class HousePlanRulesTests
     [Fact]
     public void The_player_wakes_in_a_bedroom_and_the_30_gate_leads_only_to_batteries_and_a_shortcut()
     {
-        Assert.Equal(RoomKind.Bedroom, Plan.RoomAt(Plan.Spawn)!.Kind);
+        LiesInItsRoom(Plan.Spawn);
+        Assert.Equal(RoomKind.Bedroom, Plan.Room(Plan.Spawn.Room).Kind);
         var gate = Plan.Gate(OpeningKind.GateAt30);
         var reward = Plan.Room(gate.RoomA);
         Assert.DoesNotContain(Plan.AllRolls(), r => reward.Area.Contains(r));
@@ -96,7 +97,8 @@ public sealed class HousePlanRulesTests
     public void The_ending_lies_behind_the_45_gate_and_nothing_else()
     {
         var gate = Plan.Gate(OpeningKind.GateAt45);
-        var outside = Plan.RoomAt(Plan.Ending)!;
+        LiesInItsRoom(Plan.Ending);
+        var outside = Plan.Room(Plan.Ending.Room);
         Assert.Equal(gate.RoomA, outside.Name);
         Assert.Equal([gate], Plan.Openings.Where(o => o.RoomA == outside.Name || o.RoomB == outside.Name));
         Assert.Contains(gate.RoomB, Reachable(o => o.Kind is OpeningKind.Door or OpeningKind.Arch));
@@ -110,10 +112,9 @@ public sealed class HousePlanRulesTests
         Assert.Equal(Plan.Monsters.Count, Plan.Monsters.Select(m => m.RouteTag).Distinct().Count());
         foreach (var monster in Plan.Monsters)
         {
-            var rooms = monster.Waypoints.Select(w => Plan.RoomAt(w)?.Name ?? throw new Xunit.Sdk.XunitException($"{w} is in no room")).ToList();
+            Assert.All(monster.Waypoints.Append(monster.Start).Append(monster.Spawner), LiesInItsRoom);
+            var rooms = monster.Waypoints.Select(w => w.Room).ToList();
             Assert.True(rooms.Distinct().Count() >= 3, $"{monster.RouteTag} keeps to {string.Join(", ", rooms.Distinct())}");
-            Assert.NotNull(Plan.RoomAt(monster.Start));
-            Assert.NotNull(Plan.RoomAt(monster.Spawner));
             for (var i = 0; i < rooms.Count; i++)
             {
                 var (from, to) = (rooms[i], rooms[(i + 1) % rooms.Count]);
@@ -123,6 +124,9 @@ public sealed class HousePlanRulesTests
             }
         }
     }
+
+    // A point a room's block or a route names by its room lies inside that room, not over its walls.
+    private static void LiesInItsRoom(RoomPoint point) => Assert.Equal(point.Room, Plan.RoomAt(Plan.Ground(point))?.Name);
 
     private static Vector2[] Square(Vector2 centre, float half) =>
         [centre + new Vector2(-half, -half), centre + new Vector2(half, -half), centre + new Vector2(half, half), centre + new Vector2(-half, half)];
@@ -149,7 +153,7 @@ public sealed class HousePlanRulesTests
     // The rooms the player can walk to from the bedroom through the openings that pass.
     private static HashSet<string> Reachable(Func<PlanOpening, bool> passes)
     {
-        var reached = new HashSet<string> { Plan.RoomAt(Plan.Spawn)!.Name };
+        var reached = new HashSet<string> { Plan.Spawn.Room };
         for (var grew = true; grew;)
         {
             grew = false;

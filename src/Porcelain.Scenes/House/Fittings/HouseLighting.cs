@@ -31,19 +31,20 @@ public static class HouseLighting
                 lamps.Add(new HouseLamp(lamp, parts, null));
                 continue;
             }
-            var (at, yaw) = SwitchPlace(plan, lamp.Room);
+            var (at, yaw) = SwitchPlace(plan, lamp);
             lamps.Add(new HouseLamp(lamp, parts, WallSwitch.Build(kit, contents, at, yaw, parts.Light)));
         }
         return lamps;
     }
 
     /// <summary>
-    /// Where a room's switch sits: on the room's face of the wall, beside its first way in on the side the door's
-    /// latch is (so the open door never hides it), or the other side where the room's wall ends first.
+    /// Where a switched lamp's switch sits: on its room's face of the wall, beside the way the plan names on the side the
+    /// door's latch is (so the open door never hides it), or the other side where the room's wall ends first.
     /// </summary>
-    public static (Vector3 At, float Yaw) SwitchPlace(HousePlan plan, string room)
+    public static (Vector3 At, float Yaw) SwitchPlace(HousePlan plan, PlanLamp lamp)
     {
-        var way = plan.FirstWayIn(room) ?? throw new InvalidOperationException($"{room} has no way in for its switch");
+        var room = lamp.Room;
+        var way = lamp.SwitchBy ?? throw new InvalidOperationException($"The lamp in {room} has no switch");
         var place = plan.PlaceFrom(way, room);
         var along = place.RunsAlongX ? new Vector2(1, 0) : new Vector2(0, 1);
         var doorYaw = HouseWays.DoorYaw(plan.Place(way)) * (MathF.PI / 180f);

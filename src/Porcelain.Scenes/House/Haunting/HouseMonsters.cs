@@ -23,13 +23,15 @@ public static class HouseMonsters
         var monsters = new List<HouseMonster>();
         foreach (var route in plan.Monsters)
         {
-            var waypoints = PatrolRoute.Build(kit, route.RouteTag, [.. route.Waypoints.Select(w => w.OnFloor())]);
+            var path = route.Waypoints.Select(plan.Ground).ToList();
+            var start = plan.Ground(route.Start);
+            var waypoints = PatrolRoute.Build(kit, route.RouteTag, [.. path.Select(w => w.OnFloor())]);
             var template = MonsterTemplate.Build(kit, route.Kind, route.RouteTag);
             template.Template.AddComponent<RoomLit>(l => l.Lighting = lighting);
-            var facing = route.Waypoints[0] - route.Start;
+            var facing = path[0] - start;
             var yaw = facing == Vector2.Zero ? 0 : MathF.Atan2(facing.X, facing.Y) * (180f / MathF.PI);
-            var spawner = MonsterSpawner.Build(kit, route.Kind, template, route.Spawner.OnFloor());
-            var monster = kit.Engine.Instantiate(template.Template, route.Start.OnFloor(), Placement.AxisAngle(Placement.WorldUp, yaw));
+            var spawner = MonsterSpawner.Build(kit, route.Kind, template, plan.Ground(route.Spawner).OnFloor());
+            var monster = kit.Engine.Instantiate(template.Template, start.OnFloor(), Placement.AxisAngle(Placement.WorldUp, yaw));
             monsters.Add(new HouseMonster(route, template, monster, spawner, waypoints));
         }
         foreach (var door in doors.Where(d => d.Opening.MonsterPasses))

@@ -44,10 +44,6 @@ public static class PlanGeometry
         return null;
     }
 
-    /// <summary>The opening a room's switch sits beside: its first door or arch in the plan.</summary>
-    public static PlanOpening? FirstWayIn(this HousePlan plan, string room) =>
-        plan.Openings.FirstOrDefault(o => (o.RoomA == room || o.RoomB == room) && o.Kind is OpeningKind.Door or OpeningKind.BoltedDoor or OpeningKind.Arch);
-
     /// <summary>An opening as seen from <paramref name="room"/>, one of its two rooms.</summary>
     public static WallPoint PlaceFrom(this HousePlan plan, PlanOpening opening, string room)
     {

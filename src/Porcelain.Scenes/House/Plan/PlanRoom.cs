@@ -1,4 +1,22 @@
+using System.Numerics;
+
 namespace Porcelain.Scenes.House.Plan;
 
-/// <summary>A room or corridor of the house: its name, what it is, where it lies, and how it is finished.</summary>
-public sealed record PlanRoom(string Name, RoomKind Kind, PlanArea Area, FloorFinish Floor, WallFinish Walls);
+/// <summary>
+/// A room or corridor of the house as one block of the plan: its name, what it is, its south-west corner in the house
+/// and its size (x by z), how it is finished, and what it holds. Everything in the block is placed from the room's
+/// south-west corner; the plan turns it into the house's own terms.
+/// </summary>
+public sealed record PlanRoom(string Name, RoomKind Kind, Vector2 Corner, Vector2 Size, FloorFinish Floor, WallFinish Walls)
+{
+    public PlanArea Area => new(Corner.X, Corner.Y, Corner.X + Size.X, Corner.Y + Size.Y);
+
+    /// <summary>Its ways to the rooms next door; each way between two rooms is written in one of their blocks.</summary>
+    public IReadOnlyList<RoomDoor> Doors { get; init; } = [];
+
+    public IReadOnlyList<RoomWindow> Windows { get; init; } = [];
+    public IReadOnlyList<RoomLamp> Lamps { get; init; } = [];
+    public IReadOnlyList<PlanFurniture> Furniture { get; init; } = [];
+    public IReadOnlyList<Vector2> Rolls { get; init; } = [];
+    public IReadOnlyList<Vector2> Batteries { get; init; } = [];
+}

@@ -21,7 +21,7 @@ public static class HousePlayer
 
     public static HousePlayerParts Build(SceneKit kit, HousePlan plan, HouseWaysParts ways)
     {
-        var rig = PlayerRig.Build(kit, plan.Spawn.OnFloor(), plan.SpawnYaw);
+        var rig = PlayerRig.Build(kit, plan.Ground(plan.Spawn).OnFloor(), plan.SpawnYaw);
         var hud = RunHud.Build(kit);
         var panels = GamePanels.Build(kit, hud.Joystick);
         var run = RunPlayer.Equip(kit, rig.Body, rig.Camera, hud, ways.GateAt30.Animator, ways.GateAt45.Animator);

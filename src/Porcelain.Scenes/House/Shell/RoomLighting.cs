@@ -1,7 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
-using Porcelain.Scenes.House.Plan;
 
 namespace Porcelain.Scenes.House.Shell;
 
@@ -14,24 +13,23 @@ namespace Porcelain.Scenes.House.Shell;
 /// </summary>
 public sealed class RoomLighting : Component
 {
-    private PlanArea[] _areas = [];
+    private RoomGraph _graph = null!;
     private SceneObject[] _rooms = [];
-    private SightOpening[] _openings = [];
+    private RoomOpening[] _openings = [];
     private Light[][] _roomLights = [];
     private uint[] _shining = [];
 
-    /// <summary>The rooms, each by its floor area and the object that holds all it draws and lights, and the openings between them.</summary>
-    public void Watch(IReadOnlyList<PlanArea> areas, IReadOnlyList<SceneObject> rooms, IReadOnlyList<SightOpening> openings)
+    /// <summary>The rooms to light and the openings between them.</summary>
+    public void Watch(RoomGraph graph)
     {
-        RoomsUnderfoot.Check(rooms.Count);
-        _areas = [.. areas];
-        _rooms = [.. rooms];
-        _openings = [.. openings];
+        _graph = graph;
+        _rooms = [.. graph.Rooms];
+        _openings = [.. graph.Openings];
         _shining = new uint[_rooms.Length];
     }
 
-    /// <summary>The light layer of the room at this place in the watched list.</summary>
-    public static uint LayerOf(int room) => RoomsUnderfoot.Bit(room);
+    /// <summary>The light layer of the room at this place in the graph.</summary>
+    public static uint LayerOf(int room) => RoomGraph.Bit(room);
 
     /// <summary>
     /// How a thing at <paramref name="position"/> is lit: the layers of the rooms it stands in (both, on a threshold),
@@ -40,7 +38,7 @@ public sealed class RoomLighting : Component
     public (uint StandsIn, uint Shines) At(Vector3 position)
     {
         // A room's light layer is its bit, so the rooms underfoot are the layers its meshes take.
-        var standsIn = RoomsUnderfoot.At(_areas, _openings, new Vector2(position.X, position.Z));
+        var standsIn = _graph.Underfoot(new Vector2(position.X, position.Z));
         if (standsIn == 0) return (uint.MaxValue, uint.MaxValue);
         uint shines = 0;
         for (var i = 0; i < _rooms.Length; i++)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
-using Porcelain.Scenes.House.Plan;
 
 namespace Porcelain.Scenes.House.Shell;
 
@@ -20,9 +19,9 @@ public sealed class RoomSight : Component
     // wall is turned away by the depth test instead of shaded and then covered.
     private const int FirstRoomGroup = -1000;
 
-    private PlanArea[] _areas = [];
+    private RoomGraph _graph = null!;
     private SceneObject[] _rooms = [];
-    private SightOpening[] _openings = [];
+    private RoomOpening[] _openings = [];
     private MeshRenderer[][] _roomDrawing = [];
     private MeshRenderer[][] _fittingDrawing = [];
     private bool[] _seen = [];
@@ -34,13 +33,12 @@ public sealed class RoomSight : Component
     private ScreenRect[] _through = [];
     private ScreenRect[] _openingRects = [];
 
-    /// <summary>The rooms to watch, each by its floor area and the object that holds all it draws, and the openings between them.</summary>
-    public void Watch(IReadOnlyList<PlanArea> areas, IReadOnlyList<SceneObject> rooms, IReadOnlyList<SightOpening> openings)
+    /// <summary>The rooms to watch and the openings between them.</summary>
+    public void Watch(RoomGraph graph)
     {
-        RoomsUnderfoot.Check(rooms.Count);
-        _areas = [.. areas];
-        _rooms = [.. rooms];
-        _openings = [.. openings];
+        _graph = graph;
+        _rooms = [.. graph.Rooms];
+        _openings = [.. graph.Openings];
         _seen = new bool[_rooms.Length];
         _depth = new int[_rooms.Length];
         _group = new int[_rooms.Length];
@@ -52,7 +50,7 @@ public sealed class RoomSight : Component
         _openingRects = new ScreenRect[_openings.Length];
     }
 
-    /// <summary>Whether the room at this place in the watched list was seen at the last look.</summary>
+    /// <summary>Whether the room at this place in the graph was seen at the last look.</summary>
     public bool Sees(int room) => _seen[room];
 
     // Everything is built by the first frame: what each room draws is gathered then, its fittings apart.
@@ -87,9 +85,9 @@ public sealed class RoomSight : Component
         Array.Clear(_seen);
         Array.Fill(_depth, int.MaxValue);
         Array.Fill(_through, ScreenRect.None);
-        var standing = RoomsUnderfoot.At(_areas, _openings, new Vector2(eye.X, eye.Z));
+        var standing = _graph.Underfoot(new Vector2(eye.X, eye.Z));
         for (var i = 0; i < _rooms.Length; i++)
-            if ((standing & RoomsUnderfoot.Bit(i)) != 0) Stand(i);
+            if ((standing & RoomGraph.Bit(i)) != 0) Stand(i);
         for (var i = 0; i < _openings.Length; i++)
             _openingRects[i] = _openings[i].IsShut ? ScreenRect.None : ScreenRect.Of(_openings[i].Box, worldToClip);
         // Outside every room (a tour stop on the lawn): draw it all rather than guess.

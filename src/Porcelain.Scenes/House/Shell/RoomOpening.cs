@@ -4,11 +4,11 @@ using Porcelain.Engine.Core;
 namespace Porcelain.Scenes.House.Shell;
 
 /// <summary>
-/// A gap between two rooms as the room sight sees it: the rooms it joins (their places in the sight's list), the box
-/// round it that must be in view to look through it, what fills it (a door or a gate, drawn while either room is),
-/// and a door's leaf, which blocks the view once it is shut.
+/// A gap between two rooms of the <see cref="RoomGraph"/>: the rooms it joins (their places in the graph), the box round
+/// it that must be in view to look through it, what fills it (a door or a gate, drawn while either room is), and a
+/// door's leaf, which closes the way once it is shut.
 /// </summary>
-public sealed record SightOpening(int RoomA, int RoomB, Bounds Box, SceneObject? Fitting = null, SceneObject? Leaf = null)
+public sealed record RoomOpening(int RoomA, int RoomB, Bounds Box, SceneObject? Fitting = null, SceneObject? Leaf = null)
 {
     /// <summary>How close to an open doorway a thing stands in both of its rooms, so a threshold sees and is lit both ways.</summary>
     public const float ThresholdReach = 0.6f;
