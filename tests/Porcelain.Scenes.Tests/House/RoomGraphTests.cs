@@ -1,5 +1,5 @@
 using System.Numerics;
-using Porcelain.Engine.Core;
+using Porcelain.Engine;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
