@@ -33,13 +33,15 @@ public sealed class DesktopHost
     private SceneRenderer _world = null!;
     private DesktopUi _ui = null!;
     private AdOverlay _adOverlay = null!;
-    private BenchmarkRun? _benchmark;
+    private readonly IFrameObserver? _observer;
     private string? _captureFile;
     private bool _captureFailed;
 
-    public DesktopHost(LaunchOptions options)
+    /// <summary>A host for a run of the given options, its frames seen by <paramref name="observer"/> when there is one.</summary>
+    public DesktopHost(LaunchOptions options, IFrameObserver? observer = null)
     {
         _options = options;
+        _observer = observer;
         _input = new DesktopInput(options.Presses);
         _draw = Draw;
     }
@@ -47,7 +49,6 @@ public sealed class DesktopHost
     public int Run()
     {
         using var signals = new ShutdownSignals();
-        _benchmark = _options.BenchmarkFrames > 0 ? new BenchmarkRun(_options.BenchmarkFrames) : null;
         if (OpenWindow() is { } problem)
         {
             Console.Error.WriteLine(problem);
@@ -66,7 +67,7 @@ public sealed class DesktopHost
             InputSources = _input.Sources,
             Keyboard = _input.Keyboard,
             AudioDevice = RaylibAudioDevice.OpenOrSilent,
-            RandomSeed = _options.Repeats ? BenchmarkRun.Seed : Environment.TickCount,
+            RandomSeed = _options.RandomSeed ?? Environment.TickCount,
             AdSdk = engine => new SimulatedAdNetwork(engine),
         });
         // The overlay draws the simulated network's own cards and banners.
@@ -99,10 +100,10 @@ public sealed class DesktopHost
         using var display = DisplayCheck.Open();
         if (display.Problem is { } problem) return problem;
         RaylibLog.ShowWarnings();
-        // Vsync caps the frame rate, except when frames are being timed. No multisampling: on a software
+        // Vsync caps the frame rate, unless the run asks for none. No multisampling: on a software
         // renderer it costs about a third of the frame, and the dark room hides the edges it would smooth.
         var flags = ConfigFlags.ResizableWindow;
-        if (_benchmark is null) flags |= ConfigFlags.VSyncHint;
+        if (_options.CapsFrameRate) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(1280, 720, Title);
         return Raylib.IsWindowReady() ? null : "The window could not be opened.";
@@ -111,7 +112,6 @@ public sealed class DesktopHost
     private int RunFrames(ShutdownSignals signals)
     {
         var engine = _engine;
-        var benchmark = _benchmark;
         engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var start = engine.Scenes.Catalog.IndexOf(_options.Scene ?? GameScenes.DesktopStart);
         if (start < 0)
@@ -126,7 +126,7 @@ public sealed class DesktopHost
         var clock = Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose() && !engine.Application.QuitRequested && !signals.Received)
         {
-            benchmark?.FrameStarted();
+            _observer?.FrameStarted();
             _controls.Update();
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             engine.Application.SetFocus(_focus.Update());
@@ -135,12 +135,12 @@ public sealed class DesktopHost
             _input.BeforeFrame(frames);
             _captureFile = _options.CaptureFileOf(frames);
             _captureFailed = false;
-            engine.RunFrame(_options.FixedFrameTime ?? (benchmark is null ? Raylib.GetFrameTime() : BenchmarkRun.FrameTime), _draw);
+            engine.RunFrame(_options.FrameLength ?? Raylib.GetFrameTime(), _draw);
             _input.ApplyCursor(engine.Input, _adOverlay.CardShown);
             FollowFullScreen(engine.Application.FullScreen);
             _stats.Record(clock.Elapsed.TotalSeconds, _world.Stats);
             clock.Restart();
-            benchmark?.FrameEnded();
+            _observer?.FrameEnded();
             if (engine.Scenes.LoadCount != scenesLoaded)
             {
                 scenesLoaded = engine.Scenes.LoadCount;
@@ -151,10 +151,10 @@ public sealed class DesktopHost
                 Console.Error.WriteLine($"The frame could not be saved to {_captureFile}.");
                 return 1;
             }
-            if ((_options.CapturePath is not null && frames == _options.CaptureAfterFrames) || benchmark is { Done: true }) break;
+            if ((_options.CapturePath is not null && frames == _options.CaptureAfterFrames) || _observer is { Done: true }) break;
         }
 
-        if (benchmark is not null) Console.WriteLine(benchmark.Report());
+        _observer?.LoopEnded();
         if (!signals.Received) return 0;
         engine.Log.Info($"{signals.Name} received: the game closed");
         return signals.ExitStatus;
@@ -171,21 +171,21 @@ public sealed class DesktopHost
     // The 3D world first, then the 2D overlays over it in this order: widgets, on-screen controls, adverts, statistics.
     private void Draw()
     {
-        _benchmark?.DrawingStarted();
+        _observer?.DrawingStarted();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         try
         {
             _world.Draw(_engine);
-            _benchmark?.OverlaysStarted();
+            _observer?.OverlaysStarted();
             _ui.Draw();
             var language = LocalizationManager.Chosen(_engine.Preferences);
             _input.DrawOnScreenControls(_ui.Text, language);
             _adOverlay.Draw(_ui.Text, language, _ui.GamePointer);
             if (_controls.ShowStats) _stats.Draw(_ui.Text);
-            // Their batch goes to the card here rather than at the swap, so that a timed run counts it as theirs.
+            // Their batch goes to the card here rather than at the swap, so that an observer counts it as theirs.
             Rlgl.DrawRenderBatchActive();
-            _benchmark?.OverlaysEnded();
+            _observer?.OverlaysEnded();
             if (_captureFile is not null) _captureFailed = !Capture(_captureFile);
         }
         catch (Exception e)
@@ -194,7 +194,7 @@ public sealed class DesktopHost
             _engine.Log.Error($"Drawing failed: {e}");
         }
         Raylib.EndDrawing();
-        _benchmark?.DrawingEnded();
+        _observer?.DrawingEnded();
     }
 
     // Read back before the buffers swap, once the batched drawing has reached the frame. A file that cannot be

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Porcelain.Desktop.Input;
 using Porcelain.Desktop.UI;
+using Porcelain.Desktop.Window;
 
 namespace Porcelain.Desktop;
 
@@ -38,6 +39,15 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
 
     /// <summary>Whether the run repeats frame for frame: its frames have a fixed length, and its random numbers one seed.</summary>
     public bool Repeats => FixedFrameTime is not null || BenchmarkFrames > 0;
+
+    /// <summary>The seed the random numbers start from in a run that repeats, or null for a new one every run.</summary>
+    public int? RandomSeed => Repeats ? BenchmarkRun.Seed : null;
+
+    /// <summary>The length every frame is given in seconds, or null when frames take the time they take.</summary>
+    public float? FrameLength => FixedFrameTime ?? (BenchmarkFrames > 0 ? BenchmarkRun.FrameTime : null);
+
+    /// <summary>Whether the frame rate is held to the display's: always, except in a timed run.</summary>
+    public bool CapsFrameRate => BenchmarkFrames == 0;
 
     /// <summary>Where frame <paramref name="frame"/> is saved: the capture file, or a numbered one beside it for the frames every so often.</summary>
     public string? CaptureFileOf(int frame)

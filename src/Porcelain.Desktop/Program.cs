@@ -12,4 +12,6 @@ if (options.Help)
     return 0;
 }
 _ = NativeHeap.KeepFreedMemory();
-return new DesktopHost(options).Run();
+// A timed run watches the window's frames from outside its loop.
+var timing = options.BenchmarkFrames > 0 ? new BenchmarkRun(options.BenchmarkFrames) : null;
+return new DesktopHost(options, timing).Run();

@@ -1,4 +1,5 @@
 using Porcelain.Desktop.Input;
+using Porcelain.Desktop.Window;
 using Porcelain.Engine.Input;
 
 namespace Porcelain.Desktop.Tests;
@@ -19,6 +20,21 @@ public sealed class LaunchOptionsTests
         Assert.Equal(0.02f, options.FixedFrameTime);
         Assert.Equal(5, options.CaptureAfterFrames);
         Assert.False(options.Help);
+    }
+
+    // A timed run is uncapped and repeats; its frames are 1/60 s unless the run gives their length.
+    [Theory]
+    [InlineData(new string[0], null, true, null)]
+    [InlineData(new[] { "--benchmark-frames", "40" }, BenchmarkRun.FrameTime, false, BenchmarkRun.Seed)]
+    [InlineData(new[] { "--benchmark-frames", "40", "--fixed-frame-time", "0.02" }, 0.02f, false, BenchmarkRun.Seed)]
+    [InlineData(new[] { "--fixed-frame-time", "0.02" }, 0.02f, true, BenchmarkRun.Seed)]
+    public void A_timed_run_runs_uncapped_frames_of_one_length_from_one_seed(string[] args, float? frameLength, bool capped, int? seed)
+    {
+        Assert.True(LaunchOptions.TryParse(args, out var options, out _));
+
+        Assert.Equal(frameLength, options.FrameLength);
+        Assert.Equal(capped, options.CapsFrameRate);
+        Assert.Equal(seed, options.RandomSeed);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ namespace Porcelain.Desktop.Window;
 /// raylib loop can draw the very frames it drew. A run that ends early (a capture, the window closed) reports the
 /// frames it timed.
 /// </summary>
-public sealed class BenchmarkRun(int frames)
+public sealed class BenchmarkRun(int frames) : IFrameObserver
 {
     private const int WarmUpFrames = 120;
 
@@ -69,6 +69,8 @@ public sealed class BenchmarkRun(int frames)
         if (_seen > WarmUpFrames && _seen <= WarmUpFrames + frames) _frameEnds[_seen - WarmUpFrames] = Stopwatch.GetTimestamp();
         if (Done) StopTiming();
     }
+
+    public void LoopEnded() => Console.WriteLine(Report());
 
     /// <summary>The averages over the frames timed, which are fewer than asked for when the run ended early.</summary>
     public string Report()
