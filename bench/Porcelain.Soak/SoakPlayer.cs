@@ -8,6 +8,7 @@ using Porcelain.Game.Interaction;
 using Porcelain.Game.Movement;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
+using Porcelain.TestSupport.Players;
 
 namespace Porcelain.Soak;
 
@@ -20,6 +21,7 @@ namespace Porcelain.Soak;
 internal sealed class SoakPlayer(HeadlessHost host, Random random, SimulatedAdNetwork network)
 {
     private readonly NavigationPath _path = new();
+    private readonly PlayerHands _hands = new(host.Input);
     private bool _screaming;
 
     /// <summary>
@@ -106,12 +108,10 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random, SimulatedAdNe
         return () =>
         {
             walk();
-            var to = door.SceneObject.Placement.Position - camera.Placement.Position;
-            var forward = camera.Placement.Forward;
-            var yaw = (MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z)) * 180 / MathF.PI;
-            yaw = (yaw % 360 + 540) % 360 - 180;
-            host.Input.SetAxis(AxisNames.MouseX, yaw * 0.25f / sensitivity);
-            if (used || Flat(to).Length() > 1.6f || MathF.Abs(yaw) > 10) return;
+            var middle = door.SceneObject.Placement.Position;
+            var yaw = PlayerHands.YawTo(camera.Placement, middle);
+            _hands.TurnRight(yaw, sensitivity);
+            if (used || PlayerHands.Flat(middle - camera.Placement.Position).Length() > 1.6f || MathF.Abs(yaw) > 10) return;
             host.Input.Press(Key.E);
             used = true;
         };
@@ -123,11 +123,8 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random, SimulatedAdNe
         return () =>
         {
             var feet = body.Placement.Position;
-            while (next < _path.CornerCount - 1 && Flat(_path[next] - feet).Length() < 0.3f) next++;
-            var way = Flat(_path[Math.Min(next, _path.CornerCount - 1)] - feet);
-            if (way.LengthSquared() > 1e-6f) way = Vector2.Normalize(way);
-            host.Input.SetAxis(AxisNames.Horizontal, Vector2.Dot(way, Flat(body.Placement.Right)));
-            host.Input.SetAxis(AxisNames.Vertical, Vector2.Dot(way, Flat(body.Placement.Forward)));
+            while (next < _path.CornerCount - 1 && PlayerHands.Flat(_path[next] - feet).Length() < 0.3f) next++;
+            _hands.WalkToward(_path[Math.Min(next, _path.CornerCount - 1)], body.Placement);
         };
     }
 
@@ -168,12 +165,9 @@ internal sealed class SoakPlayer(HeadlessHost host, Random random, SimulatedAdNe
 
     private void Halt()
     {
-        foreach (var axis in new[] { AxisNames.Horizontal, AxisNames.Vertical, AxisNames.MouseX, AxisNames.MouseY })
-            host.Input.SetAxis(axis, 0);
+        _hands.Halt();
         host.Input.Release(Key.LeftShift);
     }
 
     private float Stick() => (float)(random.NextDouble() * 2 - 1);
-
-    private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 }

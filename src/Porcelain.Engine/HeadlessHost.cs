@@ -1,8 +1,8 @@
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
-using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
+using Porcelain.Engine.Testing;
 
 namespace Porcelain.Engine;
 

@@ -1,5 +1,6 @@
 using Porcelain.Desktop.UI;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.Testing;
 using Porcelain.Engine.UI;
 
 namespace Porcelain.Desktop.Input;

@@ -1,4 +1,5 @@
 using Porcelain.Engine.Input;
+using Porcelain.Engine.Testing;
 
 namespace Porcelain.Engine.Tests.Input;
 

@@ -5,6 +5,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
+using Porcelain.Engine.Testing;
 using Porcelain.Game.Movement;
 
 namespace Porcelain.Game.Tests.Movement;

@@ -1,4 +1,5 @@
 using Porcelain.Engine.Input;
+using Porcelain.Engine.Testing;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Vocabulary;

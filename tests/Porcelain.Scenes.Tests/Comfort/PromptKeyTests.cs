@@ -1,6 +1,7 @@
 using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.Testing;
 using Porcelain.Engine.UI;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;

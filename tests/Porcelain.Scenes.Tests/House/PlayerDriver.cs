@@ -6,6 +6,8 @@ using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Interaction;
 using Porcelain.Scenes.Rig;
+using Porcelain.TestSupport.Players;
+using static Porcelain.TestSupport.Players.PlayerHands;
 
 namespace Porcelain.Scenes.Tests.House;
 
@@ -26,8 +28,6 @@ internal sealed class PlayerDriver(HeadlessHost host, PlayerRigParts rig, Func<V
     // doorway's half width.
     private const float DoorReach = 1.45f, DoorwayHalfWidth = 0.45f;
 
-    // Gains of the turn: a quarter of what is left each frame, damped by the look's own smoothing.
-    private const float TurnGain = 0.25f;
     // Close enough to meet a low drawer's front, seen steeply from above.
     private const float FacingWithin = 0.5f;
 
@@ -35,6 +35,7 @@ internal sealed class PlayerDriver(HeadlessHost host, PlayerRigParts rig, Func<V
     private const float StuckSeconds = 1f, StuckDistance = 0.25f;
 
     private readonly NavigationPath _path = new();
+    private readonly PlayerHands _hands = new(host.Input);
     private readonly Door[] _doors = [.. AllDoors(host.Engine)];
 
     public Vector3 Feet => rig.Body.Placement.Position;
@@ -177,25 +178,12 @@ internal sealed class PlayerDriver(HeadlessHost host, PlayerRigParts rig, Func<V
     {
         var (yaw, _) = Errors(aim);
         Turn(yaw, lookUp - Pitch());
-        var way = Flat(aim - Feet);
-        if (way.LengthSquared() > 1e-6f) way = Vector2.Normalize(way);
-        var body = rig.Body.Placement;
-        host.Input.SetAxis(AxisNames.Horizontal, Vector2.Dot(way, Flat(body.Right)));
-        host.Input.SetAxis(AxisNames.Vertical, Vector2.Dot(way, Flat(body.Forward)));
+        _hands.WalkToward(aim, rig.Body.Placement);
     }
 
-    private void Turn(float yaw, float pitch)
-    {
-        var sensitivity = rig.Look.sensitivity;
-        host.Input.SetAxis(AxisNames.MouseX, yaw * TurnGain / sensitivity);
-        host.Input.SetAxis(AxisNames.MouseY, pitch * TurnGain / sensitivity);
-    }
+    private void Turn(float yaw, float pitch) => _hands.Turn(yaw, pitch, rig.Look.sensitivity);
 
-    private void Halt()
-    {
-        foreach (var axis in new[] { AxisNames.Horizontal, AxisNames.Vertical, AxisNames.MouseX, AxisNames.MouseY })
-            host.Input.SetAxis(axis, 0);
-    }
+    private void Halt() => _hands.Halt();
 
     private void Frame()
     {
@@ -208,11 +196,8 @@ internal sealed class PlayerDriver(HeadlessHost host, PlayerRigParts rig, Func<V
     {
         var eye = rig.Camera.Placement;
         var to = point - eye.Position;
-        var forward = eye.Forward;
-        var yaw = Degrees(MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z));
-        yaw = (yaw % 360 + 540) % 360 - 180;
         var pitch = Degrees(MathF.Atan2(to.Y, Flat(to).Length())) - Pitch();
-        return (yaw, pitch);
+        return (YawTo(eye, point), pitch);
     }
 
     private float Pitch()
@@ -237,10 +222,6 @@ internal sealed class PlayerDriver(HeadlessHost host, PlayerRigParts rig, Func<V
             foreach (var child in sceneObject.Children) pending.Push(child);
         }
     }
-
-    private static float Degrees(float radians) => radians * 180f / MathF.PI;
-
-    private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 
     private static string Ground(Vector3 v) => $"({v.X:0.0}, {v.Z:0.0})";
 }

@@ -3,6 +3,7 @@ using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Physics;
+using Porcelain.Engine.Testing;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Rig;
 

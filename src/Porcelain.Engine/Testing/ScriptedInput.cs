@@ -1,4 +1,6 @@
-namespace Porcelain.Engine.Input;
+using Porcelain.Engine.Input;
+
+namespace Porcelain.Engine.Testing;
 
 /// <summary>
 /// A test script's input: keys and buttons held until released, presses that last one frame, axes that hold their

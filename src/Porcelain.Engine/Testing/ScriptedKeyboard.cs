@@ -1,4 +1,6 @@
-namespace Porcelain.Engine.Input;
+using Porcelain.Engine.Input;
+
+namespace Porcelain.Engine.Testing;
 
 /// <summary>
 /// A scripted keyboard that the player's key bindings apply to, as to the real one: for automated runs and tests that
