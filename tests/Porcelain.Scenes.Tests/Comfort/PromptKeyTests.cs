@@ -2,7 +2,7 @@ using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Localisation;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
 
