@@ -1,3 +1,4 @@
+using Porcelain.Game.Localisation;
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Porcelain.Desktop.Ads;
@@ -10,7 +11,6 @@ using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
-using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes;
 using Raylib_cs;
 

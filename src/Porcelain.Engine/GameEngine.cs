@@ -27,7 +27,7 @@ public sealed class GameEngine : IDisposable
         CurrentEngine.Value = this;
         Log = new DebugLog(setup.LogEcho, setup.LogEchoFrom);
         Time = new GameTime();
-        Input = new TouchInput(setup.InputSources);
+        Input = new GameInput(setup.InputSources);
         Keyboard = setup.Keyboard ?? NoKeyboard.Instance;
         Preferences = setup.Preferences?.Invoke(Log) ?? PreferenceStore.InMemory(Log);
         Application = new GameApplication(Log, setup.LinkOpener?.Invoke(Log) ?? new SystemLinkOpener(Log));
@@ -64,10 +64,10 @@ public sealed class GameEngine : IDisposable
     public DebugLog Log { get; }
     /// <summary>The game clock.</summary>
     public GameTime Time { get; }
-    /// <summary>The touch-input layer.</summary>
-    public TouchInput Input { get; }
+    /// <summary>The input layer.</summary>
+    public GameInput Input { get; }
 
-    /// <summary>The engine's own keyboard, apart from the touch-input layer (the debug keys).</summary>
+    /// <summary>The engine's own keyboard, apart from the input layer (the debug keys).</summary>
     public IEngineKeyboard Keyboard { get; }
 
     /// <summary>The player's stored preferences.</summary>

@@ -1,3 +1,4 @@
+using Porcelain.Game.Localisation;
 using System.Numerics;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;

@@ -2,6 +2,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;

@@ -1,5 +1,5 @@
 using Porcelain.Engine.UI;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Localisation;
 
 namespace Porcelain.Scenes.Tests;
 

@@ -6,7 +6,7 @@ using Porcelain.Engine.UI;
 namespace Porcelain.Desktop.Input;
 
 /// <summary>
-/// The window's input: keyboard and mouse, gamepad and the on-screen controls as sources of the touch-input
+/// The window's input: keyboard and mouse, gamepad and the on-screen controls as sources of the input
 /// layer, the engine's own keyboard, and the cursor that follows the layer's lock.
 /// </summary>
 public sealed class DesktopInput
@@ -39,7 +39,7 @@ public sealed class DesktopInput
     }
 
     /// <summary>Gives the window's cursor the lock and visibility the game asked for this frame, or frees it for an advert's card.</summary>
-    public void ApplyCursor(TouchInput input, bool cardShown) => _cursor.Apply(input, cardShown);
+    public void ApplyCursor(GameInput input, bool cardShown) => _cursor.Apply(input, cardShown);
 
     /// <summary>Draws the on-screen controls, labelled in <paramref name="language"/>; call after the other 2D overlays.</summary>
     public void DrawOnScreenControls(GameText labels, Language language) => OnScreenControlsDrawer.Draw(_pad, labels, language);

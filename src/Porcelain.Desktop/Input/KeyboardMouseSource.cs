@@ -21,8 +21,8 @@ public sealed class KeyboardMouseSource(RaylibCursor cursor, RaylibKeyboard keyb
         if (frame.CursorLocked && !cursor.JustCaptured)
         {
             var motion = Raylib.GetMouseDelta();
-            frame.AddAxis(AxisNames.MouseX, motion.X * TouchInput.LookUnitsPerPixel);
-            frame.AddAxis(AxisNames.MouseY, -motion.Y * TouchInput.LookUnitsPerPixel);
+            frame.AddAxis(AxisNames.MouseX, motion.X * GameInput.LookUnitsPerPixel);
+            frame.AddAxis(AxisNames.MouseY, -motion.Y * GameInput.LookUnitsPerPixel);
         }
     }
 }

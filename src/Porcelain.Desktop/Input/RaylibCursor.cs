@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Porcelain.Desktop.Input;
 
-/// <summary>Applies the touch-input layer's cursor lock and visibility to the window every frame.</summary>
+/// <summary>Applies the input layer's cursor lock and visibility to the window every frame.</summary>
 public sealed class RaylibCursor
 {
     private readonly CursorControl _control = new();
@@ -16,7 +16,7 @@ public sealed class RaylibCursor
     public bool Captured => _applied == CursorMode.Captured;
 
     /// <summary>Applies the layer's lock and visibility; while <paramref name="cardShown"/>, the cursor is free and shown for the card's × whatever the game asked.</summary>
-    public void Apply(TouchInput input, bool cardShown)
+    public void Apply(GameInput input, bool cardShown)
     {
         var wanted = _control.Update(input, Raylib.IsWindowFocused());
         if (cardShown) wanted = CursorMode.Shown;

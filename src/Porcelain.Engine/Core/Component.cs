@@ -38,8 +38,8 @@ public abstract class Component
     public GameEngine Engine => SceneObject.Engine;
     /// <summary>The engine's clock.</summary>
     public GameTime Time => Engine.Time;
-    /// <summary>The engine's touch-input layer.</summary>
-    public TouchInput Input => Engine.Input;
+    /// <summary>The engine's input layer.</summary>
+    public GameInput Input => Engine.Input;
     /// <summary>The engine's debug log.</summary>
     public DebugLog Log => Engine.Log;
 

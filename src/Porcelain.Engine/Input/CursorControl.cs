@@ -1,7 +1,7 @@
 namespace Porcelain.Engine.Input;
 
 /// <summary>
-/// Turns the touch-input layer's cursor lock and visibility into what the window does with the cursor, once a frame.
+/// Turns the input layer's cursor lock and visibility into what the window does with the cursor, once a frame.
 /// When the window loses focus while the cursor is locked, the lock is given up, so the player gets the cursor back.
 /// </summary>
 public sealed class CursorControl
@@ -9,7 +9,7 @@ public sealed class CursorControl
     private bool _wasFocused = true;
 
     /// <summary>The cursor mode for this frame; gives up the lock when the window has just lost focus.</summary>
-    public CursorMode Update(TouchInput input, bool windowFocused)
+    public CursorMode Update(GameInput input, bool windowFocused)
     {
         if (_wasFocused && !windowFocused && input.CursorLock == CursorLockState.Locked) input.CursorLock = CursorLockState.Unlocked;
         _wasFocused = windowFocused;

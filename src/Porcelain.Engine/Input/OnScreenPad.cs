@@ -81,8 +81,8 @@ public sealed class OnScreenPad : IInputSource
 
         frame.AddAxis(AxisNames.Horizontal, StickOffset.X);
         frame.AddAxis(AxisNames.Vertical, -StickOffset.Y);
-        frame.AddAxis(AxisNames.MouseX, look.X * TouchInput.LookUnitsPerPixel);
-        frame.AddAxis(AxisNames.MouseY, -look.Y * TouchInput.LookUnitsPerPixel);
+        frame.AddAxis(AxisNames.MouseX, look.X * GameInput.LookUnitsPerPixel);
+        frame.AddAxis(AxisNames.MouseY, -look.Y * GameInput.LookUnitsPerPixel);
         foreach (var button in AllButtons)
             if (IsHeld(button)) Report(button, frame);
     }

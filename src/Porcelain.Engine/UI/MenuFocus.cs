@@ -23,7 +23,7 @@ internal sealed class MenuFocus
     /// Takes this frame's keys and buttons to the widgets of <paramref name="canvases"/>; <paramref name="pointedAt"/>
     /// is the widget the pointer moved onto or pressed this frame, if any.
     /// </summary>
-    public void Update(IReadOnlyList<Canvas> canvases, TouchInput input, PointerWidget? pointedAt)
+    public void Update(IReadOnlyList<Canvas> canvases, GameInput input, PointerWidget? pointedAt)
     {
         if (input.CursorLock == CursorLockState.Locked)
         {

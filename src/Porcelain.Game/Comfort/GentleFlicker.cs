@@ -1,6 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
-using Porcelain.Game.Interaction;
+using Porcelain.Game.Scenery;
 
 namespace Porcelain.Game.Comfort;
 

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
+using Porcelain.Game.Contact;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
 

@@ -1,6 +1,7 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
+using Porcelain.Game.Contact;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
 

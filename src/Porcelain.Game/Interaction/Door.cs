@@ -1,5 +1,6 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
 

@@ -1,6 +1,7 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
 

@@ -1,7 +1,7 @@
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Interaction;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Run;

@@ -4,7 +4,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Ads;
-using Porcelain.Game.Enemies;
+using Porcelain.Game.Contact;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Run;

@@ -2,7 +2,7 @@ namespace Porcelain.Game.Vocabulary;
 
 /// <summary>
 /// Every key the game stores its preferences under. Players' files hold these names, so none may change; a new
-/// setting's key is one more constant. The language's stored values are <see cref="SoundSettings.LocalizationManager"/>'s.
+/// setting's key is one more constant. The language's stored values are <see cref="Localisation.LocalizationManager"/>'s.
 /// </summary>
 public static class PreferenceKeys
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.Comfort;
-using Porcelain.Game.Interaction;
+using Porcelain.Game.Scenery;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Furnishings;

@@ -2,7 +2,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Comfort;
 using Porcelain.Engine.UI;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Localisation;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Menus;

@@ -1,6 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Localisation;
 
 namespace Porcelain.Scenes.Menus;
 

@@ -4,6 +4,7 @@ using Porcelain.Engine.Input;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.Scenery;
 using Porcelain.Scenes.Furnishings;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Rig;

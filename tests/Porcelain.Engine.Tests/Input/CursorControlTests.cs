@@ -12,7 +12,7 @@ public sealed class CursorControlTests
     [InlineData(CursorLockState.Unlocked, false, CursorMode.Hidden)]
     public void The_cursor_follows_the_lock_and_visibility(CursorLockState lockState, bool visible, CursorMode mode)
     {
-        var input = new TouchInput([]) { CursorLock = lockState, CursorVisible = visible };
+        var input = new GameInput([]) { CursorLock = lockState, CursorVisible = visible };
 
         Assert.Equal(mode, new CursorControl().Update(input, windowFocused: true));
     }
@@ -20,7 +20,7 @@ public sealed class CursorControlTests
     [Fact]
     public void Losing_focus_while_locked_unlocks_the_cursor_and_shows_it()
     {
-        var input = new TouchInput([]) { CursorLock = CursorLockState.Locked };
+        var input = new GameInput([]) { CursorLock = CursorLockState.Locked };
         var control = new CursorControl();
         control.Update(input, windowFocused: true);
 
@@ -35,7 +35,7 @@ public sealed class CursorControlTests
     [Fact]
     public void A_lock_asked_for_while_the_window_has_no_focus_is_kept_until_focus_comes_and_goes()
     {
-        var input = new TouchInput([]);
+        var input = new GameInput([]);
         var control = new CursorControl();
         control.Update(input, windowFocused: false);
 

@@ -20,7 +20,7 @@ public sealed class OnScreenPadTests
         _joystick.AddComponent<OnScreenControls>();
     }
 
-    private TouchInput Input => _host.Engine.Input;
+    private GameInput Input => _host.Engine.Input;
 
     private OnScreenLayout Layout => OnScreenLayout.For(_pointers.ScreenSize);
 

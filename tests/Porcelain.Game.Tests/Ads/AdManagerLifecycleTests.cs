@@ -3,7 +3,7 @@ using Porcelain.Engine.Ads;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Ads;

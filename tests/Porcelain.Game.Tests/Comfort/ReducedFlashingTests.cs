@@ -3,7 +3,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
-using Porcelain.Game.Interaction;
+using Porcelain.Game.Scenery;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport.Scenes;

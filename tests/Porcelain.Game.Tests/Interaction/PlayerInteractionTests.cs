@@ -5,6 +5,7 @@ using Porcelain.Engine.Input;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
 using static Porcelain.Game.Tests.Interaction.InteractionScene;

@@ -1,8 +1,8 @@
+using Porcelain.Game.Localisation;
 using System.Numerics;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Run;
-using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Run;

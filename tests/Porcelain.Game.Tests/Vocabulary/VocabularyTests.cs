@@ -1,3 +1,4 @@
+using Porcelain.Game.Localisation;
 using System.Reflection;
 using System.Text.Json.Nodes;
 using Porcelain.Engine.Core;
@@ -5,7 +6,6 @@ using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
-using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Vocabulary;

@@ -3,7 +3,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Testing;
 using Porcelain.Engine.UI;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Localisation;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
 

@@ -5,6 +5,7 @@ using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Ads;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Game.Vocabulary;

@@ -1,6 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Game.Interaction;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Localisation;
 
 namespace Porcelain.Scenes.House.Fittings;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Game.Vocabulary;
 
-namespace Porcelain.Game.Interaction;
+namespace Porcelain.Game.Scenery;
 
 /// <summary>Hides an object while the camera is further than a distance from a reference object, and shows it when nearer.</summary>
 public sealed class GameobjectOptimize : Component

@@ -1,7 +1,7 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 
-namespace Porcelain.Game.SoundSettings;
+namespace Porcelain.Game.Localisation;
 
 /// <summary>
 /// A localized label: every frame it reads the stored language and shows its own text for it; a stored value that

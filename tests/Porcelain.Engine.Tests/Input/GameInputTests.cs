@@ -2,7 +2,7 @@ using Porcelain.Engine.Input;
 
 namespace Porcelain.Engine.Tests.Input;
 
-public sealed class TouchInputTests
+public sealed class GameInputTests
 {
     [Fact]
     public void Went_down_holds_for_one_frame_and_held_keys_stay_held()
@@ -43,13 +43,13 @@ public sealed class TouchInputTests
         host.Input.SetAxis(AxisNames.Vertical, 1);
         host.RunFrame();
         Assert.Equal(1f, input.GetAxisRaw(AxisNames.Vertical));
-        Assert.Equal(TouchInput.AxisSmoothingRate * 0.1f, input.GetAxis(AxisNames.Vertical), 4);
+        Assert.Equal(GameInput.AxisSmoothingRate * 0.1f, input.GetAxis(AxisNames.Vertical), 4);
         host.RunFrames(5);
         Assert.Equal(1f, input.GetAxis(AxisNames.Vertical));
 
         host.Input.SetAxis(AxisNames.Vertical, -1);
         host.RunFrame();
-        Assert.Equal(-TouchInput.AxisSmoothingRate * 0.1f, input.GetAxis(AxisNames.Vertical), 4);
+        Assert.Equal(-GameInput.AxisSmoothingRate * 0.1f, input.GetAxis(AxisNames.Vertical), 4);
 
         host.Input.SetAxis(AxisNames.Vertical, -0.1f);
         host.RunFrame();
@@ -70,7 +70,7 @@ public sealed class TouchInputTests
     }
 
     [Fact]
-    public void The_engine_keyboard_answers_apart_from_the_touch_input_layer()
+    public void The_engine_keyboard_answers_apart_from_the_input_layer()
     {
         var host = new HeadlessHost();
         host.Input.Press(Key.P);

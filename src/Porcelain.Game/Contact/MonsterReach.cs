@@ -1,7 +1,7 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 
-namespace Porcelain.Game.Enemies;
+namespace Porcelain.Game.Contact;
 
 /// <summary>
 /// When a monster's touch lands, for the monster's bite and the player's jumpscare alike. Its contact volume reaches

@@ -3,7 +3,7 @@ using Porcelain.Engine.Input;
 namespace Porcelain.Engine.Tests.Input;
 
 /// <summary>The smoothed movement axes follow their raw values at a steady rate on real time.</summary>
-public sealed class TouchInputSmoothingTests
+public sealed class GameInputSmoothingTests
 {
     [Fact]
     public void A_smoothed_axis_rises_at_its_rate_and_holds_at_the_raw_value()

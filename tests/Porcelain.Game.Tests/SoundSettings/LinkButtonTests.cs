@@ -1,26 +1,11 @@
 using Porcelain.Engine;
 using Porcelain.Game.SoundSettings;
-using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport.Doubles;
 
 namespace Porcelain.Game.Tests.SoundSettings;
 
-public sealed class LanguageAndLinkTests
+public sealed class LinkButtonTests
 {
-    [Theory]
-    [InlineData(nameof(LocalizationManager.Ru), "Ru")]
-    [InlineData(nameof(LocalizationManager.Eng), "Eng")]
-    [InlineData(nameof(LocalizationManager.Zh), "China")]
-    public void Each_language_button_stores_its_value(string button, string stored)
-    {
-        var host = new HeadlessHost();
-        var manager = host.Engine.CreateObject("languages").AddComponent<LocalizationManager>();
-
-        typeof(LocalizationManager).GetMethod(button)!.Invoke(manager, null);
-
-        Assert.Equal(stored, host.Engine.Preferences.GetString(PreferenceKeys.Language));
-    }
-
     [Theory]
     [InlineData("https://example.org/porcelain", 1)]
     [InlineData("file:///home/player/.ssh/id_rsa", 0)]

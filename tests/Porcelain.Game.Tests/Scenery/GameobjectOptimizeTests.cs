@@ -1,10 +1,10 @@
 using System.Numerics;
 using Porcelain.Engine;
 using Porcelain.Engine.Core;
-using Porcelain.Game.Interaction;
+using Porcelain.Game.Scenery;
 using Porcelain.Game.Vocabulary;
 
-namespace Porcelain.Game.Tests.Interaction;
+namespace Porcelain.Game.Tests.Scenery;
 
 public sealed class GameobjectOptimizeTests
 {

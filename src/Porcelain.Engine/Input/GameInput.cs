@@ -3,10 +3,11 @@ using System.Numerics;
 namespace Porcelain.Engine.Input;
 
 /// <summary>
-/// The touch-input layer: merges its sources each frame and answers key, button, axis, scroll and cursor questions.
+/// The game's input layer: merges every source (keyboard and mouse, gamepad, on-screen controls, scripted) each frame
+/// and answers key, button, axis, scroll and cursor questions.
 /// "Went down" holds for the frame in which it happened only.
 /// </summary>
-public sealed class TouchInput
+public sealed class GameInput
 {
     /// <summary>How fast a smoothed movement axis follows its raw value, in units per second of real time.</summary>
     public const float AxisSmoothingRate = 3f;
@@ -33,7 +34,7 @@ public sealed class TouchInput
     private bool _capturing;
 
     /// <summary>A layer that merges <paramref name="sources"/> in their order.</summary>
-    public TouchInput(IEnumerable<IInputSource> sources)
+    public GameInput(IEnumerable<IInputSource> sources)
     {
         _sources = [.. sources];
         _keysHeldBefore = new bool[_frame.KeysHeld.Length];

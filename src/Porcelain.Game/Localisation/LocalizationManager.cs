@@ -3,7 +3,7 @@ using Porcelain.Engine.Preferences;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Vocabulary;
 
-namespace Porcelain.Game.SoundSettings;
+namespace Porcelain.Game.Localisation;
 
 /// <summary>
 /// The three language buttons, and the one place that turns the stored language into a <see cref="Language"/> and

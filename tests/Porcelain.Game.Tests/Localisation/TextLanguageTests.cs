@@ -1,10 +1,10 @@
 using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
-using Porcelain.Game.SoundSettings;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Vocabulary;
 
-namespace Porcelain.Game.Tests.SoundSettings;
+namespace Porcelain.Game.Tests.Localisation;
 
 public sealed class TextLanguageTests
 {

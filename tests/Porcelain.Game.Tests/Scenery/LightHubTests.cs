@@ -1,9 +1,9 @@
 using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
-using Porcelain.Game.Interaction;
+using Porcelain.Game.Scenery;
 
-namespace Porcelain.Game.Tests.Interaction;
+namespace Porcelain.Game.Tests.Scenery;
 
 public sealed class LightHubTests
 {

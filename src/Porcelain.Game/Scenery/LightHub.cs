@@ -1,7 +1,7 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 
-namespace Porcelain.Game.Interaction;
+namespace Porcelain.Game.Scenery;
 
 /// <summary>Makes the lamp on this object flicker: a steady intensity with one-frame flashes at random moments.</summary>
 public sealed class LightHub : Component
