@@ -1,4 +1,3 @@
-using Porcelain.Game.Localisation;
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Porcelain.Desktop.Ads;
@@ -11,6 +10,7 @@ using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
+using Porcelain.Game.Localisation;
 using Porcelain.Scenes;
 using Raylib_cs;
 

@@ -1,9 +1,9 @@
-using Porcelain.Game.Localisation;
 using System.Numerics;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;

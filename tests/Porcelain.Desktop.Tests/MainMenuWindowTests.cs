@@ -1,6 +1,6 @@
-using Porcelain.Game.Localisation;
 using System.Text.Json.Nodes;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Desktop.Tests;

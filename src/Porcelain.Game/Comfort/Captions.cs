@@ -1,8 +1,8 @@
-using Porcelain.Game.Localisation;
 using System.Numerics;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Localisation;
 
 namespace Porcelain.Game.Comfort;
 

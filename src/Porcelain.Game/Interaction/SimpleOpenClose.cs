@@ -1,7 +1,7 @@
-using Porcelain.Game.Localisation;
 using System.Diagnostics.CodeAnalysis;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Interaction;

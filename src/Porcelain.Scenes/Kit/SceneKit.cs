@@ -1,10 +1,10 @@
-using Porcelain.Game.Localisation;
 using System.Numerics;
 using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Scenes.Kit;

@@ -1,9 +1,9 @@
-using Porcelain.Game.Localisation;
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
+using Porcelain.Game.Localisation;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Menus;

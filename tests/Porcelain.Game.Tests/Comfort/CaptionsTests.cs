@@ -1,9 +1,9 @@
-using Porcelain.Game.Localisation;
 using System.Numerics;
 using Porcelain.Engine;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
+using Porcelain.Game.Localisation;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.Comfort;

@@ -1,7 +1,7 @@
-using Porcelain.Game.Localisation;
 using System.Numerics;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
 

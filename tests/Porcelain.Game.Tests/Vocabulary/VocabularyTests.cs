@@ -1,4 +1,3 @@
-using Porcelain.Game.Localisation;
 using System.Reflection;
 using System.Text.Json.Nodes;
 using Porcelain.Engine.Core;
@@ -6,6 +5,7 @@ using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
+using Porcelain.Game.Localisation;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Vocabulary;

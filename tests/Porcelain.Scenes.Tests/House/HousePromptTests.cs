@@ -1,8 +1,8 @@
-using Porcelain.Game.Localisation;
 using System.Numerics;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Localisation;
 using Porcelain.Scenes.House.Plan;
 
 namespace Porcelain.Scenes.Tests.House;
