@@ -8,7 +8,6 @@ using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.House.Shell;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Run;
-using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Scenes;
 

@@ -1,3 +1,4 @@
+using Porcelain.Scenes.Run;
 using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Desktop.Tests;

@@ -4,6 +4,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Game.Enemies;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
+using Porcelain.Scenes.Run;
 using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Scenes.Tests.Monsters;

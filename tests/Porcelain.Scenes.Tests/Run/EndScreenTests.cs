@@ -2,7 +2,7 @@ using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
-using Porcelain.Scenes.TestRoom;
+using Porcelain.Scenes.Run;
 
 namespace Porcelain.Scenes.Tests.Run;
 

@@ -6,7 +6,7 @@ using Porcelain.Game.Run;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
 
-namespace Porcelain.Scenes.TestRoom;
+namespace Porcelain.Scenes.Run;
 
 /// <summary>
 /// Developer keys of a run, in the house and the test room: F9 deals the player a hit of full health (the game-over
