@@ -8,6 +8,7 @@ using Porcelain.Scenes.Furnishings;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Rig;
 using Porcelain.Scenes.Run;
+using Porcelain.TestSupport.Players;
 
 namespace Porcelain.Scenes.Tests.House;
 
@@ -32,13 +33,13 @@ internal static class DriverRooms
         return (host, parts!);
     }
 
-    /// <summary>A driver of the rooms' player, with paths planned in a copy of the rooms whose door stands open.</summary>
-    public static PlayerDriver Driver(HeadlessHost host, Parts parts)
+    /// <summary>A scripted player in the rooms, with paths planned in a copy of the rooms whose door stands open.</summary>
+    public static ScriptedPlayer Driver(HeadlessHost host)
     {
         var (planned, _) = Load(doorOpen: true);
         planned.RunFrame();
         var grid = NavigationSystem.Of(planned.Engine);
-        return new PlayerDriver(host, parts.Rig, grid.FindPath);
+        return new ScriptedPlayer(host, grid.FindPath);
     }
 
     private static Parts Build(SceneKit kit, bool doorOpen)

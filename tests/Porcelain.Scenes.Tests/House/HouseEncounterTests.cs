@@ -9,6 +9,7 @@ using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
 using Porcelain.Soak;
+using Porcelain.TestSupport.Players;
 
 namespace Porcelain.Scenes.Tests.House;
 
@@ -59,7 +60,7 @@ public sealed class HouseEncounterTests
         var toilet = _parts.Monsters.First(m => m.Route.Kind == MonsterKind.Toilet);
         _parts.Rig.Start.Placement.Position = _parts.Plan.Ground(toilet.Route.Waypoints[1]).OnFloor();
         var grid = NavigationSystem.Of(_host.Engine);
-        var driver = new PlayerDriver(_host, _parts.Rig, grid.FindPath);
+        var driver = new ScriptedPlayer(_host, grid.FindPath);
         var path = new NavigationPath();
 
         var (scared, bites) = (false, new List<float>());

@@ -10,6 +10,7 @@ using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 using Porcelain.Soak;
+using Porcelain.TestSupport.Players;
 
 namespace Porcelain.Scenes.Tests.House;
 
@@ -58,7 +59,7 @@ public sealed class HousePauseTests
     {
         var doorway = _bedroomDoor.Door.Door.SceneObject.Placement.Position;
         var inside = _parts.Plan.Room(_parts.Plan.Spawn.Room).Area.Centre.OnFloor();
-        var driver = new PlayerDriver(_host, _parts.Rig, (from, to, path) => Engine.Navigation.NavigationSystem.Of(_host.Engine).FindPath(from, to, path));
+        var driver = new ScriptedPlayer(_host);
         var before = doorway + Vector3.Normalize(inside - doorway) with { Y = 0 } * 1.3f;
         Assert.Null(driver.WalkTo(before with { Y = Feet.Y }));
         Assert.Null(driver.Face(doorway));

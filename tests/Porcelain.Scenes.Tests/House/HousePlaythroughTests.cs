@@ -5,6 +5,7 @@ using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House.Furniture;
+using Porcelain.TestSupport.Players;
 using Xunit.Abstractions;
 
 namespace Porcelain.Scenes.Tests.House;
@@ -29,7 +30,7 @@ public sealed class HousePlaythroughTests(ITestOutputHelper output)
     {
         var (host, parts) = OpenHouse.Load(monsters: false);
         var planned = OpenHouse.Opened();
-        var driver = new PlayerDriver(host, parts.Rig, (from, to, path) =>
+        var driver = new ScriptedPlayer(host, (from, to, path) =>
         {
             // Plans over the same house with its doors open, and its gates as they stand in the run.
             planned.MatchGates(parts);
@@ -65,7 +66,7 @@ public sealed class HousePlaythroughTests(ITestOutputHelper output)
     }
 
     // Walks into a pickup's volume; one held in furniture is taken by opening the piece in front of it first.
-    private static string? Take(PlayerDriver driver, SceneObject pickup)
+    private static string? Take(ScriptedPlayer driver, SceneObject pickup)
     {
         var volume = OpenHouse.Volume(pickup);
         var spot = volume.Center with { Y = 0 };

@@ -4,6 +4,7 @@ using Porcelain.Engine.Physics;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Localisation;
 using Porcelain.Scenes.House.Plan;
+using Porcelain.TestSupport.Players;
 
 namespace Porcelain.Scenes.Tests.House;
 
@@ -20,7 +21,7 @@ public sealed class HousePromptTests
     {
         var (host, parts) = OpenHouse.Load(monsters: false);
         if (language is { } chosen) LocalizationManager.Choose(host.Engine.Preferences, chosen);
-        var driver = new PlayerDriver(host, parts.Rig, OpenHouse.Opened().Grid.FindPath);
+        var driver = new ScriptedPlayer(host, OpenHouse.Opened().Grid.FindPath);
         var prompt = parts.Hud.Prompt;
 
         var bedroomDoor = parts.Doors.First(d => d.Opening.RoomA == TheHouse.Bedroom || d.Opening.RoomB == TheHouse.Bedroom).Door;

@@ -7,16 +7,12 @@ namespace Porcelain.TestSupport.Players;
 
 /// <summary>
 /// A scripted player's hands on the game's own input: the movement axes walk towards a point, the look axes turn the
-/// view, and letting go stills them. The house's driver and the soak's player both play through them, never by
-/// moving a body.
+/// view, and letting go stills them. The scripted player plays through them, never by moving a body.
 /// </summary>
-public sealed class PlayerHands(ScriptedInput input)
+internal sealed class PlayerHands(ScriptedInput input)
 {
     // A quarter of what is left to turn each frame, damped by the look's own smoothing.
     private const float TurnGain = 0.25f;
-
-    /// <summary>The scripted input the hands press.</summary>
-    public ScriptedInput Input => input;
 
     /// <summary>Holds the movement axes so that <paramref name="body"/> walks straight at <paramref name="point"/>, at full stick.</summary>
     public void WalkToward(Vector3 point, Placement body)

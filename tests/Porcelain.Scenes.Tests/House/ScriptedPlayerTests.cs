@@ -3,13 +3,13 @@ using Porcelain.Engine.Input;
 namespace Porcelain.Scenes.Tests.House;
 
 /// <summary>The scripted player walks the real rig through its input: along planned paths, opening the doors in its way.</summary>
-public sealed class PlayerDriverTests
+public sealed class ScriptedPlayerTests
 {
     [Fact]
     public void The_driver_lights_the_way_takes_a_battery_opens_the_door_and_takes_the_roll_beyond()
     {
         var (host, parts) = DriverRooms.Load();
-        var driver = DriverRooms.Driver(host, parts);
+        var driver = DriverRooms.Driver(host);
         var flashlight = parts.Run.Flashlight;
         flashlight.Energy = 80;
 
@@ -28,8 +28,8 @@ public sealed class PlayerDriverTests
     [Fact]
     public void Without_a_way_the_driver_says_so()
     {
-        var (host, parts) = DriverRooms.Load();
-        var driver = DriverRooms.Driver(host, parts);
+        var (host, _) = DriverRooms.Load();
+        var driver = DriverRooms.Driver(host);
 
         Assert.Contains("no path", driver.WalkTo(new(10, 0, 10)));
     }
