@@ -8,4 +8,7 @@ public enum LeadKind
 
     /// <summary>A noise came from there.</summary>
     Heard,
+
+    /// <summary>It searches a hiding place, and pulls out whoever hides there.</summary>
+    HidingPlace,
 }
