@@ -85,6 +85,8 @@ public sealed class MonsterSenses : Component
         if (Time.Time < nextLook) return;
         nextLook = Time.Time + LookEvery;
         if (player is null) Find();
+        // The player's body may be given its hiding after the monster first looked.
+        concealment ??= player?.GetComponent<Concealment>();
         Sees = Look();
         if (Sees)
         {
@@ -129,7 +131,6 @@ public sealed class MonsterSenses : Component
         player = Engine.FindWithTag(Tags.Player);
         flashlight = player?.GetComponent<Fonarik>();
         crouch = player?.GetComponent<Crouch>();
-        concealment = player?.GetComponent<Concealment>();
     }
 
     private bool Look()
