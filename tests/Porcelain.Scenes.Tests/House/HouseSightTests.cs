@@ -9,6 +9,7 @@ using Porcelain.Game.Nights;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.House.Shell;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
 
@@ -45,6 +46,25 @@ public sealed class HouseSightTests
         host.RunSeconds(1);
 
         Assert.Equal(chases, monster.GetComponent<AnimationController>()!.GetBool(AnimationParameters.IsChasing));
+        Assert.Equal(night != Night.Classic, monster.GetComponent<MonsterSenses>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_room_counts_as_lit_for_a_monster_s_eyes_only_while_a_lamp_switched_on_in_it_shines()
+    {
+        var (host, parts) = Load(Night.Normal);
+        var lighting = parts.Shell.House.GetComponentInChildren<RoomLighting>()!;
+        foreach (var lamp in parts.Lamps)
+        {
+            var middle = parts.Plan.Room(lamp.Lamp.Room).Area.Centre.OnFloor();
+            Assert.False(lighting.IsLit(middle), $"{lamp.Lamp.Room} counts as lit before any switch is used");
+            if (lamp.Switch is null) continue;
+            lamp.Switch.Switch.Interact();
+            host.RunFrame();
+            Assert.True(lighting.IsLit(middle), $"{lamp.Lamp.Room} is dark with its lamp on");
+            lamp.Switch.Switch.Interact();
+            host.RunFrame();
+        }
     }
 
     [Theory]
