@@ -22,5 +22,6 @@ public static class DeveloperScenes
         SceneKit.Scene(HouseTourScene.Watch, HouseTourScene.BuildWatch),
         SceneKit.Scene(HouseTourScene.Doorways, HouseTourScene.BuildDoorways),
         SceneKit.Scene(HouseTourScene.Catch, HouseTourScene.BuildCatch),
+        SceneKit.Scene(HouseTourScene.Search, HouseTourScene.BuildSearch),
     ];
 }

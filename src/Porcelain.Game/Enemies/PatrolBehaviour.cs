@@ -7,7 +7,9 @@ namespace Porcelain.Game.Enemies;
 
 /// <summary>
 /// The monster's patrol state: walks to a random waypoint each time it arrives, ends the patrol after 10 s and asks for
-/// a chase while the player is near. The waypoints are the children of the object tagged <c>_pointsName</c>.
+/// a chase while the player is near. The waypoints are the children of the object tagged <c>_pointsName</c>. A monster
+/// with senses walks at its own speed, scaled by the night, asks for a chase only while it sees the player, and goes to
+/// look where it has a lead.
 /// </summary>
 public sealed class PatrolBehaviour : StateBehaviour
 {
@@ -17,6 +19,7 @@ public sealed class PatrolBehaviour : StateBehaviour
     private float timer;
     private NavigationAgent agent = null!;
     private SceneObject? player;
+    private MonsterSenses? senses;
 
     /// <summary>The waypoints gathered so far: each entry appends the holder's children again.</summary>
     internal IReadOnlyList<SceneObject> Points => points;
@@ -32,6 +35,8 @@ public sealed class PatrolBehaviour : StateBehaviour
         agent.SetDestination(points[0].Placement.Position);
         player = animator.Engine.FindWithTag(Tags.Player);
         animator.Log.Info("aaa");
+        senses = MonsterSenses.Of(animator);
+        if (senses is not null) agent.Speed = senses.WalkSpeed * senses.SpeedScale;
     }
 
     public override void OnStateUpdate(AnimationController animator)
@@ -40,7 +45,8 @@ public sealed class PatrolBehaviour : StateBehaviour
             agent.SetDestination(points[animator.Engine.Random.Range(0, points.Count)].Placement.Position);
         timer += animator.Time.DeltaTime;
         if (timer > 10) animator.SetBool(AnimationParameters.IsPatroling, false);
-        animator.SetBool(AnimationParameters.IsChasing, PlayerDistance.From(animator.Placement, player) < chaseRange);
+        if (senses is null) animator.SetBool(AnimationParameters.IsChasing, PlayerDistance.From(animator.Placement, player) < chaseRange);
+        else senses.Notice(animator);
     }
 
     public override void OnStateExit(AnimationController animator) => agent.SetDestination(animator.Placement.Position);

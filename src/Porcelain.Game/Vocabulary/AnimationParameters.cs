@@ -21,6 +21,12 @@ public static class AnimationParameters
     /// <summary>A monster's: set while the player is within reach of its attack.</summary>
     public const string IsAttacking = "isAttacking";
 
+    /// <summary>A monster's: set while it has a place to go and look at.</summary>
+    public const string IsSearching = "isSearching";
+
+    /// <summary>A monster's: set once it stands where it went to look, and looks about.</summary>
+    public const string IsLooking = "isLooking";
+
     /// <summary>The toilet's: set while its contact volume holds the player, and its lid bites.</summary>
     public const string IsAttack = "isAttack";
 }

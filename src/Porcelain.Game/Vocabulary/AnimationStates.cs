@@ -23,4 +23,10 @@ public static class AnimationStates
 
     /// <summary>A monster attacking the player within reach.</summary>
     public const string Attack = "Attack";
+
+    /// <summary>A monster creeping to where it has reason to look.</summary>
+    public const string Search = "Search";
+
+    /// <summary>A monster standing where it went to look, turning about.</summary>
+    public const string LookAbout = "LookAbout";
 }

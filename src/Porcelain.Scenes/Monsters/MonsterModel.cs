@@ -14,6 +14,9 @@ internal static class MonsterModel
     public const string BodyPath = "Body";
     public const string LidPath = "Body/Figure/Lid";
 
+    /// <summary>How high the eyes sit on a body of scale 1.</summary>
+    public const float EyeHeight = 0.86f;
+
     /// <summary>Builds the body under <paramref name="monster"/> and returns the lid's hinge.</summary>
     public static SceneObject Build(SceneKit kit, SceneObject monster, MonsterLook look)
     {
@@ -36,7 +39,7 @@ internal static class MonsterModel
         kit.Drawn(figure, "Flush handle", assets.Box(new Vector3(0.09f, 0.025f, 0.025f)), look.Seat, new Vector3(-0.2f, 0.95f, -0.13f));
         foreach (var side in new[] { -1f, 1f })
         {
-            kit.Drawn(figure, "Eye", assets.Sphere(0.04f), look.Eyes, new Vector3(side * 0.105f, 0.86f, -0.135f));
+            kit.Drawn(figure, "Eye", assets.Sphere(0.04f), look.Eyes, new Vector3(side * 0.105f, EyeHeight, -0.135f));
             var brow = kit.Drawn(figure, "Brow", assets.Box(new Vector3(0.13f, 0.02f, 0.03f)), look.Throat, new Vector3(side * 0.11f, 0.915f, -0.132f));
             // Inner ends down: a scowl.
             brow.Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitZ, side * 20f);

@@ -53,6 +53,9 @@ public static class MonsterTemplate
             a.AngularSpeed = 240f;
             a.StoppingDistance = 0.4f;
         });
+        // Its eyes sit on the tank's front, as the body is built.
+        monster.AddComponent<MonsterLead>();
+        monster.AddComponent<MonsterSenses>(s => s.eyeHeight = MonsterModel.EyeHeight * look.Scale);
         // After the body is built: the controller finds the parts its clips move.
         var animator = monster.AddComponent<AnimationController>(a => a.Graph = MonsterStateMachine.Build(pointsName, MonsterMotion.Clips));
         monster.AddComponent<AudioSource>(s =>

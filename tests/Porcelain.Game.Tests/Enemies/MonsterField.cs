@@ -5,20 +5,23 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Enemies;
+using Porcelain.Game.Nights;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Enemies;
 
 /// <summary>
 /// A monster at the origin on a 30 x 30 floor, running the monsters' own graph, with a waypoint holder tagged
-/// <see cref="PointsTag"/> and a stand-in player object tagged "Player", loaded as a scene so the floor is walkable.
+/// <see cref="PointsTag"/> and a stand-in player object tagged "Player", loaded as a scene so the floor is walkable. On
+/// a night whose monsters have senses the monster has them too, and the furnishing can add walls and the like.
 /// </summary>
 internal sealed class MonsterField
 {
     public const string PointsTag = "points";
     public static readonly Vector3 FarAway = new(14, 0, 0);
 
-    public MonsterField(Vector3[] waypoints, float frameTime = 0.25f, float agentSpeed = 1.5f, float stoppingDistance = 0.5f)
+    public MonsterField(Vector3[] waypoints, float frameTime = 0.25f, float agentSpeed = 1.5f, float stoppingDistance = 0.5f,
+        Night night = Night.Classic, Action<MonsterField>? furnish = null)
     {
         Host = new HeadlessHost(new SceneCatalog(new SceneDefinition("field", engine =>
         {
@@ -41,7 +44,10 @@ internal sealed class MonsterField
             Agent.StoppingDistance = stoppingDistance;
             Animator = Monster.AddComponent<AnimationController>();
             Animator.Graph = MonsterStateMachine.Build(PointsTag);
+            if (NightRules.For(night).Senses) Senses = Monster.AddComponent<MonsterSenses>();
+            furnish?.Invoke(this);
         })), frameTime);
+        Host.Engine.ClassWide.Get<ChosenNight>().Night = night;
         Host.Engine.Start(0);
     }
 
@@ -51,6 +57,8 @@ internal sealed class MonsterField
     public SceneObject Monster { get; private set; } = null!;
     public NavigationAgent Agent { get; private set; } = null!;
     public AnimationController Animator { get; private set; } = null!;
+    public MonsterSenses Senses { get; private set; } = null!;
+    public MonsterLead Lead => Monster.GetComponent<MonsterLead>()!;
 
     public string State => Animator.GetCurrentStateInfo(0).Name;
 

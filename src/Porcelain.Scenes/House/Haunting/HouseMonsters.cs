@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
+using Porcelain.Game.Enemies;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.House.Shell;
@@ -28,6 +29,7 @@ public static class HouseMonsters
             var waypoints = PatrolRoute.Build(kit, route.RouteTag, [.. path.Select(w => w.OnFloor())]);
             var template = MonsterTemplate.Build(kit, route.Kind, route.RouteTag);
             template.Template.AddComponent<RoomLit>(l => l.Lighting = lighting);
+            template.Template.GetComponent<MonsterSenses>()!.litPlaces = lighting;
             var facing = path[0] - start;
             var yaw = facing == Vector2.Zero ? 0 : MathF.Atan2(facing.X, facing.Y) * (180f / MathF.PI);
             var spawner = MonsterSpawner.Build(kit, route.Kind, template, plan.Ground(route.Spawner).OnFloor());

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
+using Porcelain.Game.Scenery;
 
 namespace Porcelain.Scenes.House.Shell;
 
@@ -9,14 +10,16 @@ namespace Porcelain.Scenes.House.Shell;
 /// the next room straight through the wall; here every room has a light layer of its own, its meshes take only that
 /// layer (a door or a gate takes both of its rooms'), and its lights shade their own room and each room beyond an
 /// opening that is not a shut door. What walks from room to room (a monster, see <see cref="RoomLit"/>) is lit as the
-/// room it stands in; the flashlight lights everything.
+/// room it stands in; the flashlight lights everything. A room counts as lit while one of its switched lamps is on; the
+/// weak flickering ones never go off, and leave it dark.
 /// </summary>
-public sealed class RoomLighting : Component
+public sealed class RoomLighting : Component, ILitPlaces
 {
     private RoomGraph _graph = null!;
     private SceneObject[] _rooms = [];
     private RoomOpening[] _openings = [];
     private Light[][] _roomLights = [];
+    private Light[][] _switchedLamps = [];
     private uint[] _shining = [];
 
     /// <summary>The rooms to light and the openings between them.</summary>
@@ -46,10 +49,24 @@ public sealed class RoomLighting : Component
         return (standsIn, shines);
     }
 
+    /// <inheritdoc/>
+    public bool IsLit(Vector3 position)
+    {
+        var standsIn = _graph.Underfoot(new Vector2(position.X, position.Z));
+        for (var i = 0; i < _switchedLamps.Length; i++)
+        {
+            if ((standsIn & LayerOf(i)) == 0) continue;
+            foreach (var lamp in _switchedLamps[i])
+                if (lamp.IsActiveAndEnabled && lamp.Intensity > 0) return true;
+        }
+        return false;
+    }
+
     // Everything is built by the first frame: each room's meshes take its layer, then each fitting its two rooms'.
     protected override void OnFirstFrame()
     {
         _roomLights = [.. _rooms.Select(r => r.GetComponentsInChildren<Light>(includeInactive: true).ToArray())];
+        _switchedLamps = [.. _roomLights.Select(lights => lights.Where(l => l.GetComponent<LightHub>() is null).ToArray())];
         for (var i = 0; i < _rooms.Length; i++)
             foreach (var renderer in _rooms[i].GetComponentsInChildren<MeshRenderer>(includeInactive: true)) renderer.LightLayers = LayerOf(i);
         foreach (var opening in _openings)

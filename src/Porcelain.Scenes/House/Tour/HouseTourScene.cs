@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.Nights;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Monsters;
@@ -12,11 +13,13 @@ namespace Porcelain.Scenes.House.Tour;
 /// looking east, with the monsters loose, for <see cref="WatchFramesPerStop"/> frames, then at its east end looking
 /// west; "HouseDoorways" opens every door and looks through each way between two rooms from both sides, where the most
 /// of the house is in view; "HouseCatch" sets the player, down to 25 health, before the porcelain monster, which
-/// catches them within a second: the jumpscare of the last blow, then the game-over panel.
+/// catches them within a second: the jumpscare of the last blow, then the game-over panel; "HouseSearch", on a Normal
+/// night, has the porcelain monster lose the player and search where it saw them last, in view of the player hiding by
+/// the master bedroom's wardrobe.
 /// </summary>
 public static class HouseTourScene
 {
-    public const string Tour = "HouseTour", Watch = "HouseWatch", Doorways = "HouseDoorways", Catch = "HouseCatch";
+    public const string Tour = "HouseTour", Watch = "HouseWatch", Doorways = "HouseDoorways", Catch = "HouseCatch", Search = "HouseSearch";
 
     /// <summary>Frames the tour spends at each stop.</summary>
     public const int FramesPerStop = 40;
@@ -25,6 +28,9 @@ public static class HouseTourScene
     public const int WatchFramesPerStop = 1200;
 
     private const float InFromTheWay = 0.7f, WatchFromTheEnd = 0.6f;
+
+    // In the master bedroom: the open floor by its door, and before the wardrobe looking across at it.
+    private static readonly Vector2 SeenInTheBedroom = new(1.2f, 1.2f), ByTheWardrobe = new(1f, 4.2f);
 
     // Far enough back from a doorway to see its frame and what lies beyond it.
     private const float BackFromTheWay = 1.5f;
@@ -63,6 +69,26 @@ public static class HouseTourScene
             c.Start = house.Rig.Start;
             c.Body = house.Rig.Rigidbody;
             c.Monster = house.Monsters.First(m => m.Route.Kind == MonsterKind.Porcelain).Monster;
+        });
+    }
+
+    public static void BuildSearch(SceneKit kit)
+    {
+        // A developer scene's own night: its monsters need their senses to lose anyone.
+        kit.Engine.ClassWide.Get<ChosenNight>().Night = Night.Normal;
+        var house = HouseScene.Build(kit);
+        var plan = house.Plan;
+        var room = plan.Room(TheHouse.MasterBedroom).Corner;
+        kit.Object("Search").AddComponent<HouseSearch>(s =>
+        {
+            s.Start = house.Rig.Start;
+            s.Body = house.Rig.Rigidbody;
+            s.Monster = house.Monsters.First(m => m.Route.Kind == MonsterKind.Porcelain).Monster;
+            s.SeenAt = (room + SeenInTheBedroom).OnFloor();
+            s.OutOfSight = plan.Ground(plan.Spawn).OnFloor();
+            s.HidesBy = (room + ByTheWardrobe).OnFloor();
+            s.HidingYaw = 176;
+            s.Lamp = house.Lamps.First(l => l.Lamp.Room == TheHouse.MasterBedroom).Switch!.Switch;
         });
     }
 
