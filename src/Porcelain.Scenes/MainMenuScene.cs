@@ -62,7 +62,7 @@ public static class MainMenuScene
         var buttons = kit.Placed(canvas, "MainButtons", Anchor.Center, new(0, 70), new(360, 260));
         var settingsPanel = BuildSettings(kit, canvas, flow, languages, music, () => buttons.SetActive(true));
         kit.Button(buttons, "Play", MenuTexts.Play, Anchor.Top, new(0, 0), new(360, 70), menu.PlayGame);
-        BuildChoices(kit, canvas);
+        BuildChoices(kit, buttons);
         kit.Button(buttons, "Settings", MenuTexts.Settings, Anchor.Top, new(0, 95), new(360, 70), () =>
         {
             buttons.SetActive(false);
@@ -73,11 +73,12 @@ public static class MainMenuScene
 
     /// <summary>
     /// The choices of how to play, in a column left of the buttons (the toilet sits to their right): the night beside
-    /// Play, with its line under it; the row beside Settings is kept for the choice of house.
+    /// Play, with its line under it; the row beside Settings is kept for the choice of house. They hang from the
+    /// buttons, made after Play, so the keys go from Play to the night and on to Settings.
     /// </summary>
-    private static void BuildChoices(SceneKit kit, SceneObject canvas)
+    private static void BuildChoices(SceneKit kit, SceneObject buttons)
     {
-        var choices = kit.Placed(canvas, "Choices", Anchor.Center, new(-410, 70), new(360, 260));
+        var choices = kit.Placed(buttons, "Choices", Anchor.Top, new(-410, 0), new(360, 260));
         var night = kit.Engine.ClassWide.Get<ChosenNight>().Settle(kit.Engine.Preferences);
         NightSelector? selector = null;
         var button = kit.Button(choices, "NightChoice", NightTexts.ShownFor(night), Anchor.Top, new(0, 0), new(340, 70), () => selector?.Next());
