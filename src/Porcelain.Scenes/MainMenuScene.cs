@@ -62,19 +62,19 @@ public static class MainMenuScene
         var buttons = kit.Placed(canvas, "MainButtons", Anchor.Center, new(0, 70), new(360, 260));
         var settingsPanel = BuildSettings(kit, canvas, flow, languages, music, () => buttons.SetActive(true));
         kit.Button(buttons, "Play", MenuTexts.Play, Anchor.Top, new(0, 0), new(360, 70), menu.PlayGame);
-        BuildChoices(kit, buttons);
         kit.Button(buttons, "Settings", MenuTexts.Settings, Anchor.Top, new(0, 95), new(360, 70), () =>
         {
             buttons.SetActive(false);
             settingsPanel.SetActive(true);
         });
+        BuildChoices(kit, buttons);
         kit.Button(buttons, "Exit", MenuTexts.Exit, Anchor.Top, new(0, 190), new(360, 70), menu.ExitGame);
     }
 
     /// <summary>
     /// The choices of how to play, in a column left of the buttons (the toilet sits to their right): the night beside
     /// Play, with its line under it; the row beside Settings is kept for the choice of house. They hang from the
-    /// buttons, made after Play, so the keys go from Play to the night and on to Settings.
+    /// buttons between Settings and Exit, so the keys still go from Play to Settings first and back from Play to Exit.
     /// </summary>
     private static void BuildChoices(SceneKit kit, SceneObject buttons)
     {

@@ -66,9 +66,10 @@ public sealed class NightSelectorTests : IDisposable
     }
 
     [Fact]
-    public void The_keys_reach_the_choice_after_Play_and_the_house_is_played_on_the_night_chosen_with_them()
+    public void The_keys_reach_the_choice_after_Settings_and_the_house_is_played_on_the_night_chosen_with_them()
     {
         var game = Started();
+        game.Press(Key.Tab);
         game.Press(Key.Tab);
         game.Press(Key.Tab);
         Assert.True(game.Find("NightChoice").GetComponent<Button>()!.IsFocused);
