@@ -8,7 +8,7 @@ public static class NightTexts
     /// <summary>"Night: " and the night's name.</summary>
     public static readonly LocalizedText Shown = new("Ночь: {0}", "Night: {0}", "夜晚：{0}");
 
-    /// <summary>Every night's words, in the order of <see cref="Night"/>.</summary>
+    /// <summary>Every night's words.</summary>
     public static readonly IReadOnlyList<NightWords> All =
     [
         new(Night.Classic, new("Классика", "Classic", "经典"),
@@ -26,7 +26,7 @@ public static class NightTexts
     ];
 
     /// <summary>The words of <paramref name="night"/>.</summary>
-    public static NightWords Of(Night night) => All[(int)night];
+    public static NightWords Of(Night night) => All.First(w => w.Night == night);
 
     /// <summary>"Night: " and the name of <paramref name="night"/>, in each language.</summary>
     public static LocalizedText ShownFor(Night night) => Shown.Format(Of(night).Name);
