@@ -11,6 +11,7 @@ using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
 using Porcelain.Game.Localisation;
+using Porcelain.Game.Nights;
 using Porcelain.Scenes;
 using Raylib_cs;
 
@@ -76,6 +77,8 @@ public sealed class DesktopHost
         ads.GameSuspended.Subscribe(_engine.Audio.PauseAll);
         ads.GameResumed.Subscribe(_engine.Audio.ResumeAll);
         _adOverlay = new AdOverlay(ads);
+        // For this run only: the menu shows it, and stores a night only when the player picks one.
+        if (_options.Difficulty is { } night) _engine.ClassWide.Get<ChosenNight>().Night = night;
         _world = new SceneRenderer();
         _ui = new DesktopUi(_engine, _options.Clicks, _adOverlay.Covers);
         try

@@ -3,6 +3,7 @@ using System.Globalization;
 using Porcelain.Desktop.Input;
 using Porcelain.Desktop.UI;
 using Porcelain.Desktop.Window;
+using Porcelain.Game.Nights;
 
 namespace Porcelain.Desktop;
 
@@ -11,11 +12,13 @@ namespace Porcelain.Desktop;
 /// are for automated runs of the window (the window tests and the benchmark): start in a named scene, click at
 /// window positions and press keys in given frames, give every frame a fixed length (and the random numbers one seed)
 /// so runs repeat, capture a frame to a PNG file after some frames (and every so many frames before it, for a tour of
-/// a level), or time some frames without the frame-rate cap; then quit.
+/// a level), or time some frames without the frame-rate cap; then quit. A run may also play a given night, over the
+/// one the menu stored, without storing it.
 /// </summary>
 public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterFrames = 30, string? Scene = null,
     IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0,
-    IReadOnlyList<ScriptedPress>? Presses = null, bool Verbose = false, bool Help = false, int CaptureEvery = 0)
+    IReadOnlyList<ScriptedPress>? Presses = null, bool Verbose = false, bool Help = false, int CaptureEvery = 0,
+    Night? Difficulty = null)
 {
     private static readonly (string Name, string Value, string Meaning)[] Table =
     [
@@ -28,6 +31,7 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         ("--capture", "FILE", "save a frame to this PNG file, then quit"),
         ("--capture-after-frames", "N", "the frame to capture, from 1; 30 when not given"),
         ("--capture-every", "N", "also save every Nth frame before it, its number in the name (shot-00040.png)"),
+        ("--difficulty", "NIGHT", "play this night, not stored: classic, practice, easy, normal, hard or nightmare"),
         ("--benchmark-frames", "N", "time N frames, from 1, without the frame-rate cap, then quit; frames of 1/60 s unless given, and the same random numbers every run"),
     ];
 
@@ -109,8 +113,12 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         "--capture-after-frames" when Count(value) is { } frames => options with { CaptureAfterFrames = frames },
         "--capture-every" when Count(value) is { } frames => options with { CaptureEvery = frames },
         "--benchmark-frames" when Count(value) is { } frames => options with { BenchmarkFrames = frames },
+        "--difficulty" when NightNamed(value) is { } night => options with { Difficulty = night },
         _ => null,
     };
+
+    private static Night? NightNamed(string value) =>
+        Enum.GetValues<Night>().Select(n => (Night?)n).FirstOrDefault(n => n.ToString()!.Equals(value, StringComparison.OrdinalIgnoreCase));
 
     private static int? Count(string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count >= 1 ? count : null;

@@ -1,3 +1,4 @@
+using Porcelain.Game.Nights;
 using Porcelain.Scenes.Ambience;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Fittings;
@@ -20,7 +21,10 @@ public static class HouseScene
     // Boards creak underfoot, taps drip at basin height, and the knocks come at the height of a fist on a wall.
     private const float CreakHeight = 0.1f, DripHeight = 0.9f, KnockHeight = 1.2f;
 
-    /// <summary>Builds the house; without <paramref name="monsters"/> nobody hunts the player (for a walk through it).</summary>
+    /// <summary>
+    /// Builds the house; without <paramref name="monsters"/>, or on a night without them, nobody hunts the player (for a
+    /// walk through it).
+    /// </summary>
     public static HouseParts Build(SceneKit kit, bool monsters = true)
     {
         var plan = TheHouse.Plan;
@@ -34,7 +38,7 @@ public static class HouseScene
         var ending = EndingVolume.Build(kit, shell.Contents[plan.Ending.Room], plan.Ground(plan.Ending).OnFloor(), plan.EndingYaw, player.Hud.EndingScreen, player.Rig.Body);
         RunDebugKeys.Build(kit, player.Run.Player);
         var lighting = HouseCulling.Build(kit, plan, shell, ways);
-        var hunters = monsters ? HouseMonsters.Build(kit, plan, ways.Doors, lighting) : [];
+        var hunters = monsters && NightRules.Of(kit.Engine).Monsters ? HouseMonsters.Build(kit, plan, ways.Doors, lighting) : [];
         HouseAmbience.Build(kit, new AmbienceSpots(
             [.. plan.Creaks.Select(at => at.OnFloor(CreakHeight))],
             [.. plan.Drips.Select(at => at.OnFloor(DripHeight))],

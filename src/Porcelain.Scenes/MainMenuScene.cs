@@ -4,6 +4,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Localisation;
+using Porcelain.Game.Nights;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;
@@ -20,6 +21,9 @@ public static class MainMenuScene
 
     /// <summary>The music volume when the player has chosen none.</summary>
     public const float DefaultMusicVolume = 0.6f;
+
+    // The night's name is a little smaller than the buttons' words, to fit "Ночь: Тренировка".
+    private const float NightFontSize = 30f, HintFontSize = 20f;
 
     public static void Build(SceneKit kit)
     {
@@ -63,7 +67,30 @@ public static class MainMenuScene
             buttons.SetActive(false);
             settingsPanel.SetActive(true);
         });
+        BuildChoices(kit, buttons);
         kit.Button(buttons, "Exit", MenuTexts.Exit, Anchor.Top, new(0, 190), new(360, 70), menu.ExitGame);
+    }
+
+    /// <summary>
+    /// The choices of how to play, in a column left of the buttons (the toilet sits to their right): the night beside
+    /// Play, with its line under it; the row beside Settings is kept for the choice of house. They hang from the
+    /// buttons between Settings and Exit, so the keys still go from Play to Settings first and back from Play to Exit.
+    /// </summary>
+    private static void BuildChoices(SceneKit kit, SceneObject buttons)
+    {
+        var choices = kit.Placed(buttons, "Choices", Anchor.Top, new(-410, 0), new(360, 260));
+        var night = kit.Engine.ClassWide.Get<ChosenNight>().Settle(kit.Engine.Preferences);
+        NightSelector? selector = null;
+        var button = kit.Button(choices, "NightChoice", NightTexts.ShownFor(night), Anchor.Top, new(0, 0), new(340, 70), () => selector?.Next());
+        var name = button.SceneObject.GetComponentsInChildren<TextLanguage>(includeInactive: true)[0];
+        name.SceneObject.GetComponent<Text>()!.FontSize = NightFontSize;
+        var hint = kit.Label(choices, "NightHint", NightTexts.Of(night).Hint, Anchor.Top, new(0, 74), new(360, 52), HintFontSize);
+        hint.Color = UiStyle.Paper.WithAlpha(0.75f);
+        selector = button.SceneObject.AddComponent<NightSelector>(s =>
+        {
+            s.Name = name;
+            s.Hint = hint.SceneObject.GetComponent<TextLanguage>()!;
+        });
     }
 
     /// <summary>The settings panel; its settings component sits on <paramref name="flow"/>, which is always active, so the stored volume applies at once.</summary>

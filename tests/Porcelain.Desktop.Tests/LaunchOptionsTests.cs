@@ -1,6 +1,7 @@
 using Porcelain.Desktop.Input;
 using Porcelain.Desktop.Window;
 using Porcelain.Engine.Input;
+using Porcelain.Game.Nights;
 
 namespace Porcelain.Desktop.Tests;
 
@@ -69,5 +70,32 @@ public sealed class LaunchOptionsTests
         Assert.False(LaunchOptions.TryParse(arguments, out _, out var error));
         Assert.Contains(arguments[0], error);
         Assert.DoesNotContain('\n', error);
+    }
+
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--difficulty", "classic" }, Night.Classic)]
+    [InlineData(new[] { "--difficulty", "practice" }, Night.Practice)]
+    [InlineData(new[] { "--difficulty", "easy" }, Night.Easy)]
+    [InlineData(new[] { "--difficulty", "normal" }, Night.Normal)]
+    [InlineData(new[] { "--difficulty", "hard" }, Night.Hard)]
+    [InlineData(new[] { "--difficulty", "Nightmare" }, Night.Nightmare)]
+    public void The_difficulty_names_the_night_of_the_run(string[] args, Night? night)
+    {
+        Assert.True(LaunchOptions.TryParse(args, out var options, out _));
+
+        Assert.Equal(night, options.Difficulty);
+    }
+
+    [Theory]
+    [InlineData("insane")]
+    [InlineData("4")]
+    [InlineData("hard,easy")]
+    [InlineData("")]
+    public void A_difficulty_that_names_no_night_is_refused_with_the_nights_listed(string value)
+    {
+        Assert.False(LaunchOptions.TryParse(["--difficulty", value], out _, out var error));
+
+        Assert.Equal($"{value} is not a value for --difficulty NIGHT (play this night, not stored: classic, practice, easy, normal, hard or nightmare)", error);
     }
 }

@@ -153,4 +153,23 @@ public sealed class MainMenuWindowTests
         var scenes = output.Split('\n').Where(l => l.StartsWith("Scene ", StringComparison.Ordinal)).Select(l => l.Trim());
         Assert.Equal(["Scene 0: MainMenu", "Scene 1: House", "Scene 0: MainMenu", "Scene 1: House"], scenes);
     }
+
+    [WindowFact]
+    public void The_nights_choice_beside_play_reads_in_each_language_and_the_flags_night_is_shown_but_not_stored()
+    {
+        var labels = new List<string>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            var preferences = NewPreferences(language);
+            var menu = Capture(preferences, frames: 250, "--difficulty", "hard");
+
+            // The choice's label left of Play, and its line under it.
+            Assert.True(menu.Share(70, 310, 320, 50, Ink) > 0.01, $"{language}: the night's label is blank");
+            Assert.True(menu.Share(50, 376, 380, 44, p => p.R > 100) > 0.01, $"{language}: the night's line is blank");
+            labels.Add(Convert.ToBase64String([.. Enumerable.Range(0, 320 * 50).Select(i => menu.Pixel(70 + i % 320, 310 + i / 320).R)]));
+            var file = Path.Combine(preferences, "preferences.json");
+            Assert.DoesNotContain(PreferenceKeys.Night, File.Exists(file) ? File.ReadAllText(file) : "");
+        }
+        Assert.Equal(3, labels.Distinct().Count());
+    }
 }

@@ -1,7 +1,28 @@
+using Porcelain.Engine.Preferences;
+
 namespace Porcelain.Game.Nights;
 
 /// <summary>The night an engine plays, chosen on the main menu or on the command line; Classic until then.</summary>
 public sealed class ChosenNight
 {
-    public Night Night { get; set; } = Night.Classic;
+    private Night _night = Night.Classic;
+    private bool _chosen;
+
+    /// <summary>The night; setting it chooses it for the rest of the run, over the stored one.</summary>
+    public Night Night
+    {
+        get => _night;
+        set
+        {
+            _night = value;
+            _chosen = true;
+        }
+    }
+
+    /// <summary>The night for the menu to show: the one chosen for this run, or until there is one, the stored one, which then is.</summary>
+    public Night Settle(PreferenceStore store)
+    {
+        if (!_chosen) Night = NightSetting.Read(store);
+        return Night;
+    }
 }

@@ -1,6 +1,7 @@
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Nights;
 
 namespace Porcelain.Game.Run;
 
@@ -17,8 +18,12 @@ public sealed class Fonarik : Component
     public SceneObject _player = null!;
     public bool onLight = false;
     private float scet;
+    // The on-time that drains one unit: a second, unless the night drains slower or faster.
+    private float secondsPerUnit = 1f;
     private int shownEnergy = int.MinValue;
     private string shownText = "";
+
+    protected override void OnFirstFrame() => secondsPerUnit = 1f / NightRules.Of(Engine).Drain;
 
     protected override void OnFrame()
     {
@@ -26,7 +31,7 @@ public sealed class Fonarik : Component
         if (onLight)
         {
             scet += Time.DeltaTime;
-            if (scet >= 1f)
+            if (scet >= secondsPerUnit)
             {
                 scet = 0;
                 Energy -= 1;

@@ -42,6 +42,9 @@ public static class PreferenceKeys
     /// <summary>When the on-screen controls show: Auto, On or Off.</summary>
     public const string OnScreenControls = "OnScreenControls";
 
+    /// <summary>The night the menu's selector chose, by the name of its <see cref="Nights.Night"/>; Classic when absent.</summary>
+    public const string Night = "Night";
+
     /// <summary>The start of each action's key: the key for Jump is stored under "KeyJump".</summary>
     public const string KeyPrefix = "Key";
 }

@@ -23,6 +23,7 @@ public static class GamePanels
         });
         pause.SceneObject.AddComponent<FocusPause>(f => f.pauseMenu = pause);
         pause.SceneObject.AddComponent<SettingsApplier>();
+        NightLine.Build(kit, pausePanel, "PausedNight", 180);
         kit.Label(pausePanel, "PausedTitle", MenuTexts.Paused, Anchor.Center, new(0, -120), new(600, 70), 56);
         kit.Button(pausePanel, "Resume", MenuTexts.Resume, Anchor.Center, new(0, 0), new(360, 70), pause.Resume);
         kit.Button(pausePanel, "PauseMenuButton", MenuTexts.Menu, Anchor.Center, new(0, 95), new(360, 70), pause.LoadMenu);

@@ -79,6 +79,7 @@ public static class RunHud
     private static SceneObject EndScreen(SceneKit kit, SceneObject canvas, string name, LocalizedText title, LocalizedText? line, UiColor shade)
     {
         var panel = kit.Panel(canvas, name, Anchor.Stretch, Vector2.Zero, Vector2.Zero, shade);
+        NightLine.Build(kit, panel, name + "Night", 210);
         kit.Label(panel, name + "Title", title, Anchor.Center, new(0, -150), new(1000, 70), 56).Color = UiStyle.Blood;
         if (line is { } words) kit.Label(panel, name + "Line", words, Anchor.Center, new(0, -85), new(1000, 44), 30);
         panel.SetActive(false);

@@ -6,6 +6,7 @@ using Porcelain.Engine.Preferences;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Localisation;
+using Porcelain.Game.Nights;
 using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Game.Tests.Vocabulary;
@@ -42,6 +43,7 @@ public sealed class VocabularyTests : IDisposable
             ["QuieterJumpscare"] = "QuieterJumpscare",
             ["Captions"] = "Captions",
             ["OnScreenControls"] = "OnScreenControls",
+            ["Night"] = "Night",
             ["KeyPrefix"] = "Key",
         }, Constants(typeof(PreferenceKeys)));
         Assert.Equal("KeyJump", GameSettings.Keys.KeyFor(KeyAction.Jump));
@@ -78,6 +80,21 @@ public sealed class VocabularyTests : IDisposable
     }
 
     [Fact]
+    public void Each_night_is_stored_by_the_name_players_files_have_and_read_back()
+    {
+        var store = PreferenceStore.InMemory(new DebugLog());
+        string[] names = ["Classic", "Practice", "Easy", "Normal", "Hard", "Nightmare"];
+
+        Assert.Equal(names, Enum.GetNames<Night>());
+        Assert.All(Enum.GetValues<Night>(), night =>
+        {
+            NightSetting.Write(store, night);
+            Assert.Equal(names[(int)night], store.GetString("Night"));
+            Assert.Equal(night, NightSetting.Read(store));
+        });
+    }
+
+    [Fact]
     public void Every_language_has_a_stored_form_of_its_own()
     {
         var forms = Enum.GetValues<Language>().Select(LocalizationManager.StoredForm).ToArray();
@@ -97,6 +114,7 @@ public sealed class VocabularyTests : IDisposable
             setting.Write(store, !setting.Default);
         GameSettings.OnScreenControls.Write(store, OnScreenControlsMode.On);
         GameSettings.Keys.Write(store, KeyBindings.Default);
+        NightSetting.Write(store, Night.Hard);
 
         var file = JsonNode.Parse(File.ReadAllText(Path.Combine(_folder.FullName, PreferenceStore.FileName)))!.AsObject();
         var stored = file.SelectMany(section => section.Value!.AsObject().Select(entry => entry.Key)).ToArray();
