@@ -1,0 +1,109 @@
+using System.Numerics;
+using Porcelain.Engine;
+using Porcelain.Engine.Animation;
+using Porcelain.Engine.Input;
+using Porcelain.Game.Comfort;
+using Porcelain.Game.Enemies;
+using Porcelain.Game.Hearing;
+using Porcelain.Game.Nights;
+using Porcelain.Game.Vocabulary;
+using Porcelain.Scenes.House;
+using Porcelain.Scenes.House.Fittings;
+using Porcelain.Scenes.House.Plan;
+using Porcelain.TestSupport.Players;
+
+namespace Porcelain.Scenes.Tests.House;
+
+/// <summary>
+/// The whole house on the nights its monsters listen, in the first moments while they still stand where they start:
+/// the player slams the study's doors and walks, runs and creeps, and the monsters near enough go to look.
+/// </summary>
+public sealed class HouseHearingTests
+{
+    private static HouseDoor Door(HouseParts parts, string room, string other) =>
+        parts.Doors.Single(d => (d.Opening.RoomA == room && d.Opening.RoomB == other) || (d.Opening.RoomA == other && d.Opening.RoomB == room));
+
+    private static string CaptionText(HeadlessHost host) =>
+        host.Engine.Roots.Select(r => r.GetComponentInChildren<Captions>(true)).First(c => c is not null)!.line.Value;
+
+    [Theory]
+    // The kitchen's monster stands 4 m from the study's door to the kitchen, and 9 m from its door to the corridor,
+    // behind the shut kitchen door: a slam carries 14 m, 7 through that door, 10.5 on Hard. The others are far away.
+    [InlineData(Night.Normal, TheHouse.Kitchen, true)]
+    [InlineData(Night.Normal, TheHouse.Corridor, false)]
+    [InlineData(Night.Hard, TheHouse.Corridor, true)]
+    [InlineData(Night.Classic, TheHouse.Kitchen, false)]
+    public void A_slammed_door_sends_a_monster_close_by_to_look_there_but_not_one_far_away(Night night, string studyDoorTo, bool kitchenHears)
+    {
+        var (host, parts) = OpenHouse.Load(monsters: true, night);
+        GameSettings.Captions.Write(host.Engine.Preferences, true);
+        host.RunFrames(5);
+        var door = Door(parts, TheHouse.Study, studyDoorTo);
+
+        // Flung open and shut again before it has swung.
+        door.Door.Door.Interact();
+        host.RunFrames(10);
+        door.Door.Door.Interact();
+        host.RunFrame();
+
+        var kitchen = parts.Monsters.Single(m => m.Route.RouteTag == TheHouse.WestRoute);
+        var lead = kitchen.Monster.GetComponent<MonsterLead>();
+        Assert.Equal(kitchenHears, lead?.Place is not null);
+        if (kitchenHears)
+        {
+            Assert.Equal(LeadKind.Heard, lead!.Kind);
+            Assert.True(Vector3.Distance(door.Door.Root.Placement.Position, lead.Place!.Value) < 0.01f);
+        }
+        Assert.All(parts.Monsters.Where(m => m != kitchen), m => Assert.Null(m.Monster.GetComponent<MonsterLead>()?.Place));
+        Assert.Equal(kitchenHears, CaptionText(host).Contains("a monster heard a door slam"));
+    }
+
+    [Fact]
+    public void A_door_used_once_at_a_walk_is_not_heard()
+    {
+        var (host, parts) = OpenHouse.Load(monsters: true, Night.Hard);
+        host.RunFrames(5);
+
+        Door(parts, TheHouse.Study, TheHouse.Kitchen).Door.Door.Interact();
+        host.RunFrames(60);
+
+        Assert.All(parts.Monsters, m => Assert.Null(m.Monster.GetComponent<MonsterLead>()!.Place));
+    }
+
+    public enum Gait { Walk, Run, Creep, Jump }
+
+    [Theory]
+    [InlineData(Gait.Walk, new[] { NoiseKind.Footstep })]
+    [InlineData(Gait.Run, new[] { NoiseKind.Running })]
+    [InlineData(Gait.Creep, new NoiseKind[0])]
+    [InlineData(Gait.Jump, new[] { NoiseKind.Landing })]
+    public void Walking_makes_footsteps_running_loud_ones_a_jump_a_landing_and_creeping_nothing(Gait gait, NoiseKind[] made)
+    {
+        var (host, _) = OpenHouse.Load(monsters: false, Night.Normal);
+        host.RunSeconds(1);
+        var driver = new ScriptedPlayer(host);
+        var heard = Heard(host, driver);
+
+        if (gait == Gait.Creep) host.Input.Hold(Key.LeftControl);
+        if (gait == Gait.Jump) host.Input.PressButton(AxisNames.Jump);
+        Assert.Null(gait == Gait.Jump ? driver.Wait(1.5f) : driver.Drift(0, 1, 0, running: gait == Gait.Run, seconds: 0.5f));
+
+        Assert.Equal(made, heard.Distinct());
+    }
+
+    // What an ear that keeps at the player's feet hears of them.
+    private static List<NoiseKind> Heard(HeadlessHost host, ScriptedPlayer driver)
+    {
+        var ear = host.Engine.CreateObject("ear at the feet");
+        var graph = new AnimationGraph();
+        graph.AddState("Listening");
+        graph.AddBool(AnimationParameters.IsChasing, false);
+        ear.AddComponent<AnimationController>(a => a.Graph = graph);
+        ear.AddComponent<MonsterLead>();
+        ear.AddComponent<MonsterEars>();
+        driver.FramePlayed += () => ear.Placement.Position = driver.Feet;
+        var heard = new List<NoiseKind>();
+        Noises.Of(host.Engine).Heard += (_, kind) => heard.Add(kind);
+        return heard;
+    }
+}
