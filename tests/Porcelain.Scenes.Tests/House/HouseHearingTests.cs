@@ -9,7 +9,9 @@ using Porcelain.Game.Nights;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Fittings;
+using Porcelain.Scenes.House.Hearing;
 using Porcelain.Scenes.House.Plan;
+using Porcelain.TestSupport.Doubles;
 using Porcelain.TestSupport.Players;
 
 namespace Porcelain.Scenes.Tests.House;
@@ -105,5 +107,30 @@ public sealed class HouseHearingTests
         var heard = new List<NoiseKind>();
         Noises.Of(host.Engine).Heard += (_, kind) => heard.Add(kind);
         return heard;
+    }
+
+    [Theory]
+    [InlineData(Night.Normal, 1)]
+    [InlineData(Night.Classic, 0)]
+    public void A_creaky_board_in_the_corridor_creaks_once_as_the_player_walks_over_it_for_the_player_and_the_monsters(Night night, int creaks)
+    {
+        var device = new RecordingAudioDevice();
+        var (host, parts) = OpenHouse.Load(monsters: false, night, device);
+        var board = parts.Plan.Ground(new RoomPoint(TheHouse.Corridor, 4, 1)).OnFloor();
+        parts.Rig.Start.Placement.Position = board - new Vector3(1.5f, 0, 0);
+        host.RunSeconds(1);
+        var driver = new ScriptedPlayer(host);
+        var heard = Heard(host, driver);
+        var sounded = new List<Vector3>();
+        host.Engine.Audio.SoundStarted.Subscribe((source, clip) =>
+        {
+            if (clip.Name == HouseNoises.BoardCreak) sounded.Add(source.Placement.Position);
+        });
+
+        Assert.Null(driver.WalkTo(board + new Vector3(1.5f, 0, 0)));
+        Assert.Equal(creaks, heard.Count(k => k == NoiseKind.Floorboard));
+        Assert.Equal(creaks, device.Started.Count(c => c.Name == HouseNoises.BoardCreak));
+        Assert.Equal(creaks, sounded.Count);
+        Assert.All(sounded, at => Assert.True(Vector2.Distance(new(at.X, at.Z), new(board.X, board.Z)) < 0.01f));
     }
 }

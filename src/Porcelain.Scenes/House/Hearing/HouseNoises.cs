@@ -57,7 +57,7 @@ public static class HouseNoises
     private static void Boards(SceneKit kit, HousePlan plan, SceneObject player)
     {
         var holder = kit.Object("Creaky boards");
-        var creak = kit.Assets.Sound(BoardCreak, AmbienceSounds.FloorCreak);
+        var creak = kit.Assets.Sound(BoardCreak, AmbienceSounds.BoardCreak);
         holder.AddComponent<CreakingBoards>(b =>
         {
             b.player = player;
