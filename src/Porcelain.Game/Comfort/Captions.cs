@@ -93,13 +93,18 @@ public sealed class Captions : Component
         Show(new Shown(source, clip, caption.Words, from, looping, ByMonster: false));
     }
 
+    // Monsters hear a noise at every running step: with captions off, nothing is made of it, not even a closure.
     private void HeardByMonster(MonsterEars ears, NoiseKind kind)
     {
-        if (!GameSettings.Captions.Read(Engine.Preferences)) return;
+        if (GameSettings.Captions.Read(Engine.Preferences)) ShowHeard(ears.SceneObject, kind);
+    }
+
+    private void ShowHeard(SceneObject monster, NoiseKind kind)
+    {
         var caption = noises.Find(c => c.Kind == kind);
         if (caption is null) return;
-        _shown.RemoveAll(s => s.ByMonster && s.From == ears.SceneObject && s.Words == caption.Words);
-        Show(new Shown(null, null, caption.Words, ears.SceneObject, Looping: false, ByMonster: true));
+        _shown.RemoveAll(s => s.ByMonster && s.From == monster && s.Words == caption.Words);
+        Show(new Shown(null, null, caption.Words, monster, Looping: false, ByMonster: true));
     }
 
     private void Show(Shown line)

@@ -72,6 +72,22 @@ public sealed class HouseHearingTests
         Assert.All(parts.Monsters, m => Assert.Null(m.Monster.GetComponent<MonsterLead>()!.Place));
     }
 
+    [Fact]
+    public void Making_and_hearing_a_noise_through_the_house_allocates_nothing()
+    {
+        var (host, parts) = OpenHouse.Load(monsters: true, Night.Hard);
+        host.RunFrames(5);
+        var noises = Noises.Of(host.Engine);
+        var doorway = Door(parts, TheHouse.Study, TheHouse.Corridor).Door.Root.Placement.Position;
+        noises.Make(doorway, NoiseKind.DoorSlam);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) noises.Make(doorway, NoiseKind.DoorSlam);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotNull(parts.Monsters.Single(m => m.Route.RouteTag == TheHouse.WestRoute).Monster.GetComponent<MonsterLead>()!.Place);
+    }
+
     public enum Gait { Walk, Run, Creep, Jump }
 
     [Theory]
