@@ -1,10 +1,8 @@
 using System.Numerics;
 using Porcelain.Engine;
-using Porcelain.Engine.Animation;
 using Porcelain.Game.Enemies;
 using Porcelain.Game.Hearing;
 using Porcelain.Game.Nights;
-using Porcelain.Game.Vocabulary;
 using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Game.Tests.Hearing;
@@ -15,7 +13,7 @@ namespace Porcelain.Game.Tests.Hearing;
 /// </summary>
 public sealed class MonsterHearingTests
 {
-    private sealed record Field(HeadlessHost Host, Noises Noises, MonsterLead Lead, AnimationController Animator, List<NoiseKind> Heard);
+    private sealed record Field(HeadlessHost Host, Noises Noises, MonsterLead Lead, List<NoiseKind> Heard);
 
     // Walls that leave a fixed share of every noise.
     private sealed class FixedWalls(float carry) : INoiseWalls
@@ -26,23 +24,16 @@ public sealed class MonsterHearingTests
     private static Field Listening(Night night = Night.Normal)
     {
         MonsterLead lead = null!;
-        AnimationController animator = null!;
         var host = HeadlessScenes.Started(engine =>
         {
             engine.ClassWide.Get<ChosenNight>().Night = night;
-            var monster = engine.CreateObject("monster");
-            var graph = new AnimationGraph();
-            graph.AddState("Idle");
-            graph.AddBool(AnimationParameters.IsChasing, false);
-            animator = monster.AddComponent<AnimationController>(a => a.Graph = graph);
-            lead = monster.AddComponent<MonsterLead>();
-            monster.AddComponent<MonsterEars>();
+            lead = ListeningMonster.Create(engine);
         });
         host.RunFrame();
         var noises = Noises.Of(host.Engine);
         var heard = new List<NoiseKind>();
         noises.Heard += (_, kind) => heard.Add(kind);
-        return new Field(host, noises, lead, animator, heard);
+        return new Field(host, noises, lead, heard);
     }
 
     private static Vector3 Ahead(float metres) => new(0, 0, metres);
@@ -111,7 +102,7 @@ public sealed class MonsterHearingTests
     public void A_chasing_monster_goes_on_with_its_chase_whatever_it_hears()
     {
         var field = Listening(Night.Hard);
-        field.Animator.SetBool(AnimationParameters.IsChasing, true);
+        ListeningMonster.Chase(field.Lead, true);
 
         field.Noises.Make(Ahead(1), NoiseKind.DoorSlam);
 

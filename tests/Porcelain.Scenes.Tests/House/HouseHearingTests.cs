@@ -1,18 +1,17 @@
 using System.Numerics;
 using Porcelain.Engine;
-using Porcelain.Engine.Animation;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Enemies;
 using Porcelain.Game.Hearing;
 using Porcelain.Game.Nights;
-using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Hearing;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.TestSupport.Doubles;
 using Porcelain.TestSupport.Players;
+using Porcelain.TestSupport.Scenes;
 
 namespace Porcelain.Scenes.Tests.House;
 
@@ -112,13 +111,7 @@ public sealed class HouseHearingTests
     // What an ear that keeps at the player's feet hears of them.
     private static List<NoiseKind> Heard(HeadlessHost host, ScriptedPlayer driver)
     {
-        var ear = host.Engine.CreateObject("ear at the feet");
-        var graph = new AnimationGraph();
-        graph.AddState("Listening");
-        graph.AddBool(AnimationParameters.IsChasing, false);
-        ear.AddComponent<AnimationController>(a => a.Graph = graph);
-        ear.AddComponent<MonsterLead>();
-        ear.AddComponent<MonsterEars>();
+        var ear = ListeningMonster.Create(host.Engine, "ear at the feet");
         driver.FramePlayed += () => ear.Placement.Position = driver.Feet;
         var heard = new List<NoiseKind>();
         Noises.Of(host.Engine).Heard += (_, kind) => heard.Add(kind);
