@@ -108,10 +108,51 @@ public sealed class HouseHearingTests
         Assert.Equal(made, heard.Distinct());
     }
 
+    public enum Use { Flashlight, DoorAtAWalk, DoorRunning, DoorTwiceInAMoment, DoorTwiceApart, Wardrobe }
+
+    [Theory]
+    [InlineData(Use.Flashlight, new[] { NoiseKind.FlashlightSwitch })]
+    [InlineData(Use.DoorAtAWalk, new NoiseKind[0])]
+    [InlineData(Use.DoorRunning, new[] { NoiseKind.DoorSlam })]
+    [InlineData(Use.DoorTwiceInAMoment, new[] { NoiseKind.DoorSlam })]
+    [InlineData(Use.DoorTwiceApart, new NoiseKind[0])]
+    [InlineData(Use.Wardrobe, new[] { NoiseKind.Furniture })]
+    public void The_flashlight_a_slammed_door_and_furniture_make_noise_and_a_door_used_at_a_walk_none(Use use, NoiseKind[] made)
+    {
+        var (host, parts) = OpenHouse.Load(monsters: false, Night.Normal);
+        host.RunSeconds(1);
+        var driver = new ScriptedPlayer(host);
+        var heard = Heard(host, driver);
+        var door = Door(parts, TheHouse.Bedroom, TheHouse.Corridor).Door.Door;
+
+        switch (use)
+        {
+            case Use.Flashlight: driver.Press(Key.F); break;
+            case Use.DoorAtAWalk: door.Interact(); break;
+            case Use.DoorRunning:
+                host.Input.Hold(Key.LeftShift);
+                driver.Wait(0.1f);
+                door.Interact();
+                break;
+            case Use.DoorTwiceInAMoment or Use.DoorTwiceApart:
+                door.Interact();
+                driver.Wait(use == Use.DoorTwiceApart ? 2f : 0.5f);
+                door.Interact();
+                break;
+            case Use.Wardrobe:
+                parts.Furniture.First(f => f.Piece.Kind == FurnitureKind.Wardrobe).Opening!.Pieces[0].SceneObject.SendMessage("ObjectClicked");
+                break;
+        }
+        driver.Wait(0.1f);
+
+        Assert.Equal(made, heard.Distinct());
+    }
+
     // What an ear that keeps at the player's feet hears of them.
     private static List<NoiseKind> Heard(HeadlessHost host, ScriptedPlayer driver)
     {
         var ear = ListeningMonster.Create(host.Engine, "ear at the feet");
+        ear.Placement.Position = driver.Feet;
         driver.FramePlayed += () => ear.Placement.Position = driver.Feet;
         var heard = new List<NoiseKind>();
         Noises.Of(host.Engine).Heard += (_, kind) => heard.Add(kind);
