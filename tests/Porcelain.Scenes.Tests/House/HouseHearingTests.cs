@@ -87,6 +87,23 @@ public sealed class HouseHearingTests
         Assert.NotNull(parts.Monsters.Single(m => m.Route.RouteTag == TheHouse.WestRoute).Monster.GetComponent<MonsterLead>()!.Place);
     }
 
+    [Fact]
+    public void Every_monster_listens_and_so_does_one_its_spawner_makes_anew_but_never_a_template()
+    {
+        var (host, parts) = OpenHouse.Load(monsters: true, Night.Normal);
+        host.RunFrames(2);
+        var noises = Noises.Of(host.Engine);
+        Assert.Equal(parts.Monsters.Count, noises.Listening);
+
+        var copy = host.Engine.Instantiate(parts.Monsters[0].Template.Template);
+        copy.Placement.Position = Door(parts, TheHouse.Study, TheHouse.Kitchen).Door.Root.Placement.Position;
+        host.RunFrames(2);
+        noises.Make(copy.Placement.Position, NoiseKind.Footstep);
+
+        Assert.Equal(parts.Monsters.Count + 1, noises.Listening);
+        Assert.NotNull(copy.GetComponent<MonsterLead>()!.Place);
+    }
+
     public enum Gait { Walk, Run, Creep, Jump }
 
     [Theory]
