@@ -165,6 +165,21 @@ public sealed class HouseHearingTests
         Assert.Equal(made, heard.Distinct());
     }
 
+    [Fact]
+    public void A_walk_from_the_bedroom_to_the_kitchen_opening_its_doors_on_the_way_is_footsteps_and_the_studys_creaky_board()
+    {
+        var (host, _) = OpenHouse.Load(monsters: false, Night.Normal);
+        host.RunSeconds(1);
+        var driver = new ScriptedPlayer(host, OpenHouse.Opened().Grid.FindPath);
+        var heard = Heard(host, driver);
+
+        Assert.Null(driver.WalkTo(TheHouse.Plan.Ground(new RoomPoint(TheHouse.Kitchen, 2, 5)).OnFloor()));
+
+        Assert.Equal(3, driver.Opened.Count);
+        Assert.Equal([NoiseKind.Footstep, NoiseKind.Floorboard], heard.Distinct().Order());
+        Assert.Equal(1, heard.Count(k => k == NoiseKind.Floorboard));
+    }
+
     // What an ear that keeps at the player's feet hears of them.
     private static List<NoiseKind> Heard(HeadlessHost host, ScriptedPlayer driver)
     {
