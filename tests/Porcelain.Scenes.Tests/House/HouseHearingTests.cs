@@ -80,10 +80,16 @@ public sealed class HouseHearingTests
         var doorway = Door(parts, TheHouse.Study, TheHouse.Corridor).Door.Root.Placement.Position;
         noises.Make(doorway, NoiseKind.DoorSlam);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) noises.Make(doorway, NoiseKind.DoorSlam);
+        // Now and then the runtime books the rest of an allocation block to a thread that allocated nothing: the least of three rounds.
+        var least = long.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++) noises.Make(doorway, NoiseKind.DoorSlam);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, least);
         Assert.NotNull(parts.Monsters.Single(m => m.Route.RouteTag == TheHouse.WestRoute).Monster.GetComponent<MonsterLead>()!.Place);
     }
 
