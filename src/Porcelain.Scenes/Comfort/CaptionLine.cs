@@ -18,7 +18,8 @@ public static class CaptionLine
         new("Monster snap", new("лязг зубов", "teeth snapping", "牙齿咬合声")),
         new("Door creak", new("скрип двери", "door creaking", "门吱呀作响")),
         new("Scream", new("крик", "scream", "尖叫"), SaysWhere: false),
-        new(HouseNoises.BoardCreak, new("скрип половицы", "floorboard creaking", "地板吱嘎作响")),
+        // It creaks under the player's own feet.
+        new(HouseNoises.BoardCreak, new("скрип половицы", "floorboard creaking", "地板吱嘎作响"), SaysWhere: false),
     ];
 
     // What a monster heard, on the nights they listen.

@@ -8,11 +8,15 @@ namespace Porcelain.Scenes.House.Hearing;
 /// <summary>
 /// A developer scene over the house for screenshots of hearing: a Hard night, the player in the long corridor before the
 /// study's shut door, facing it. Used twice in a moment (E, then E again), the door slams, and the monster in the
-/// kitchen beyond the study hears it through the kitchen's shut door.
+/// kitchen beyond the study hears it through the kitchen's shut door. Then the player stands on the corridor's first
+/// creaky board, facing east, and it creaks.
 /// </summary>
 public static class HouseHeardScene
 {
     public const string Name = "HouseHeard";
+
+    /// <summary>Frames before the player is set on the corridor's first creaky board, which creaks.</summary>
+    public const int FramesBeforeTheBoard = 200;
 
     // Within reach of the door, and farther from the kitchen's monster than it chases from.
     private const float BackFromTheDoor = 1.3f;
@@ -27,8 +31,12 @@ public static class HouseHeardScene
         {
             t.Start = house.Rig.Start;
             t.Body = house.Rig.Rigidbody;
-            t.Stops = [new TourStop("Before the study door", (place.Centre + place.Inward * BackFromTheDoor).OnFloor(), place.FacingYaw + 180, null)];
-            t.FramesPerStop = int.MaxValue;
+            t.Stops =
+            [
+                new TourStop("Before the study door", (place.Centre + place.Inward * BackFromTheDoor).OnFloor(), place.FacingYaw + 180, null),
+                new TourStop("On a creaky board", house.Plan.CreakyBoards.First(b => house.Plan.RoomAt(b)?.Name == TheHouse.Corridor).OnFloor(), 90, null),
+            ];
+            t.FramesPerStop = FramesBeforeTheBoard;
         });
     }
 }
