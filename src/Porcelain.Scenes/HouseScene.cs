@@ -3,6 +3,7 @@ using Porcelain.Scenes.Ambience;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Furniture;
+using Porcelain.Scenes.House.Hearing;
 using Porcelain.Scenes.House.Haunting;
 using Porcelain.Scenes.House.Play;
 using Porcelain.Scenes.House.Plan;
@@ -39,6 +40,7 @@ public static class HouseScene
         RunDebugKeys.Build(kit, player.Run.Player);
         var lighting = HouseCulling.Build(kit, plan, shell, ways);
         var hunters = monsters && NightRules.Of(kit.Engine).Monsters ? HouseMonsters.Build(kit, plan, ways.Doors, lighting) : [];
+        HouseNoises.Build(kit, plan, player, ways.Doors, furniture, hunters);
         HouseAmbience.Build(kit, new AmbienceSpots(
             [.. plan.Creaks.Select(at => at.OnFloor(CreakHeight))],
             [.. plan.Drips.Select(at => at.OnFloor(DripHeight))],

@@ -11,8 +11,8 @@ namespace Porcelain.Bench.House;
 /// <summary>
 /// One headless frame of the game's house, everything but the drawing: the monsters patrol their routes through the
 /// house, opening doors, lamps flicker, the ambience and the run go on, while the player stands where it wakes, in
-/// the dark bedroom behind its shut door. The flashlight stays off: its charge would run out and end the run. Classic
-/// and a night whose monsters look about them as they go.
+/// the dark bedroom behind its shut door. The flashlight stays off: its charge would run out and end the run. Classic,
+/// and a Hard night, whose monsters look about them and listen for the noises of the house.
 /// </summary>
 [MemoryDiagnoser]
 public class HouseFrameBenchmark

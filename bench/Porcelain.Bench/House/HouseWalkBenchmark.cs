@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Porcelain.Engine;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
+using Porcelain.Game.Nights;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes;
 
@@ -10,7 +11,8 @@ namespace Porcelain.Bench.House;
 
 /// <summary>
 /// One headless frame of the house with the player walking a slow circle in the dark bedroom, through the input like a
-/// player, while the monsters patrol. The flashlight stays off: its charge would run out and end the run.
+/// player, while the monsters patrol. The flashlight stays off: its charge would run out and end the run. Classic, and
+/// a Hard night, where every stride is a footfall the monsters may hear.
 /// </summary>
 [MemoryDiagnoser]
 public class HouseWalkBenchmark
@@ -23,10 +25,14 @@ public class HouseWalkBenchmark
     private SceneObject _body = null!;
     private float _seconds;
 
+    [Params(Night.Classic, Night.Hard)]
+    public Night Night { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
         _host = new HeadlessHost(GameScenes.Catalog());
+        _host.Engine.ClassWide.Get<ChosenNight>().Night = Night;
         _host.Engine.Start(_host.Engine.Scenes.Catalog.IndexOf(SceneIds.House));
         _body = _host.Engine.FindWithTag(Tags.Player) ?? throw new InvalidOperationException("The house has no player");
         // A few laps first, so the frames timed are the walk, not its start.

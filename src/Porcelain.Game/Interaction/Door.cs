@@ -12,6 +12,9 @@ public sealed class Door : Component, IInteractable
     public AnimationController m_Animator = null!;
     public bool isOpen;
 
+    /// <summary>Raised after each use, for what listens to doors.</summary>
+    public Event Used { get; } = new();
+
     protected override void OnFirstFrame()
     {
         if (isOpen) m_Animator.SetBool(AnimationParameters.IsOpen, true);
@@ -24,6 +27,7 @@ public sealed class Door : Component, IInteractable
         isOpen = !StandsOpen();
         m_Animator.SetBool(AnimationParameters.IsOpen, isOpen);
         AudioManager.instance?.Play("Door");
+        Used.Raise();
     }
 
     // A monster's doorway opens the door through its controller alone; the prompt and the next use go by the door as it stands.

@@ -22,6 +22,9 @@ public sealed class SimpleOpenClose : Component
     /// <summary>What the use prompt says of this piece.</summary>
     public TwoWayPrompt prompt = PromptTexts.Furniture;
 
+    /// <summary>Raised when a click moves this piece, for what listens to furniture.</summary>
+    public Event Moved { get; } = new();
+
     private AnimationController myAnimator = null!;
     private AnimationController additionalAnimator = null!;
     private bool hasAdditional;
@@ -52,6 +55,7 @@ public sealed class SimpleOpenClose : Component
         var open = !objectOpen;
         myAnimator.Play(open ? AnimationStates.Open : AnimationStates.Close, 0, 0f);
         objectOpen = open;
+        Moved.Raise();
         if (!hasAdditional) return;
         var partner = animateAdditional!.GetComponent<SimpleOpenClose>()!;
         partner.objectOpenAdditional = open;

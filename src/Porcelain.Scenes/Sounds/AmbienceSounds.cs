@@ -30,18 +30,26 @@ public static class AmbienceSounds
     }
 
     /// <summary>A floorboard taking weight somewhere: a slow, low wooden groan that sticks and slips, about 0.9 seconds.</summary>
-    public static AudioClip FloorCreak()
+    public static AudioClip FloorCreak() => Creak("Floor creak", 0.9f, 1f);
+
+    /// <summary>A loose board giving under the player's own foot: the same groan, sharper and higher, half a second.</summary>
+    public static AudioClip BoardCreak() => Creak("Floorboard creak", 0.5f, 1.35f);
+
+    // A wooden groan of a length, at a pitch, that sticks and slips.
+    private static AudioClip Creak(string name, float seconds, float pitch)
     {
+        // The envelope keeps its shape over the length; 1 exactly for the house's own creak.
+        var shorter = seconds / 0.9f;
         var random = new Random(133);
         var slips = new float[24];
         for (var i = 0; i < slips.Length; i++) slips[i] = 0.35f + 0.65f * (float)random.NextDouble();
-        var groan = Waveform.Tone(Wave.Saw, 0.9f, t => 95f + 60f * MathF.Sin(MathF.PI * t / 0.9f) + 25f * slips[(int)(t / 0.9f * (slips.Length - 1))])
-            .BandPass(420f, 1.5f).Mix(Waveform.Tone(Wave.Saw, 0.9f, t => 190f + 70f * MathF.Sin(MathF.PI * t / 0.9f)).BandPass(900f, 3f), 0.4f);
-        var wood = Waveform.Noise(NoiseColor.Brown, 0.9f, seed: 134).LowPass(500f);
+        var groan = Waveform.Tone(Wave.Saw, seconds, t => pitch * (95f + 60f * MathF.Sin(MathF.PI * t / seconds) + 25f * slips[(int)(t / seconds * (slips.Length - 1))]))
+            .BandPass(420f * pitch, 1.5f).Mix(Waveform.Tone(Wave.Saw, seconds, t => pitch * (190f + 70f * MathF.Sin(MathF.PI * t / seconds))).BandPass(900f * pitch, 3f), 0.4f);
+        var wood = Waveform.Noise(NoiseColor.Brown, seconds, seed: 134).LowPass(500f * pitch);
         return groan.Mix(wood, 0.5f)
-            .Shape(t => slips[Math.Min(slips.Length - 1, (int)(t / 0.9f * slips.Length))])
-            .Shape(new Envelope(0.12f, 0.3f, 0.6f, 0.3f))
-            .Normalize(0.75f).ToClip("Floor creak");
+            .Shape(t => slips[Math.Min(slips.Length - 1, (int)(t / seconds * slips.Length))])
+            .Shape(new Envelope(0.12f * shorter, 0.3f * shorter, 0.6f, 0.3f * shorter))
+            .Normalize(0.75f).ToClip(name);
     }
 
     /// <summary>Water falling into water: a round plink that rises as it rings, and a fainter one after it, 0.7 seconds.</summary>

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Porcelain.Engine;
+using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Navigation;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Engine.Physics;
+using Porcelain.Game.Nights;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 
@@ -36,11 +38,16 @@ internal sealed class OpenHouse
     public NavigationSystem Grid { get; }
     public Vector3 Spawn => Parts.Plan.Ground(Parts.Plan.Spawn).OnFloor();
 
-    /// <summary>The house as the game builds it (with or without its monsters), before any door is opened; one physics step a frame.</summary>
-    public static (HeadlessHost Host, HouseParts Parts) Load(bool monsters)
+    /// <summary>
+    /// The house as the game builds it (with or without its monsters) for a night, heard through <paramref name="audio"/>
+    /// if given, before any door is opened; one physics step a frame.
+    /// </summary>
+    public static (HeadlessHost Host, HouseParts Parts) Load(bool monsters, Night night = Night.Classic, IAudioDevice? audio = null)
     {
         HouseParts? parts = null;
-        var host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(SceneIds.House, kit => parts = HouseScene.Build(kit, monsters))), frameTime: 0.02f);
+        var host = new HeadlessHost(new SceneCatalog(SceneKit.Scene(SceneIds.House, kit => parts = HouseScene.Build(kit, monsters))), frameTime: 0.02f,
+            audioDevice: audio is null ? null : _ => audio);
+        host.Engine.ClassWide.Get<ChosenNight>().Night = night;
         host.Engine.Start(0);
         return (host, parts!);
     }

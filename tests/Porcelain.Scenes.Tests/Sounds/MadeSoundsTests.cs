@@ -26,6 +26,7 @@ public sealed class MadeSoundsTests
         { nameof(RunSounds.Scream), 1.0f, 2.0f },
         { nameof(AmbienceSounds.HouseDrone), 12.0f, 12.0f },
         { nameof(AmbienceSounds.FloorCreak), 0.8f, 1.0f },
+        { nameof(AmbienceSounds.BoardCreak), 0.4f, 0.6f },
         { nameof(AmbienceSounds.Drip), 0.5f, 0.8f },
         { nameof(AmbienceSounds.DistantKnock), 1.2f, 2.0f },
     };

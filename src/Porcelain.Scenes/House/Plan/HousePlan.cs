@@ -25,6 +25,7 @@ public sealed record HousePlan
             Furniture = [.. value.SelectMany(room => room.Furniture.Select(f => f with { At = room.Corner + f.At }))];
             Rolls = [.. value.SelectMany(room => room.Rolls.Select(at => room.Corner + at))];
             Batteries = [.. value.SelectMany(room => room.Batteries.Select(at => room.Corner + at))];
+            CreakyBoards = [.. value.SelectMany(room => room.CreakyBoards.Select(at => room.Corner + at))];
         }
     }
 
@@ -35,6 +36,7 @@ public sealed record HousePlan
     public IReadOnlyList<PlanFurniture> Furniture { get; private init; } = [];
     public IReadOnlyList<Vector2> Rolls { get; private init; } = [];
     public IReadOnlyList<Vector2> Batteries { get; private init; } = [];
+    public IReadOnlyList<Vector2> CreakyBoards { get; private init; } = [];
 
     /// <summary>Where the player wakes, and which way (degrees to the right of north) it faces.</summary>
     public required RoomPoint Spawn { get; init; }

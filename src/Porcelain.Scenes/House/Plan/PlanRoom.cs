@@ -19,4 +19,7 @@ public sealed record PlanRoom(string Name, RoomKind Kind, Vector2 Corner, Vector
     public IReadOnlyList<PlanFurniture> Furniture { get; init; } = [];
     public IReadOnlyList<Vector2> Rolls { get; init; } = [];
     public IReadOnlyList<Vector2> Batteries { get; init; } = [];
+
+    /// <summary>Loose boards that creak underfoot, loud enough for a monster on the nights it listens.</summary>
+    public IReadOnlyList<Vector2> CreakyBoards { get; init; } = [];
 }

@@ -76,6 +76,7 @@ public static class TheHouse
             },
             new(MasterBedroom, RoomKind.Bedroom, Corner: new(13, 13), Size: new(6, 6), FloorFinish.Boards, WallFinish.Damask)
             {
+                CreakyBoards = [new(2, 0.7f)],
                 Doors = [new(Corridor, South, 2) { MonsterPasses = true }],
                 Windows = [new(North, 3)],
                 Lamps = [new(new(3, 2.5f)) { SwitchByWayTo = Corridor }],
@@ -104,6 +105,7 @@ public static class TheHouse
             },
             new(Corridor, RoomKind.Corridor, Corner: new(0, 11), Size: new(22, 2), FloorFinish.Boards, WallFinish.Stripes)
             {
+                CreakyBoards = [new(4, 1), new(15.5f, 1.1f)],
                 Doors = [new(LivingRoom, South, 17.5f) { SwingsInto = LivingRoom, MonsterPasses = true }],
                 Windows = [new(West, 1), new(East, 1)],
                 Lamps =
@@ -118,6 +120,7 @@ public static class TheHouse
             },
             new(Study, RoomKind.Study, Corner: new(0, 6), Size: new(5, 5), FloorFinish.Boards, WallFinish.Damask)
             {
+                CreakyBoards = [new(2.5f, 0.7f)],
                 Doors = [new(Corridor, North, 2.5f), new(Kitchen, South, 2.5f)],
                 Windows = [new(West, 2.5f)],
                 Lamps = [new(new(2.5f, 2.5f)) { SwitchByWayTo = Corridor }],
@@ -183,6 +186,7 @@ public static class TheHouse
             },
             new(DiningRoom, RoomKind.DiningRoom, Corner: new(6, 0), Size: new(4, 6), FloorFinish.Boards, WallFinish.Roses)
             {
+                CreakyBoards = [new(2, 3)],
                 Windows = [new(South, 2)],
                 Lamps = [new(new(2, 3)) { SwitchByWayTo = Laundry }],
                 Furniture =
@@ -199,6 +203,7 @@ public static class TheHouse
             },
             new(Hall, RoomKind.Hall, Corner: new(10, 0), Size: new(3, 6), FloorFinish.Boards, WallFinish.Stripes)
             {
+                CreakyBoards = [new(1.5f, 3.8f)],
                 Doors =
                 [
                     new(DiningRoom, West, 3),
@@ -216,6 +221,7 @@ public static class TheHouse
             },
             new(LivingRoom, RoomKind.LivingRoom, Corner: new(13, 4), Size: new(9, 7), FloorFinish.Boards, WallFinish.Roses)
             {
+                CreakyBoards = [new(6.5f, 1.2f)],
                 Windows = [new(East, 2.5f), new(East, 5)],
                 Lamps = [new(new(4, 3.5f)) { SwitchByWayTo = Corridor }],
                 Furniture =

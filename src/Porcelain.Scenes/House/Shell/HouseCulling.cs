@@ -1,3 +1,4 @@
+using Porcelain.Game.Nights;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
@@ -8,7 +9,7 @@ namespace Porcelain.Scenes.House.Shell;
 /// What of the house is drawn, and by which lights: every room the camera cannot see into through its openings is left
 /// undrawn, and each room's lamps light only the rooms they can shine into. Both ask the one room graph. Nothing is put
 /// out for being far: what the camera can see stays drawn and lit, however far down the corridor, and colliders stay
-/// in the world either way.
+/// in the world either way. On the nights monsters listen, the same graph damps the noises between rooms.
 /// </summary>
 public static class HouseCulling
 {
@@ -17,6 +18,7 @@ public static class HouseCulling
     {
         var graph = RoomGraph.Build(plan, shell, ways);
         kit.Object("Room sight", shell.House).AddComponent<RoomSight>(s => s.Watch(graph));
+        if (NightRules.Of(kit.Engine).Senses) kit.Object("Room acoustics", shell.House).AddComponent<RoomAcoustics>(a => a.Watch(graph));
         return kit.Object("Room lighting", shell.House).AddComponent<RoomLighting>(l => l.Watch(graph));
     }
 }

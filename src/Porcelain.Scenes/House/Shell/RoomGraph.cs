@@ -51,6 +51,7 @@ public sealed class RoomGraph
     }
 
     public ReadOnlySpan<SceneObject> Rooms => _rooms;
+    public ReadOnlySpan<PlanArea> Areas => _areas;
     public ReadOnlySpan<RoomOpening> Openings => _openings;
 
     /// <summary>The bit of the room at this place in the graph.</summary>
