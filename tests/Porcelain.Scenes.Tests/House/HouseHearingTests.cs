@@ -1,10 +1,12 @@
 using System.Numerics;
 using Porcelain.Engine;
+using Porcelain.Engine.Animation;
 using Porcelain.Engine.Input;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Enemies;
 using Porcelain.Game.Hearing;
 using Porcelain.Game.Nights;
+using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Hearing;
@@ -57,6 +59,37 @@ public sealed class HouseHearingTests
         }
         Assert.All(parts.Monsters.Where(m => m != kitchen), m => Assert.Null(m.Monster.GetComponent<MonsterLead>()?.Place));
         Assert.Equal(kitchenHears, CaptionText(host).Contains("a monster heard a door slam"));
+    }
+
+    [Fact]
+    public void A_slammed_door_lures_the_kitchen_monster_to_it_to_search_and_then_back_to_its_patrol()
+    {
+        var (host, parts) = OpenHouse.Load(monsters: true, Night.Hard);
+        host.RunFrames(5);
+        var door = Door(parts, TheHouse.Study, TheHouse.Kitchen);
+        var kitchen = parts.Monsters.Single(m => m.Route.RouteTag == TheHouse.WestRoute).Monster;
+        var animator = kitchen.GetComponent<AnimationController>()!;
+        var doorway = door.Door.Root.Placement.Position;
+
+        door.Door.Door.Interact();
+        host.RunFrames(10);
+        door.Door.Door.Interact();
+
+        var states = new List<string>();
+        var nearest = float.PositiveInfinity;
+        for (var t = 0f; t < 40 && !(states.Contains(AnimationStates.LookAbout) && states[^1] == AnimationStates.Patrol); t += host.FrameTime)
+        {
+            host.RunFrame();
+            var state = animator.GetCurrentStateInfo(0).Name;
+            if (states.Count == 0 || states[^1] != state) states.Add(state);
+            nearest = Math.Min(nearest, Vector3.Distance(kitchen.Placement.Position with { Y = 0 }, doorway with { Y = 0 }));
+        }
+
+        Assert.Contains(AnimationStates.Search, states);
+        Assert.True(states.IndexOf(AnimationStates.Search) < states.IndexOf(AnimationStates.LookAbout), string.Join(" > ", states));
+        Assert.Equal(AnimationStates.Patrol, states[^1]);
+        Assert.True(nearest < 1.5f, $"the monster came no nearer than {nearest:0.0} m to the slammed door");
+        Assert.Null(kitchen.GetComponent<MonsterLead>()!.Place);
     }
 
     [Fact]
