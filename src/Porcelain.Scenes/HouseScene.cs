@@ -3,6 +3,7 @@ using Porcelain.Scenes.House;
 using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Furniture;
 using Porcelain.Scenes.House.Haunting;
+using Porcelain.Scenes.House.Hiding;
 using Porcelain.Scenes.House.Play;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.House.Shell;
@@ -35,6 +36,7 @@ public static class HouseScene
         RunDebugKeys.Build(kit, player.Run.Player);
         var lighting = HouseCulling.Build(kit, plan, shell, ways);
         var hunters = monsters ? HouseMonsters.Build(kit, plan, ways.Doors, lighting) : [];
+        HouseHiding.Build(kit, plan, furniture, hunters);
         HouseAmbience.Build(kit, new AmbienceSpots(
             [.. plan.Creaks.Select(at => at.OnFloor(CreakHeight))],
             [.. plan.Drips.Select(at => at.OnFloor(DripHeight))],
