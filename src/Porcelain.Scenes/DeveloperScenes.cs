@@ -1,5 +1,6 @@
 using Porcelain.Engine.Core;
 using Porcelain.Scenes.ControllerRoom;
+using Porcelain.Scenes.House.Hiding;
 using Porcelain.Scenes.House.Tour;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
@@ -9,7 +10,7 @@ namespace Porcelain.Scenes;
 /// <summary>
 /// The scenes a player never reaches, opened by name with <c>--scene</c>: the test room that proves the desktop layer,
 /// the widgets that prove it with a free cursor, the cellar where the character-controller walker is tried, then the
-/// house tours for screenshots.
+/// house tours and the hiding places for screenshots.
 /// </summary>
 public static class DeveloperScenes
 {
@@ -22,5 +23,6 @@ public static class DeveloperScenes
         SceneKit.Scene(HouseTourScene.Watch, HouseTourScene.BuildWatch),
         SceneKit.Scene(HouseTourScene.Doorways, HouseTourScene.BuildDoorways),
         SceneKit.Scene(HouseTourScene.Catch, HouseTourScene.BuildCatch),
+        SceneKit.Scene(HidingTourScene.Name, HidingTourScene.Build),
     ];
 }

@@ -15,7 +15,7 @@ namespace Porcelain.Game.Hiding;
 public sealed class HidingPlace : Component
 {
     // Pulled to behind the player, a wing stays open this share of its swing: the gap the player looks through.
-    private const float AjarShare = 0.12f;
+    private const float AjarShare = 0.15f;
 
     /// <summary>Where the hidden player's eye is.</summary>
     public Vector3 eye;

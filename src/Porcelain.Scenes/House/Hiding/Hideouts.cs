@@ -52,14 +52,14 @@ public static class Hideouts
         h.prompt = HidingTexts.Bed;
     });
 
-    /// <summary>Standing in a bath behind its curtain, drawn for the while, looking past its edge.</summary>
+    /// <summary>Standing in a bath behind its curtain, drawn for the while, looking out past its edge at the bath's right end.</summary>
     public static HidingPlace Bath(SceneKit kit, HouseFurniture piece)
     {
         var (drawn, bunched) = ShowerCurtain.Build(kit, piece.Root, WetRoomPieces.BathLength, WetRoomPieces.BathDepth / 2 - 0.04f);
         return piece.Root.AddComponent<HidingPlace>(h =>
         {
-            h.eye = new Vector3(WetRoomPieces.BathLength / 2 - ShowerCurtain.Gap - 0.06f, 1.67f, -0.05f);
-            h.lookYaw = 25;
+            h.eye = new Vector3(WetRoomPieces.BathLength / 2 - ShowerCurtain.Gap / 2, 1.67f, -0.05f);
+            h.lookYaw = -8;
             (h.yawArc, h.pitchArc) = (20, 20);
             (h.standOut, h.standYaw) = (new Vector3(0.3f, 0, 1f), 0);
             (h.shownWhileHidden, h.shownWhileEmpty) = (drawn, bunched);

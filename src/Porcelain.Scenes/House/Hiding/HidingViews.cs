@@ -20,8 +20,8 @@ public static class HidingViews
     /// <summary>The floor seen from under a bed: the frame's dark underside over most of the view, the floor beyond in a low band.</summary>
     public static Texture UnderBed(AssetLibrary assets) => Paint(assets, "Hiding view under the bed", (u, v) => MathF.Max(Outside(0.5f - v, -0.05f, 0.1f), Outside(v - 0.5f, 0.35f, 0.47f)));
 
-    /// <summary>The curtain's edge: cloth over the left of the view, the bathroom past its edge on the right.</summary>
-    public static Texture CurtainEdge(AssetLibrary assets) => Paint(assets, "Hiding view curtain edge", (u, v) => Outside(0.42f - u, -0.12f, 0.02f));
+    /// <summary>The curtain's edge: cloth over the left of the view, the bathroom past its edge, the bath's end on the right.</summary>
+    public static Texture CurtainEdge(AssetLibrary assets) => Paint(assets, "Hiding view curtain edge", (u, v) => MathF.Max(Outside(0.36f - u, -0.08f, 0.04f), Outside(u - 0.5f, 0.3f, 0.45f)));
 
     // 0 within <paramref name="clear"/> of the gap's middle, rising smoothly to 1 at <paramref name="dark"/>.
     private static float Outside(float distance, float clear, float dark)
