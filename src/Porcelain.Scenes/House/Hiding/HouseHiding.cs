@@ -32,12 +32,13 @@ public static class HouseHiding
         return places;
     }
 
-    // The side of a bed (1 its own right, -1 its left) that faces the middle of its room rather than a wall.
+    // The side of a bed (1 its own right, -1 its left) that faces the middle of its room rather than a wall; a bed in
+    // the middle of its room looks out on its right.
     private static float IntoTheRoom(HousePlan plan, HouseFurniture piece)
     {
         var room = plan.RoomAt(piece.Piece.At)!.Area.Centre;
         var right = piece.Root.Placement.Right;
         var toMiddle = room - piece.Piece.At;
-        return right.X * toMiddle.X + right.Z * toMiddle.Y > 0 ? 1 : -1;
+        return right.X * toMiddle.X + right.Z * toMiddle.Y < -0.1f ? -1 : 1;
     }
 }
