@@ -1,19 +1,21 @@
+using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Game.Hiding;
 using Porcelain.Game.Interaction;
+using Porcelain.Game.Vocabulary;
 
 namespace Porcelain.Scenes.House.Hiding;
 
 /// <summary>
 /// Hides the player in one place after another, a fixed number of frames at each, so a scripted run can capture the
 /// view from inside from the frame numbers alone: at each stop the player stands before the place with its room's
-/// lamp on, opens it, and a second later gets in.
+/// lamp on, finds it open, and gets in.
 /// </summary>
 public sealed class HidingTour : Component
 {
-    // The furniture takes a click once its short shut state has played; the wings then swing open in 0.8 s.
-    private const int FramesToClick = 10, FramesToOpen = 70;
+    // Its wings stand wide at once, as if opened before; the player gets in a frame later.
+    private const int FramesToOpen = 1;
 
     public SceneObject Start = null!;
     public Rigidbody Body = null!;
@@ -30,7 +32,6 @@ public sealed class HidingTour : Component
         _frame++;
         if (stop >= Stops.Length) return;
         if (into == 0) StandBefore(stop);
-        else if (into == FramesToClick) Open(Stops[stop]);
         else if (into == FramesToOpen) Hiding.Enter(Stops[stop]);
     }
 
@@ -44,10 +45,10 @@ public sealed class HidingTour : Component
         Body.Placement.LocalPosition = default;
         Body.Velocity = default;
         if (Lamps[stop] is { isOn: false } lamp) lamp.Interact();
-    }
-
-    private static void Open(HidingPlace place)
-    {
-        if (place.wings.Length > 0 && !place.CanEnter) place.wings[0].SceneObject.SendMessage("ObjectClicked");
+        foreach (var wing in place.wings)
+        {
+            wing.SceneObject.GetComponent<AnimationController>()!.Play(AnimationStates.Open, 0, 1f);
+            (wing.objectOpen, wing.objectOpenAdditional) = (true, true);
+        }
     }
 }

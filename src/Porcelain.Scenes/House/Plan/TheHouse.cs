@@ -12,8 +12,8 @@ namespace Porcelain.Scenes.House.Plan;
 /// flickering lamps joins the bedrooms to the rest; from it, the storeroom behind the 30-roll gate holds batteries and
 /// is a short way down to the hall. Two loops (west: study, kitchen, dining room, laundry; east: hall, garage, living
 /// room) let the player get away. One block a room: where it lies and how big it is, then its doors, windows, lamps,
-/// furniture, hiding places and pickups, each placed from the room's south-west corner; a way between two rooms is written once, in
-/// one of their blocks.
+/// furniture with the pieces of it one can hide in, and pickups, each placed from the room's south-west corner; a way
+/// between two rooms is written once, in one of their blocks.
 /// </summary>
 public static class TheHouse
 {
