@@ -39,7 +39,7 @@ public sealed class HidingTour : Component
     {
         Hiding.SceneObject.GetComponent<Concealment>()!.Leave();
         var place = Stops[stop];
-        Engine.Log.Info($"Hiding stop {stop} from frame {_frame}: {place.SceneObject.Name} in {place.SceneObject.Parent?.Name}");
+        Engine.Log.Info($"Hiding stop {stop} from frame {_frame}: {place.SceneObject.Name}, out at {place.Out}");
         Start.Placement.Position = place.Out;
         Start.Placement.Rotation = place.Placement.Rotation;
         Body.Placement.LocalPosition = default;

@@ -16,7 +16,6 @@ public static class HidingTourScene
 
     public const int FramesPerStop = 480;
 
-
     public static void Build(SceneKit kit)
     {
         kit.Engine.ClassWide.Get<ChosenNight>().Night = Night.Hard;
