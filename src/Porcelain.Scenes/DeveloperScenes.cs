@@ -1,6 +1,7 @@
 using Porcelain.Engine.Core;
 using Porcelain.Scenes.ControllerRoom;
 using Porcelain.Scenes.House.Hearing;
+using Porcelain.Scenes.House.Hiding;
 using Porcelain.Scenes.House.Tour;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.TestRoom;
@@ -10,7 +11,7 @@ namespace Porcelain.Scenes;
 /// <summary>
 /// The scenes a player never reaches, opened by name with <c>--scene</c>: the test room that proves the desktop layer,
 /// the widgets that prove it with a free cursor, the cellar where the character-controller walker is tried, then the
-/// house tours for screenshots, and the house on a Hard night where a slammed door is heard.
+/// house tours for screenshots, the house on a Hard night where a slammed door is heard, and the hiding places.
 /// </summary>
 public static class DeveloperScenes
 {
@@ -25,5 +26,6 @@ public static class DeveloperScenes
         SceneKit.Scene(HouseTourScene.Catch, HouseTourScene.BuildCatch),
         SceneKit.Scene(HouseTourScene.Search, HouseTourScene.BuildSearch),
         SceneKit.Scene(HouseHeardScene.Name, HouseHeardScene.Build),
+        SceneKit.Scene(HidingTourScene.Name, HidingTourScene.Build),
     ];
 }

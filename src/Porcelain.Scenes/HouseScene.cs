@@ -5,6 +5,7 @@ using Porcelain.Scenes.House.Fittings;
 using Porcelain.Scenes.House.Furniture;
 using Porcelain.Scenes.House.Hearing;
 using Porcelain.Scenes.House.Haunting;
+using Porcelain.Scenes.House.Hiding;
 using Porcelain.Scenes.House.Play;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.House.Shell;
@@ -41,6 +42,7 @@ public static class HouseScene
         var lighting = HouseCulling.Build(kit, plan, shell, ways);
         var hunters = monsters && NightRules.Of(kit.Engine).Monsters ? HouseMonsters.Build(kit, plan, ways.Doors, lighting) : [];
         HouseNoises.Build(kit, plan, player, ways.Doors, furniture, hunters);
+        HouseHiding.Build(kit, plan, furniture, hunters);
         HouseAmbience.Build(kit, new AmbienceSpots(
             [.. plan.Creaks.Select(at => at.OnFloor(CreakHeight))],
             [.. plan.Drips.Select(at => at.OnFloor(DripHeight))],

@@ -19,7 +19,7 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
         Faint = new(150, 146, 136, 255), DoorColour = new(176, 120, 70, 255), GlassColour = new(110, 160, 230, 255),
         GateColour = new(220, 60, 40, 255), FurnitureColour = new(96, 84, 70, 255), RollColour = new(250, 250, 244, 255),
         BatteryColour = new(250, 200, 40, 255), SpawnColour = new(90, 200, 255, 255), ExitColour = new(120, 230, 120, 255),
-        LampColour = new(255, 214, 120, 255), FlickerColour = new(255, 150, 60, 255);
+        LampColour = new(255, 214, 120, 255), FlickerColour = new(255, 150, 60, 255), HidingColour = new(170, 120, 255, 255);
 
     private static readonly Color[] RouteColours = [new(230, 80, 200, 255), new(80, 220, 210, 255), new(250, 140, 60, 255)];
 
@@ -35,6 +35,7 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
         Grid();
         foreach (var room in plan.Rooms) Floor(room);
         foreach (var piece in plan.Furniture) Furniture(piece);
+        foreach (var piece in plan.HidingPlaces) HidingPlace(piece);
         foreach (var room in plan.Rooms) Walls(room);
         foreach (var window in plan.Windows) Window(window);
         foreach (var opening in plan.Openings) Opening(opening);
@@ -125,6 +126,13 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
         if (piece.Holds == Pickup.Battery) Battery(At(piece.At));
     }
 
+    // A piece one can hide in, ringed.
+    private void HidingPlace(PlanFurniture piece)
+    {
+        var corners = FurnitureFootprint.Corners(piece).Select(At).ToArray();
+        for (var i = 0; i < corners.Length; i++) Raylib.ImageDrawLineEx(ref _image, corners[i], corners[(i + 1) % corners.Length], 3, HidingColour);
+    }
+
     private void Lamp(PlanLamp lamp)
     {
         var at = At(lamp.At);
@@ -195,6 +203,7 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
         Row($"roll of paper ({plan.AllRolls().Count()})", Roll);
         Row($"battery ({plan.AllBatteries().Count()})", Battery);
         Row("furniture; pale: holds one", p => Raylib.ImageDrawRectangle(ref _image, (int)p.X - 10, (int)p.Y - 7, 20, 14, FurnitureColour));
+        Row($"a place to hide ({plan.HidingPlaces.Count}), not on Classic", p => Raylib.ImageDrawRectangleLines(ref _image, new Rectangle(p.X - 10, p.Y - 7, 20, 14), 3, HidingColour));
         Row("lamp and its switch", p => Raylib.ImageDrawCircle(ref _image, (int)p.X, (int)p.Y, 6, LampColour));
         Row("flickering lamp, no switch", p => Raylib.ImageDrawCircleLines(ref _image, (int)p.X, (int)p.Y, 9, FlickerColour));
         y += 10;

@@ -32,12 +32,17 @@ public sealed class MonsterSenses : Component
     private const double SawGoingInWithin = 1.0;
     // A hidden player this near the place it searches is found there.
     private const float PullsOutWithin = 2.5f;
+    // A path that ends this near a doorway ends at its shut door.
+    private const float DoorwayWithin = 3f;
 
     /// <summary>How high its eyes sit above its feet.</summary>
     public float eyeHeight = 1f;
 
     /// <summary>Which rooms have their lamps on, or none in a scene without switched lamps.</summary>
     public ILitPlaces? litPlaces;
+
+    /// <summary>The middles of the doorways whose doors open for a monster that walks in.</summary>
+    public Vector3[] doorways = [];
 
     private MonsterLead lead = null!;
     private SceneObject? player;
@@ -113,17 +118,28 @@ public sealed class MonsterSenses : Component
     }
 
     /// <summary>
-    /// At a hiding place it came to search around <paramref name="spot"/>: pulls out a player hiding within reach of it,
-    /// who stands seen before it. False when nobody hides there.
+    /// At a hiding place it came to search around <paramref name="spot"/>: pulls out a player hiding within reach of
+    /// that spot and of the monster itself, who stands seen before it. False when nobody hides there, or the monster
+    /// never got there.
     /// </summary>
     public bool PullsOut(Vector3 spot)
     {
-        if (concealment is not { Place: { } place } || Flat(place.Placement.Position - spot) > PullsOutWithin) return false;
+        if (concealment is not { Place: { } place }) return false;
+        var at = place.Placement.Position;
+        if (Flat(at - spot) > PullsOutWithin || Flat(at - Placement.Position) > PullsOutWithin) return false;
         concealment.Leave();
         Sees = true;
         LastSeen = player!.Placement.Position;
         LastSeenAt = Time.Time;
         return true;
+    }
+
+    /// <summary>The doorway a monster stopped short at <paramref name="at"/> may walk into to open its door, if one is near.</summary>
+    public Vector3? DoorwayNear(Vector3 at)
+    {
+        foreach (var doorway in doorways)
+            if (Flat(doorway - at) <= DoorwayWithin) return doorway;
+        return null;
     }
 
     private void Find()

@@ -20,6 +20,7 @@ public sealed class Searching : StateBehaviour
     private NavigationAgent agent = null!;
     private MonsterSenses senses = null!;
     private Vector3 goingTo;
+    private bool viaDoorway, onFromDoorway;
     private float timer;
 
     public override void OnStateEnter(AnimationController animator)
@@ -43,8 +44,21 @@ public sealed class Searching : StateBehaviour
             return;
         }
         if (place != goingTo) GoTo(place);
-        if (!agent.HasPath || agent.RemainingDistance <= agent.StoppingDistance + Arrived || timer > GivesUpSeconds)
-            animator.SetBool(AnimationParameters.IsLooking, true);
+        var stopped = agent.HasPath && agent.RemainingDistance <= agent.StoppingDistance + Arrived;
+        // Stopped short at a shut door: into its doorway, which opens it, then on to the lead.
+        if (stopped && !agent.Path.Reaches && !viaDoorway && senses.DoorwayNear(animator.Placement.Position) is { } doorway)
+        {
+            viaDoorway = true;
+            agent.SetDestination(doorway);
+            return;
+        }
+        if (stopped && viaDoorway && !onFromDoorway)
+        {
+            onFromDoorway = true;
+            agent.SetDestination(goingTo);
+            return;
+        }
+        if (!agent.HasPath || stopped || timer > GivesUpSeconds) animator.SetBool(AnimationParameters.IsLooking, true);
     }
 
     public override void OnStateExit(AnimationController animator) => agent.SetDestination(animator.Placement.Position);
@@ -52,6 +66,7 @@ public sealed class Searching : StateBehaviour
     private void GoTo(Vector3 place)
     {
         goingTo = place;
+        (viaDoorway, onFromDoorway) = (false, false);
         agent.SetDestination(place);
         timer = 0;
     }

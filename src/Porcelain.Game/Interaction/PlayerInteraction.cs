@@ -4,6 +4,7 @@ using Porcelain.Engine.Input;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
+using Porcelain.Game.Hiding;
 
 namespace Porcelain.Game.Interaction;
 
@@ -23,10 +24,20 @@ public sealed class PlayerInteraction : Component
     /// <summary>The hands that open furniture, whose piece in reach gets the prompt when nothing usable is in view; may be unset.</summary>
     public SimplePlayerUse? furnitureUse;
 
+    /// <summary>The player's hiding, whose prompt comes first while the player hides or aims at a place to hide; may be unset.</summary>
+    public PlayerHiding? hiding;
+
     protected override void OnFrame() => InteractionRay();
 
     private void InteractionRay()
     {
+        // The hiding takes E itself, after this step.
+        if (hiding?.Prompt() is { } hidingPrompt)
+        {
+            interactionText.Value = hidingPrompt;
+            interactionUI.SetActive(true);
+            return;
+        }
         var ray = mainCam.ViewportPointToRay(ViewCentre);
         if (PhysicsWorld.Of(Engine).Raycast(ray.Origin, ray.Direction, interactionDistance, out var hit)
             && hit.Collider.SceneObject.GetComponent<IInteractable>() is { } usable)

@@ -26,6 +26,14 @@ public sealed class FirstPersonLook : Component
 
     protected override void OnFirstFrame() => Input.CursorLock = CursorLockState.Locked;
 
+    /// <summary>Faces the body <paramref name="yaw"/> degrees right of its parent's forward, the view level and still.</summary>
+    public void Face(float yaw)
+    {
+        (velocity, frameVelocity) = (new Vector2(yaw, 0), Vector2.Zero);
+        Placement.LocalRotation = Quaternion.Identity;
+        character!.LocalRotation = Placement.AxisAngle(Placement.WorldUp, yaw);
+    }
+
     protected override void OnFrame()
     {
         var raw = new Vector2(Input.GetAxisRaw(AxisNames.MouseX), Input.GetAxisRaw(AxisNames.MouseY));

@@ -32,15 +32,17 @@ public sealed record NightRules(
     private static readonly NightRules Normal = Classic with { Night = Night.Normal, Senses = true, Hiding = true };
     private static readonly NightRules Easy = Normal with { Night = Night.Easy, MonsterSpeed = 0.75f, Hearing = 0.6f, Drain = 0.6f };
     private static readonly NightRules Hard = Normal with { Night = Night.Hard, MonsterSpeed = 1.3f, Hearing = 1.5f, SearchesHidingPlaces = true };
+    private static readonly NightRules Practice = Normal with { Night = Night.Practice, Monsters = false };
+    private static readonly NightRules Nightmare = Hard with { Night = Night.Nightmare, Lamps = false, Batteries = 0.4f };
 
     /// <summary>The rules of <paramref name="night"/>.</summary>
     public static NightRules For(Night night) => night switch
     {
-        Night.Practice => Normal with { Night = Night.Practice, Monsters = false },
+        Night.Practice => Practice,
         Night.Easy => Easy,
         Night.Normal => Normal,
         Night.Hard => Hard,
-        Night.Nightmare => Hard with { Night = Night.Nightmare, Lamps = false, Batteries = 0.4f },
+        Night.Nightmare => Nightmare,
         _ => Classic,
     };
 

@@ -4,6 +4,7 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.Comfort;
+using Porcelain.Game.Hiding;
 using Porcelain.Game.Movement;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
@@ -55,6 +56,8 @@ public static class PlayerRig
             r.ContinuousCollision = true;
             r.StepsUp = true;
         });
+        // Where the player hides, for the monsters to ask; the hiding places set it.
+        body.AddComponent<Concealment>();
         var movement = body.AddComponent<FirstPersonMovement>();
         var jump = body.AddComponent<Jump>();
         var crouch = body.AddComponent<Crouch>(c => c.crouchYHeadPosition = CrouchedHeadHeight);

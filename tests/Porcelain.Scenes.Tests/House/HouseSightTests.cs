@@ -73,7 +73,7 @@ public sealed class HouseSightTests
     public void On_Normal_a_monster_that_saw_the_player_hide_pulls_them_out_and_the_catch_lands(MonsterKind kind, string health)
     {
         var (host, parts) = Load(Night.Normal);
-        var concealment = parts.Rig.Body.AddComponent<Concealment>();
+        var concealment = parts.Rig.Body.GetComponent<Concealment>()!;
         var monster = parts.Monsters.First(m => m.Route.Kind == kind).Monster;
         var animator = monster.GetComponent<AnimationController>()!;
         var inView = Spots(parts, monster, 3.5f, 5.5f).First(spot => InSight(monster, spot) && Ahead(monster, spot));

@@ -7,11 +7,14 @@ namespace Porcelain.Scenes.House.Furniture;
 /// <summary>What stands in the bathrooms and the laundry, backs at -z against a wall.</summary>
 public static class WetRoomPieces
 {
+    /// <summary>A bath's length across and its depth from the wall.</summary>
+    public const float BathLength = 1.7f, BathDepth = 0.75f;
+
     /// <summary>A bath 1.7 long across and 0.75 deep, empty, its rim at 0.55.</summary>
     public static void Bath(PieceShapes p)
     {
         var porcelain = FurnishingLook.Porcelain(p.Assets);
-        const float Length = 1.7f, Depth = 0.75f, Height = 0.55f, Wall = 0.07f;
+        const float Length = BathLength, Depth = BathDepth, Height = 0.55f, Wall = 0.07f;
         p.Block("Bottom", new Vector3(Length, 0.12f, Depth), porcelain, new Vector3(0, 0.06f, 0));
         foreach (var side in new[] { -1f, 1f })
         {

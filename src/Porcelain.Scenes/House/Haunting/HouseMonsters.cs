@@ -29,7 +29,9 @@ public static class HouseMonsters
             var waypoints = PatrolRoute.Build(kit, route.RouteTag, [.. path.Select(w => w.OnFloor())]);
             var template = MonsterTemplate.Build(kit, route.Kind, route.RouteTag);
             template.Template.AddComponent<RoomLit>(l => l.Lighting = lighting);
-            template.Template.GetComponent<MonsterSenses>()!.litPlaces = lighting;
+            var senses = template.Template.GetComponent<MonsterSenses>()!;
+            senses.litPlaces = lighting;
+            senses.doorways = [.. doors.Where(d => d.Opening.MonsterPasses).Select(d => plan.Place(d.Opening).Centre.OnFloor())];
             var facing = path[0] - start;
             var yaw = facing == Vector2.Zero ? 0 : MathF.Atan2(facing.X, facing.Y) * (180f / MathF.PI);
             var spawner = MonsterSpawner.Build(kit, route.Kind, template, plan.Ground(route.Spawner).OnFloor());

@@ -23,6 +23,7 @@ public sealed record HousePlan
             Windows = [.. value.SelectMany(room => room.Windows.Select(w => new PlanWindow(room.Name, w.Wall, Along(room.Area, w.Wall, w.At))))];
             Lamps = [.. value.SelectMany(room => room.Lamps.Select(lamp => Lamp(room, lamp)))];
             Furniture = [.. value.SelectMany(room => room.Furniture.Select(f => f with { At = room.Corner + f.At }))];
+            HidingPlaces = [.. value.SelectMany(HidingIn)];
             Rolls = [.. value.SelectMany(room => room.Rolls.Select(at => room.Corner + at))];
             Batteries = [.. value.SelectMany(room => room.Batteries.Select(at => room.Corner + at))];
             CreakyBoards = [.. value.SelectMany(room => room.CreakyBoards.Select(at => room.Corner + at))];
@@ -34,6 +35,10 @@ public sealed record HousePlan
     public IReadOnlyList<PlanWindow> Windows { get; private init; } = [];
     public IReadOnlyList<PlanLamp> Lamps { get; private init; } = [];
     public IReadOnlyList<PlanFurniture> Furniture { get; private init; } = [];
+
+    /// <summary>The pieces of <see cref="Furniture"/> one can hide in.</summary>
+    public IReadOnlyList<PlanFurniture> HidingPlaces { get; private init; } = [];
+
     public IReadOnlyList<Vector2> Rolls { get; private init; } = [];
     public IReadOnlyList<Vector2> Batteries { get; private init; } = [];
     public IReadOnlyList<Vector2> CreakyBoards { get; private init; } = [];
@@ -86,6 +91,15 @@ public sealed record HousePlan
             throw new InvalidOperationException($"{room.Name}'s {door.Wall} wall does not meet {door.To}");
         return opening;
     }
+
+    // A room block's hiding places: the pieces they name, in the house's terms.
+    private static IEnumerable<PlanFurniture> HidingIn(PlanRoom room) => room.HidingPlaces.Select((kind, i) =>
+    {
+        var nth = room.HidingPlaces.Take(i).Count(k => k == kind);
+        var piece = room.Furniture.Where(f => f.Kind == kind).ElementAtOrDefault(nth)
+            ?? throw new InvalidOperationException($"{room.Name} has no {kind} number {nth + 1} to hide in");
+        return piece with { At = room.Corner + piece.At };
+    });
 
     // A room block's lamp in the house's terms, a switched one with the opening its switch sits beside.
     private PlanLamp Lamp(PlanRoom room, RoomLamp lamp)

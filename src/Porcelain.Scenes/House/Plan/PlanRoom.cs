@@ -17,6 +17,13 @@ public sealed record PlanRoom(string Name, RoomKind Kind, Vector2 Corner, Vector
     public IReadOnlyList<RoomWindow> Windows { get; init; } = [];
     public IReadOnlyList<RoomLamp> Lamps { get; init; } = [];
     public IReadOnlyList<PlanFurniture> Furniture { get; init; } = [];
+
+    /// <summary>
+    /// The pieces of its furniture one can hide in, by kind: a kind's first mention is the room's first piece of that
+    /// kind, its second mention the second piece.
+    /// </summary>
+    public IReadOnlyList<FurnitureKind> HidingPlaces { get; init; } = [];
+
     public IReadOnlyList<Vector2> Rolls { get; init; } = [];
     public IReadOnlyList<Vector2> Batteries { get; init; } = [];
 

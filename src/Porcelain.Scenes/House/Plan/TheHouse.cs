@@ -12,8 +12,8 @@ namespace Porcelain.Scenes.House.Plan;
 /// flickering lamps joins the bedrooms to the rest; from it, the storeroom behind the 30-roll gate holds batteries and
 /// is a short way down to the hall. Two loops (west: study, kitchen, dining room, laundry; east: hall, garage, living
 /// room) let the player get away. One block a room: where it lies and how big it is, then its doors, windows, lamps,
-/// furniture and pickups, each placed from the room's south-west corner; a way between two rooms is written once, in
-/// one of their blocks.
+/// furniture with the pieces of it one can hide in, and pickups, each placed from the room's south-west corner; a way
+/// between two rooms is written once, in one of their blocks.
 /// </summary>
 public static class TheHouse
 {
@@ -44,6 +44,7 @@ public static class TheHouse
                     new(ChestOfDrawers, new(0.33f, 1.6f), 90, Roll),
                     new(Chair, new(3.7f, 5.4f), 200),
                 ],
+                HidingPlaces = [Wardrobe, Bed],
                 Rolls = [new(3.9f, 1.2f), new(2.6f, 3)],
             },
             new(Bathroom, RoomKind.Bathroom, Corner: new(5, 13), Size: new(3, 6), FloorFinish.Tiles, WallFinish.Tiles)
@@ -57,6 +58,7 @@ public static class TheHouse
                     new(Toilet, new(2.55f, 2.5f), 270, Roll),
                     new(Basin, new(0.3f, 3.4f), 90),
                 ],
+                HidingPlaces = [Bath],
                 Rolls = [new(1.2f, 1), new(0.7f, 4.6f)],
                 Batteries = [new(2.2f, 0.9f)],
             },
@@ -72,6 +74,7 @@ public static class TheHouse
                     new(Wardrobe, new(0.38f, 2), 90, Battery),
                     new(Armchair, new(4.2f, 1.6f), 300),
                 ],
+                HidingPlaces = [Wardrobe],
                 Rolls = [new(3, 3), new(2.4f, 5.5f)],
             },
             new(MasterBedroom, RoomKind.Bedroom, Corner: new(13, 13), Size: new(6, 6), FloorFinish.Boards, WallFinish.Damask)
@@ -87,6 +90,7 @@ public static class TheHouse
                     new(ChestOfDrawers, new(5.67f, 1.4f), 270, Battery),
                     new(Cupboard, new(4.8f, 0.3f), 0, Roll),
                 ],
+                HidingPlaces = [Wardrobe, Bed],
                 Rolls = [new(4, 2.6f), new(1.6f, 2.3f), new(5.2f, 5.4f)],
             },
             new(Ensuite, RoomKind.Bathroom, Corner: new(19, 13), Size: new(3, 6), FloorFinish.Tiles, WallFinish.Tiles)
@@ -101,6 +105,7 @@ public static class TheHouse
                     new(Bath, new(1.5f, 5.55f), 180),
                     new(Basin, new(0.4f, 1), 90),
                 ],
+                HidingPlaces = [Bath],
                 Rolls = [new(0.9f, 3.3f)],
             },
             new(Corridor, RoomKind.Corridor, Corner: new(0, 11), Size: new(22, 2), FloorFinish.Boards, WallFinish.Stripes)
@@ -149,6 +154,7 @@ public static class TheHouse
                     new(Shelves, new(4.745f, 2.5f), 270),
                     new(Crate, new(4.4f, 4.4f), 10),
                 ],
+                HidingPlaces = [Cupboard],
                 Rolls = [new(2.6f, 2.6f), new(4.4f, 1)],
                 Batteries = [new(1.5f, 4.4f)],
             },
@@ -182,6 +188,7 @@ public static class TheHouse
                     new(Chair, new(3.5f, 4.25f), 180),
                     new(Cupboard, new(5.695f, 5), 270, Battery),
                 ],
+                HidingPlaces = [Cupboard],
                 Rolls = [new(1.5f, 1.6f), new(1.4f, 4.6f), new(4.9f, 1.4f), new(5, 3.6f), new(3.5f, 5.4f)],
             },
             new(DiningRoom, RoomKind.DiningRoom, Corner: new(6, 0), Size: new(4, 6), FloorFinish.Boards, WallFinish.Roses)

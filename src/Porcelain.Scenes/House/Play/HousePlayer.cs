@@ -2,6 +2,7 @@ using Porcelain.Engine.Input;
 using Porcelain.Engine.Rendering;
 using Porcelain.Game.Interaction;
 using Porcelain.Scenes.House.Fittings;
+using Porcelain.Scenes.House.Hiding;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Menus;
@@ -12,7 +13,8 @@ namespace Porcelain.Scenes.House.Play;
 
 /// <summary>
 /// Wakes the player where the plan says, in the dark, with the flashlight full and off; gives it the run's screen, the
-/// pause, the run's components wired to the two gates, and the hands: E uses a door or switch in view and opens furniture.
+/// pause, the run's components wired to the two gates, and the hands: E uses a door or switch in view, opens furniture
+/// and, on a night with hiding, hides the player.
 /// </summary>
 public static class HousePlayer
 {
@@ -33,13 +35,15 @@ public static class HousePlayer
             i.interactionText = hud.Prompt;
         });
         // The flashlight has its own key on the run's flashlight; this one only opens furniture.
-        interaction.furnitureUse = rig.Camera.AddComponent<SimplePlayerUse>(u =>
+        var hands = rig.Camera.AddComponent<SimplePlayerUse>(u =>
         {
             u.mainCamera = rig.Camera;
             u.flashlight = run.Light;
             u.OpenClose = Key.E;
             u.Flashlight = Key.None;
         });
+        interaction.furnitureUse = hands;
+        interaction.hiding = HidingPlayer.Equip(kit, rig, run, hands);
         return new HousePlayerParts(rig, hud, panels, run);
     }
 }
