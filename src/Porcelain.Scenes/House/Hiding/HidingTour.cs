@@ -1,6 +1,8 @@
+using System.Numerics;
 using Porcelain.Engine.Animation;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Physics;
+using Porcelain.Game.Enemies;
 using Porcelain.Game.Hiding;
 using Porcelain.Game.Interaction;
 using Porcelain.Game.Vocabulary;
@@ -10,12 +12,17 @@ namespace Porcelain.Scenes.House.Hiding;
 /// <summary>
 /// Hides the player in one place after another, a fixed number of frames at each, so a scripted run can capture the
 /// view from inside from the frame numbers alone: at each stop the player stands before the place with its room's
-/// lamp on, finds it open, and gets in.
+/// lamp on, finds it open, and gets in. At the first stop a monster comes to look at a noise just before the gap, and
+/// passes the hidden player by, as it must when it did not see them go in.
 /// </summary>
 public sealed class HidingTour : Component
 {
     // Its wings stand wide at once, as if opened before; the player gets in a frame later.
     private const int FramesToOpen = 1;
+
+    // Frames into the first stop at which the monster hears something before the gap, and how far before it.
+    private const int VisitAt = 40;
+    private const float VisitBefore = 2.2f;
 
     public SceneObject Start = null!;
     public Rigidbody Body = null!;
@@ -23,6 +30,7 @@ public sealed class HidingTour : Component
     public HidingPlace[] Stops = [];
     public LightSwitch?[] Lamps = [];
     public int FramesPerStop = 300;
+    public MonsterLead? Visitor;
 
     private int _frame;
 
@@ -33,7 +41,11 @@ public sealed class HidingTour : Component
         if (stop >= Stops.Length) return;
         if (into == 0) StandBefore(stop);
         else if (into == FramesToOpen) Hiding.Enter(Stops[stop]);
+        else if (stop == 0 && into == VisitAt) Visitor?.GoLook(InView(Stops[0]), LeadKind.Heard);
     }
+
+    // A spot on the floor before the gap, along the way the hidden player looks.
+    private static Vector3 InView(HidingPlace place) => place.Feet + Vector3.Transform(Vector3.UnitZ, place.Looking(0)) * VisitBefore;
 
     private void StandBefore(int stop)
     {

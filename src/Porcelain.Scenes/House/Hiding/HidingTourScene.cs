@@ -1,14 +1,16 @@
 using Porcelain.Game.Hiding;
+using Porcelain.Game.Enemies;
 using Porcelain.Game.Nights;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.Kit;
+using Porcelain.Scenes.Monsters;
 
 namespace Porcelain.Scenes.House.Hiding;
 
 /// <summary>
 /// A developer scene for screenshots: "HouseHiding" plays Hard and hides the player in every hiding place of the
 /// house in turn, <see cref="FramesPerStop"/> frames each, first in the master bedroom's wardrobe, before whose gap
-/// the porcelain monster comes. The night it sets stays the engine's until something sets another.
+/// the porcelain monster comes to look at a noise and passes the player by. The night it sets stays the engine's until something sets another.
 /// </summary>
 public static class HidingTourScene
 {
@@ -32,6 +34,7 @@ public static class HidingTourScene
             t.Stops = places;
             t.Lamps = lamps;
             t.FramesPerStop = FramesPerStop;
+            t.Visitor = house.Monsters.First(m => m.Route.Kind == MonsterKind.Porcelain).Monster.GetComponent<MonsterLead>();
         });
     }
 }
