@@ -1,0 +1,10 @@
+namespace Porcelain.Game.Houses;
+
+/// <summary>The house an engine plays, chosen on the main menu or on the command line: Fixed until then.</summary>
+public sealed class ChosenHouse
+{
+    public HouseKind Kind { get; set; } = HouseKind.Fixed;
+
+    /// <summary>The seed the pickups are drawn from; none for the Fixed house.</summary>
+    public int? Seed { get; set; }
+}
