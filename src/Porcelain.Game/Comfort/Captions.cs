@@ -82,9 +82,14 @@ public sealed class Captions : Component
     // otherwise make the closure over the language, lines or none.
     private string Lines(Language language) => string.Join('\n', _shown.Select(s => Words(s, language)).Distinct());
 
+    // Every sound that starts comes here: with captions off, nothing is made of it, not even a closure.
     private void Heard(AudioSource source, AudioClip clip)
     {
-        if (!GameSettings.Captions.Read(Engine.Preferences)) return;
+        if (GameSettings.Captions.Read(Engine.Preferences)) ShowStarted(source, clip);
+    }
+
+    private void ShowStarted(AudioSource source, AudioClip clip)
+    {
         var caption = captions.Find(c => c.ClipName == clip.Name);
         if (caption is null || !Audible(source)) return;
         var looping = source.Loop && source.Clip == clip;
