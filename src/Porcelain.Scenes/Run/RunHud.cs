@@ -98,7 +98,7 @@ public static class RunHud
     private static void TallyLine(SceneKit kit, SceneObject panel, string name, NightTally tally, float below, bool showsBest)
     {
         var text = kit.Label(panel, name, LocalizedText.Everywhere(""), Anchor.Center, new(0, below), new(1100, TallyLineHeight), TallyFontSize);
-        text.Color = UiStyle.Paper.WithAlpha(0.8f);
+        text.Color = UiStyle.Paper.WithAlpha(0.9f);
         text.SceneObject.AddComponent<TallyLine>(l =>
         {
             l.Tally = tally;
