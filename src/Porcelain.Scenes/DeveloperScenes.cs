@@ -4,6 +4,7 @@ using Porcelain.Scenes.House.Hearing;
 using Porcelain.Scenes.House.Hiding;
 using Porcelain.Scenes.House.Tour;
 using Porcelain.Scenes.Kit;
+using Porcelain.Scenes.Records;
 using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Scenes;
@@ -11,7 +12,7 @@ namespace Porcelain.Scenes;
 /// <summary>
 /// The scenes a player never reaches, opened by name with <c>--scene</c>: the test room that proves the desktop layer,
 /// the widgets that prove it with a free cursor, the cellar where the character-controller walker is tried, then the
-/// house tours for screenshots, the house on a Hard night where a slammed door is heard, and the hiding places.
+/// house tours for screenshots, the house on a Hard night where a slammed door is heard, the hiding places, and the way out of a finished night.
 /// </summary>
 public static class DeveloperScenes
 {
@@ -27,5 +28,6 @@ public static class DeveloperScenes
         SceneKit.Scene(HouseTourScene.Search, HouseTourScene.BuildSearch),
         SceneKit.Scene(HouseHeardScene.Name, HouseHeardScene.Build),
         SceneKit.Scene(HidingTourScene.Name, HidingTourScene.Build),
+        SceneKit.Scene(WayOutScene.Name, WayOutScene.Build),
     ];
 }

@@ -37,7 +37,8 @@ public static class HouseScene
         var furniture = HouseFurnishing.Build(kit, plan, shell);
         var player = HousePlayer.Build(kit, plan, ways);
         var pickups = HousePickups.Build(kit, plan, shell, furniture, player.Rig.Body);
-        var ending = EndingVolume.Build(kit, shell.Contents[plan.Ending.Room], plan.Ground(plan.Ending).OnFloor(), plan.EndingYaw, player.Hud.EndingScreen, player.Rig.Body);
+        var ending = EndingVolume.Build(kit, shell.Contents[plan.Ending.Room], plan.Ground(plan.Ending).OnFloor(), plan.EndingYaw, player.Hud.EndingScreen, player.Rig.Body,
+            player.Hud.Tally);
         RunDebugKeys.Build(kit, player.Run.Player);
         var lighting = HouseCulling.Build(kit, plan, shell, ways);
         var hunters = monsters && NightRules.Of(kit.Engine).Monsters ? HouseMonsters.Build(kit, plan, ways.Doors, lighting) : [];

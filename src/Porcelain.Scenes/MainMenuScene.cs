@@ -5,6 +5,7 @@ using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Localisation;
 using Porcelain.Game.Nights;
+using Porcelain.Game.Records;
 using Porcelain.Game.Run;
 using Porcelain.Game.SoundSettings;
 using Porcelain.Scenes.Kit;
@@ -23,7 +24,7 @@ public static class MainMenuScene
     public const float DefaultMusicVolume = 0.6f;
 
     // The night's name is a little smaller than the buttons' words, to fit "Ночь: Тренировка".
-    private const float NightFontSize = 30f, HintFontSize = 20f;
+    private const float NightFontSize = 30f, HintFontSize = 20f, BestFontSize = 24f;
 
     public static void Build(SceneKit kit)
     {
@@ -91,6 +92,15 @@ public static class MainMenuScene
             s.Name = name;
             s.Hint = hint.SceneObject.GetComponent<TextLanguage>()!;
         });
+        BestTime(kit, choices);
+    }
+
+    // Under the choices, below the Exit row: the best time of the night and house they name, following them as they change.
+    private static void BestTime(SceneKit kit, SceneObject choices)
+    {
+        var line = kit.Label(choices, "BestTime", LocalizedText.Everywhere(""), Anchor.Top, new(0, 272), new(360, 40), BestFontSize);
+        line.Color = UiStyle.Paper.WithAlpha(0.85f);
+        line.SceneObject.AddComponent<BestTimeLine>(b => b.Label = line.SceneObject.GetComponent<TextLanguage>()!);
     }
 
     /// <summary>The settings panel; its settings component sits on <paramref name="flow"/>, which is always active, so the stored volume applies at once.</summary>

@@ -23,6 +23,13 @@ public sealed class TextLanguage : Component
         textZh = texts.Zh;
     }
 
+    /// <summary>Changes the label's texts and shows the chosen language's at once, English while none is chosen.</summary>
+    internal void Show(LocalizedText texts)
+    {
+        SetTexts(texts);
+        if (GetComponent<Text>() is { } shown) shown.Value = texts.In(LocalizationManager.Chosen(Engine.Preferences));
+    }
+
     protected override void OnFirstFrame() => text = GetComponent<Text>();
 
     protected override void OnFrame()

@@ -24,7 +24,7 @@ public sealed class Battery : Component
     {
         if (!other.SceneObject.CompareTag(Tags.Player)) return;
         PickupSound.PlayOneShot(_audioClip);
-        other.SceneObject.GetComponent<Fonarik>()!.Energy += 15;
+        other.SceneObject.GetComponent<Fonarik>()!.TakeBattery(15);
         Engine.Remove(SceneObject);
     }
 }

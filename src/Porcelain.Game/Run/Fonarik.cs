@@ -23,6 +23,19 @@ public sealed class Fonarik : Component
     private int shownEnergy = int.MinValue;
     private string shownText = "";
 
+    /// <summary>Raised at each battery taken.</summary>
+    public Event BatteryTaken { get; } = new();
+
+    /// <summary>Raised in every frame the charge is flat, from the one that ends the run.</summary>
+    public Event WentFlat { get; } = new();
+
+    /// <summary>Adds a battery's <paramref name="charge"/>; the clamp at 100 comes in the next frame, as for any top-up.</summary>
+    public void TakeBattery(int charge)
+    {
+        Energy += charge;
+        BatteryTaken.Raise();
+    }
+
     protected override void OnFirstFrame() => secondsPerUnit = 1f / NightRules.Of(Engine).Drain;
 
     protected override void OnFrame()
@@ -61,6 +74,7 @@ public sealed class Fonarik : Component
         Energy = 0;
         _diedPanel.SetActive(true);
         _player.SetActive(false);
+        WentFlat.Raise();
     }
 
     private void Switch()

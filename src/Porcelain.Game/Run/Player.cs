@@ -17,6 +17,9 @@ public sealed class Player : Component
     [Stored] private float currentHealth;
     private bool _healthStarted;
 
+    /// <summary>Raised at each blow that leaves health at or below zero, after the death's steps.</summary>
+    public Event Died { get; } = new();
+
     protected override void OnFirstFrame() => StartHealth();
 
     public void TakeDamage(float damageAmount)
@@ -54,5 +57,6 @@ public sealed class Player : Component
         PanelGameOver.SetActive(true);
         Joystick.SetActive(false);
         Input.CursorLock = CursorLockState.Unlocked;
+        Died.Raise();
     }
 }

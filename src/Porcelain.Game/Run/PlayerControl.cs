@@ -27,6 +27,9 @@ public sealed class PlayerControl : Component
     private float screamDuration = 0.3f;
     private readonly MonsterReach reach = new();
 
+    /// <summary>Raised at each monster's touch that sets off the jumpscare.</summary>
+    public Event Caught { get; } = new();
+
     // Taken before the first frame, or at a touch that comes sooner: a monster on the player at load.
     private AudioSource ScreamSound => _audioSource ??= GetComponent<AudioSource>()!;
 
@@ -54,6 +57,7 @@ public sealed class PlayerControl : Component
         CallLater(nameof(ShowInter), 2f);
         ScreamSound.PlayOneShot(_audioClip);
         StartRoutine(ShowScreamer());
+        Caught.Raise();
     }
 
     protected override void OnFrame()

@@ -17,6 +17,9 @@ public sealed class ToiletPicker : Component
     public Text _tpaperText = null!;
     public AnimationController anim = null!;
 
+    /// <summary>Raised at each roll taken.</summary>
+    public Event RollTaken { get; } = new();
+
     // Taken before the first frame, or at a contact that comes sooner: a roll placed on the player at load.
     private AudioSource PickupSound => _audioSource ??= _player.GetComponent<AudioSource>()!;
 
@@ -32,6 +35,7 @@ public sealed class ToiletPicker : Component
         _toiletPaper += 1f;
         _tpaperText.Value = TextForm.Of(_toiletPaper);
         Engine.Remove(other.SceneObject);
+        RollTaken.Raise();
     }
 
     protected override void OnPhysicsStep() => taper();

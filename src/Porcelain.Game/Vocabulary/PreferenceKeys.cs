@@ -47,4 +47,7 @@ public static class PreferenceKeys
 
     /// <summary>The start of each action's key: the key for Jump is stored under "KeyJump".</summary>
     public const string KeyPrefix = "Key";
+
+    /// <summary>The key of the best time of a finished night on a kind of house: "Best.Hard.Shuffled".</summary>
+    public static string BestTime(Nights.Night night, Houses.HouseKind house) => $"Best.{night}.{house}";
 }

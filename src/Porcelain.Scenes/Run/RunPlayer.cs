@@ -11,7 +11,8 @@ namespace Porcelain.Scenes.Run;
 
 /// <summary>
 /// Gives the player's body (tagged "Player", with its collider) a run: health, the flashlight with its spot light on
-/// the camera, the roll collector with the two gates it opens, and the jumpscare, all wired to the run's screen.
+/// the camera, the roll collector with the two gates it opens, and the jumpscare, all wired to the run's screen and
+/// counted in its tally.
 /// </summary>
 public static class RunPlayer
 {
@@ -57,6 +58,11 @@ public static class RunPlayer
             c._audioClip = assets.Sound("Scream", RunSounds.Scream);
             c.SetScreamSource(hud.JumpscareSound);
         });
+        player.Died.Subscribe(hud.Tally.End);
+        flashlight.WentFlat.Subscribe(hud.Tally.End);
+        flashlight.BatteryTaken.Subscribe(hud.Tally.CountBattery);
+        collector.RollTaken.Subscribe(hud.Tally.CountRoll);
+        jumpscare.Caught.Subscribe(hud.Tally.CountCatch);
         return new RunPlayerParts(player, flashlight, collector, jumpscare, light);
     }
 }

@@ -33,7 +33,7 @@ public static class TestRoomRun
         for (var row = 0; row < 5; row++)
             for (var column = 0; column < 3; column++)
                 RunPickups.Roll(kit, world.Room, new Vector3(-3.7f + column * 0.3f, 0, -0.6f + row * 0.3f));
-        EndingVolume.Build(kit, world.Room, new Vector3(3.7f, 0, 0), 90, hud.EndingScreen, body);
+        EndingVolume.Build(kit, world.Room, new Vector3(3.7f, 0, 0), 90, hud.EndingScreen, body, hud.Tally);
 
         RunDebugKeys.Build(kit, run.Player);
         return hud;
