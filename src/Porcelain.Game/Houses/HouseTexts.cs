@@ -19,7 +19,7 @@ public static class HouseTexts
     public static readonly IReadOnlyList<HouseWords> All =
     [
         new(HouseKind.Fixed, new("Прежний", "Fixed", "固定"),
-            new("Рулоны и батарейки там, где лежали всегда.", "The rolls and batteries lie where they always lay.", "纸卷和电池都在老地方。")),
+            new("Всё лежит там, где лежало всегда.", "Everything lies where it always lay.", "纸卷和电池都在老地方。")),
         new(HouseKind.Shuffled, new("Перемешанный", "Shuffled", "打乱"),
             new("Каждую ночь всё лежит по-новому.", "Every night they lie somewhere new.", "每晚它们都藏在新的地方。")),
         new(HouseKind.Tonight, new("Сегодняшний", "Tonight's", "今晚"),
