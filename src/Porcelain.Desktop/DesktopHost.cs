@@ -10,6 +10,7 @@ using Porcelain.Engine;
 using Porcelain.Engine.Ads;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Preferences;
+using Porcelain.Game.Houses;
 using Porcelain.Game.Localisation;
 using Porcelain.Game.Nights;
 using Porcelain.Scenes;
@@ -79,6 +80,7 @@ public sealed class DesktopHost
         _adOverlay = new AdOverlay(ads);
         // For this run only: the menu shows it, and stores a night only when the player picks one.
         if (_options.Difficulty is { } night) _engine.ClassWide.Get<ChosenNight>().Night = night;
+        if (_options.PlayedHouse is { } house) _engine.ClassWide.Get<ChosenHouse>().Give(house, _options.HouseSeed, _engine.Random);
         _world = new SceneRenderer();
         _ui = new DesktopUi(_engine, _options.Clicks, _adOverlay.Covers);
         try

@@ -3,6 +3,7 @@ using System.Globalization;
 using Porcelain.Desktop.Input;
 using Porcelain.Desktop.UI;
 using Porcelain.Desktop.Window;
+using Porcelain.Game.Houses;
 using Porcelain.Game.Nights;
 
 namespace Porcelain.Desktop;
@@ -13,12 +14,12 @@ namespace Porcelain.Desktop;
 /// window positions and press keys in given frames, give every frame a fixed length (and the random numbers one seed)
 /// so runs repeat, capture a frame to a PNG file after some frames (and every so many frames before it, for a tour of
 /// a level), or time some frames without the frame-rate cap; then quit. A run may also play a given night, over the
-/// one the menu stored, without storing it.
+/// one the menu stored, without storing it, and a given house, a shuffled one's seed given to share it.
 /// </summary>
 public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterFrames = 30, string? Scene = null,
     IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0,
     IReadOnlyList<ScriptedPress>? Presses = null, bool Verbose = false, bool Help = false, int CaptureEvery = 0,
-    Night? Difficulty = null)
+    Night? Difficulty = null, HouseKind? House = null, int? HouseSeed = null)
 {
     private static readonly (string Name, string Value, string Meaning)[] Table =
     [
@@ -32,6 +33,8 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         ("--capture-after-frames", "N", "the frame to capture, from 1; 30 when not given"),
         ("--capture-every", "N", "also save every Nth frame before it, its number in the name (shot-00040.png)"),
         ("--difficulty", "NIGHT", "play this night, not stored: classic, practice, easy, normal, hard or nightmare"),
+        ("--house", "KIND", "play this house, not stored: fixed, shuffled or tonight"),
+        ("--seed", "N", "the seed of a shuffled house, a whole number from 0, to play one again; alone it means --house shuffled"),
         ("--benchmark-frames", "N", "time N frames, from 1, without the frame-rate cap, then quit; frames of 1/60 s unless given, and the same random numbers every run"),
     ];
 
@@ -40,6 +43,9 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
 
     public IReadOnlyList<ScriptedClick> Clicks { get; init; } = Clicks ?? [];
     public IReadOnlyList<ScriptedPress> Presses { get; init; } = Presses ?? [];
+
+    /// <summary>The house of the run, or null for the one the menu stored: a seed alone gives a Shuffled house.</summary>
+    public HouseKind? PlayedHouse => House ?? (HouseSeed is null ? null : HouseKind.Shuffled);
 
     /// <summary>Whether the run repeats frame for frame: its frames have a fixed length, and its random numbers one seed.</summary>
     public bool Repeats => FixedFrameTime is not null || BenchmarkFrames > 0;
@@ -91,6 +97,12 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
             }
             options = next;
         }
+        // Only a shuffled house is drawn from a seed; the others would quietly drop it.
+        if (options is { HouseSeed: not null, House: { } kind and not HouseKind.Shuffled })
+        {
+            error = $"--seed gives the seed of a shuffled house, not of --house {kind.ToString().ToLowerInvariant()}";
+            return false;
+        }
         error = null;
         return true;
     }
@@ -113,12 +125,14 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         "--capture-after-frames" when Count(value) is { } frames => options with { CaptureAfterFrames = frames },
         "--capture-every" when Count(value) is { } frames => options with { CaptureEvery = frames },
         "--benchmark-frames" when Count(value) is { } frames => options with { BenchmarkFrames = frames },
-        "--difficulty" when NightNamed(value) is { } night => options with { Difficulty = night },
+        "--difficulty" when Named<Night>(value) is { } night => options with { Difficulty = night },
+        "--house" when Named<HouseKind>(value) is { } house => options with { House = house },
+        "--seed" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var seed) => options with { HouseSeed = seed },
         _ => null,
     };
 
-    private static Night? NightNamed(string value) =>
-        Enum.GetValues<Night>().Select(n => (Night?)n).FirstOrDefault(n => n.ToString()!.Equals(value, StringComparison.OrdinalIgnoreCase));
+    private static TChoice? Named<TChoice>(string value) where TChoice : struct, Enum =>
+        Enum.GetValues<TChoice>().Select(n => (TChoice?)n).FirstOrDefault(n => n.ToString()!.Equals(value, StringComparison.OrdinalIgnoreCase));
 
     private static int? Count(string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count >= 1 ? count : null;

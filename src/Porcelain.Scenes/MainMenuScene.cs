@@ -3,6 +3,7 @@ using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
+using Porcelain.Game.Houses;
 using Porcelain.Game.Localisation;
 using Porcelain.Game.Nights;
 using Porcelain.Game.Records;
@@ -23,8 +24,8 @@ public static class MainMenuScene
     /// <summary>The music volume when the player has chosen none.</summary>
     public const float DefaultMusicVolume = 0.6f;
 
-    // The night's name is a little smaller than the buttons' words, to fit "Ночь: Тренировка".
-    private const float NightFontSize = 30f, HintFontSize = 20f, BestFontSize = 24f;
+    // The choices' names are a little smaller than the buttons' words, to fit "Дом: Перемешанный".
+    private const float ChoiceFontSize = 30f, HintFontSize = 20f, BestFontSize = 24f;
 
     public static void Build(SceneKit kit)
     {
@@ -74,25 +75,46 @@ public static class MainMenuScene
 
     /// <summary>
     /// The choices of how to play, in a column left of the buttons (the toilet sits to their right): the night beside
-    /// Play, with its line under it; the row beside Settings is kept for the choice of house. They hang from the
-    /// buttons between Settings and Exit, so the keys still go from Play to Settings first and back from Play to Exit.
+    /// Play and the house's below it, each with its line under it. They hang from the buttons between Settings and
+    /// Exit, so the keys still go from Play to Settings first and back from Play to Exit.
     /// </summary>
     private static void BuildChoices(SceneKit kit, SceneObject buttons)
     {
         var choices = kit.Placed(buttons, "Choices", Anchor.Top, new(-410, 0), new(360, 260));
-        var night = kit.Engine.ClassWide.Get<ChosenNight>().Settle(kit.Engine.Preferences);
-        NightSelector? selector = null;
-        var button = kit.Button(choices, "NightChoice", NightTexts.ShownFor(night), Anchor.Top, new(0, 0), new(340, 70), () => selector?.Next());
-        var name = button.SceneObject.GetComponentsInChildren<TextLanguage>(includeInactive: true)[0];
-        name.SceneObject.GetComponent<Text>()!.FontSize = NightFontSize;
-        var hint = kit.Label(choices, "NightHint", NightTexts.Of(night).Hint, Anchor.Top, new(0, 74), new(360, 52), HintFontSize);
-        hint.Color = UiStyle.Paper.WithAlpha(0.75f);
-        selector = button.SceneObject.AddComponent<NightSelector>(s =>
+        var engine = kit.Engine;
+        var nights = engine.ClassWide.Get<ChosenNight>();
+        var night = nights.Settle(engine.Preferences);
+        Choice(kit, choices, "Night", 0, NightTexts.ShownFor(night), NightTexts.Of(night).Hint, () =>
         {
-            s.Name = name;
-            s.Hint = hint.SceneObject.GetComponent<TextLanguage>()!;
+            var next = nights.Next(engine.Preferences);
+            return (NightTexts.ShownFor(next), NightTexts.Of(next).Hint);
+        });
+        var houses = engine.ClassWide.Get<ChosenHouse>();
+        var house = houses.Settle(engine.Preferences, engine.Random);
+        Choice(kit, choices, "House", 134, HouseTexts.ShownFor(house), HouseTexts.Of(house).Hint, () =>
+        {
+            var next = houses.Next(engine.Preferences, engine.Random);
+            return (HouseTexts.ShownFor(next), HouseTexts.Of(next).Hint);
         });
         BestTime(kit, choices);
+    }
+
+    // One choice's button, top pixels down the column, and its line under it.
+    private static void Choice(SceneKit kit, SceneObject choices, string name, float top, LocalizedText shown, LocalizedText hint,
+        Func<(LocalizedText, LocalizedText)> advance)
+    {
+        MenuChoice? choice = null;
+        var button = kit.Button(choices, name + "Choice", shown, Anchor.Top, new(0, top), new(340, 70), () => choice?.Next());
+        var label = button.SceneObject.GetComponentsInChildren<TextLanguage>(includeInactive: true)[0];
+        label.SceneObject.GetComponent<Text>()!.FontSize = ChoiceFontSize;
+        var line = kit.Label(choices, name + "Hint", hint, Anchor.Top, new(0, top + 74), new(360, 52), HintFontSize);
+        line.Color = UiStyle.Paper.WithAlpha(0.75f);
+        choice = button.SceneObject.AddComponent<MenuChoice>(c =>
+        {
+            c.Name = label;
+            c.Hint = line.SceneObject.GetComponent<TextLanguage>()!;
+            c.Advance = advance;
+        });
     }
 
     // Under the choices, below the Exit row: the best time of the night and house they name, following them as they change.

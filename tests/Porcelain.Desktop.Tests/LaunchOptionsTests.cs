@@ -1,6 +1,7 @@
 using Porcelain.Desktop.Input;
 using Porcelain.Desktop.Window;
 using Porcelain.Engine.Input;
+using Porcelain.Game.Houses;
 using Porcelain.Game.Nights;
 
 namespace Porcelain.Desktop.Tests;
@@ -97,5 +98,39 @@ public sealed class LaunchOptionsTests
         Assert.False(LaunchOptions.TryParse(["--difficulty", value], out _, out var error));
 
         Assert.Equal($"{value} is not a value for --difficulty NIGHT (play this night, not stored: classic, practice, easy, normal, hard or nightmare)", error);
+    }
+
+    [Theory]
+    [InlineData(new string[0], null, null)]
+    [InlineData(new[] { "--house", "fixed" }, HouseKind.Fixed, null)]
+    [InlineData(new[] { "--house", "Shuffled" }, HouseKind.Shuffled, null)]
+    [InlineData(new[] { "--house", "tonight" }, HouseKind.Tonight, null)]
+    [InlineData(new[] { "--seed", "48213" }, HouseKind.Shuffled, 48213)]
+    [InlineData(new[] { "--seed", "0", "--house", "shuffled" }, HouseKind.Shuffled, 0)]
+    [InlineData(new[] { "--house", "shuffled", "--seed", "2147483647" }, HouseKind.Shuffled, int.MaxValue)]
+    public void The_house_and_a_seed_alone_name_the_house_of_the_run(string[] args, HouseKind? house, int? seed)
+    {
+        Assert.True(LaunchOptions.TryParse(args, out var options, out _));
+
+        Assert.Equal(house, options.PlayedHouse);
+        Assert.Equal(seed, options.HouseSeed);
+        // The house's seed is not the seed of the engine's random numbers: the run does not repeat for it.
+        Assert.Null(options.RandomSeed);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--house", "random" }, "random is not a value for --house KIND (play this house, not stored: fixed, shuffled or tonight)")]
+    [InlineData(new[] { "--house", "2" }, "2 is not a value for --house KIND (play this house, not stored: fixed, shuffled or tonight)")]
+    [InlineData(new[] { "--seed", "-5" }, "-5 is not a value for --seed N (the seed of a shuffled house, a whole number from 0, to play one again; alone it means --house shuffled)")]
+    [InlineData(new[] { "--seed", "99999999999" }, "99999999999 is not a value for --seed N (the seed of a shuffled house, a whole number from 0, to play one again; alone it means --house shuffled)")]
+    [InlineData(new[] { "--seed", "4.5" }, "4.5 is not a value for --seed N (the seed of a shuffled house, a whole number from 0, to play one again; alone it means --house shuffled)")]
+    [InlineData(new[] { "--seed" }, "--seed N (the seed of a shuffled house, a whole number from 0, to play one again; alone it means --house shuffled) is missing its value")]
+    [InlineData(new[] { "--seed", "7", "--house", "fixed" }, "--seed gives the seed of a shuffled house, not of --house fixed")]
+    [InlineData(new[] { "--house", "tonight", "--seed", "7" }, "--seed gives the seed of a shuffled house, not of --house tonight")]
+    public void A_house_that_names_none_or_a_seed_that_is_no_shuffled_house_is_refused_saying_why(string[] args, string why)
+    {
+        Assert.False(LaunchOptions.TryParse(args, out _, out var error));
+
+        Assert.Equal(why, error);
     }
 }

@@ -172,4 +172,24 @@ public sealed class MainMenuWindowTests
         }
         Assert.Equal(3, labels.Distinct().Count());
     }
+
+    [WindowFact]
+    public void A_seed_on_the_command_line_plays_a_shuffled_house_named_with_its_seed_beside_the_night_and_is_not_stored()
+    {
+        // How wide the pale line above "Paused" runs.
+        static int Width(PngImage frame)
+        {
+            var pale = Enumerable.Range(0, frame.Width).Where(x => Enumerable.Range(168, 24).Any(y => frame.Pixel(x, y).R > 100)).ToList();
+            return pale.Count == 0 ? 0 : pale[^1] - pale[0];
+        }
+        var preferences = NewPreferences();
+
+        var fixedHouse = Width(Capture(preferences, frames: 60, "--scene", "House", "--press", "Escape@40"));
+        var shared = Width(Capture(preferences, frames: 60, "--scene", "House", "--seed", "48213", "--press", "Escape@40"));
+
+        Assert.True(fixedHouse > 100, $"no night above the pause panel ({fixedHouse} px)");
+        Assert.True(shared > fixedHouse + 150, $"the seeded house's line is {shared} px wide, the Fixed one's {fixedHouse} px");
+        var file = Path.Combine(preferences, "preferences.json");
+        Assert.DoesNotContain(PreferenceKeys.House, File.Exists(file) ? File.ReadAllText(file) : "");
+    }
 }

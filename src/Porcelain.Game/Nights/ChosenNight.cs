@@ -25,4 +25,12 @@ public sealed class ChosenNight
         if (!_chosen) Night = NightSetting.Read(store);
         return Night;
     }
+
+    /// <summary>Moves on to the next night, round to Classic after the last, and stores it for next time.</summary>
+    public Night Next(PreferenceStore store)
+    {
+        Night = NightSetting.Next(Night);
+        NightSetting.Write(store, Night);
+        return Night;
+    }
 }

@@ -45,6 +45,9 @@ public static class PreferenceKeys
     /// <summary>The night the menu's selector chose, by the name of its <see cref="Nights.Night"/>; Classic when absent.</summary>
     public const string Night = "Night";
 
+    /// <summary>The house the menu's selector chose, by the name of its <see cref="Houses.HouseKind"/>; Fixed when absent.</summary>
+    public const string House = "House";
+
     /// <summary>The start of each action's key: the key for Jump is stored under "KeyJump".</summary>
     public const string KeyPrefix = "Key";
 

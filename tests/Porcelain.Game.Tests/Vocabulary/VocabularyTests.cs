@@ -5,6 +5,7 @@ using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
+using Porcelain.Game.Houses;
 using Porcelain.Game.Localisation;
 using Porcelain.Game.Nights;
 using Porcelain.Game.Vocabulary;
@@ -44,6 +45,7 @@ public sealed class VocabularyTests : IDisposable
             ["Captions"] = "Captions",
             ["OnScreenControls"] = "OnScreenControls",
             ["Night"] = "Night",
+            ["House"] = "House",
             ["KeyPrefix"] = "Key",
         }, Constants(typeof(PreferenceKeys)));
         Assert.Equal("KeyJump", GameSettings.Keys.KeyFor(KeyAction.Jump));
@@ -95,6 +97,21 @@ public sealed class VocabularyTests : IDisposable
     }
 
     [Fact]
+    public void Each_house_is_stored_by_the_name_players_files_have_and_read_back()
+    {
+        var store = PreferenceStore.InMemory(new DebugLog());
+        string[] names = ["Fixed", "Shuffled", "Tonight"];
+
+        Assert.Equal(names, Enum.GetNames<HouseKind>());
+        Assert.All(Enum.GetValues<HouseKind>(), kind =>
+        {
+            ChosenHouse.Stored.Write(store, kind);
+            Assert.Equal(names[(int)kind], store.GetString("House"));
+            Assert.Equal(kind, ChosenHouse.Stored.Read(store));
+        });
+    }
+
+    [Fact]
     public void Every_language_has_a_stored_form_of_its_own()
     {
         var forms = Enum.GetValues<Language>().Select(LocalizationManager.StoredForm).ToArray();
@@ -115,6 +132,7 @@ public sealed class VocabularyTests : IDisposable
         GameSettings.OnScreenControls.Write(store, OnScreenControlsMode.On);
         GameSettings.Keys.Write(store, KeyBindings.Default);
         NightSetting.Write(store, Night.Hard);
+        ChosenHouse.Stored.Write(store, HouseKind.Tonight);
 
         var file = JsonNode.Parse(File.ReadAllText(Path.Combine(_folder.FullName, PreferenceStore.FileName)))!.AsObject();
         var stored = file.SelectMany(section => section.Value!.AsObject().Select(entry => entry.Key)).ToArray();
