@@ -95,7 +95,7 @@ public static class TheHouse
                 ],
                 HidingPlaces = [Wardrobe, Bed],
                 Rolls = [new(4, 2.6f), new(1.6f, 2.3f), new(5.2f, 5.4f)],
-                SpareSpots = [new(1.2f, 0.8f), new(5.2f, 3.6f)],
+                SpareSpots = [new(1.2f, 0.8f), new(4.8f, 3.4f)],
             },
             new(Ensuite, RoomKind.Bathroom, Corner: new(19, 13), Size: new(3, 6), FloorFinish.Tiles, WallFinish.Tiles)
             {
