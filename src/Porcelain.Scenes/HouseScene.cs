@@ -9,13 +9,14 @@ using Porcelain.Scenes.House.Hiding;
 using Porcelain.Scenes.House.Play;
 using Porcelain.Scenes.House.Plan;
 using Porcelain.Scenes.House.Shell;
+using Porcelain.Scenes.House.Shuffle;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Run;
 
 namespace Porcelain.Scenes;
 
 /// <summary>
-/// Scene 1, the game: the dark house of <see cref="TheHouse"/>, from the bedroom where the player wakes to the porch
+/// Scene 1, the game: the dark house of <see cref="TheHouse"/>, its pickups where the chosen house lays them, from the bedroom where the player wakes to the porch
 /// behind the 45-roll gate, with its doors, lamps, furniture, pickups and monsters.
 /// </summary>
 public static class HouseScene
@@ -29,7 +30,7 @@ public static class HouseScene
     /// </summary>
     public static HouseParts Build(SceneKit kit, bool monsters = true)
     {
-        var plan = TheHouse.Plan;
+        var plan = HouseChoice.For(kit.Engine);
         SoundRegistryBuilder.Build(kit);
         var shell = HouseShell.Build(kit, plan);
         var ways = HouseWays.Build(kit, plan, shell);

@@ -9,9 +9,10 @@ namespace Porcelain.HouseMap;
 /// <summary>
 /// Paints the plan seen from above, north up: rooms by kind with their names, walls with their doors, arches,
 /// windows and the two gates, furniture with what it holds, lamps and switches, rolls, batteries, the spawn, the
-/// way out, and each monster's start, spawner and route. A legend runs down the right.
+/// way out, and each monster's start, spawner and route; for a shuffled house, the seed it was drawn from and the
+/// spare spots it left empty. A legend runs down the right.
 /// </summary>
-public sealed class HouseMapPainter(HousePlan plan, Font font)
+public sealed class HouseMapPainter(HousePlan plan, Font font, int? seed = null)
 {
     private const int Scale = 44, Margin = 70, LegendWidth = 330, Wall = 5;
 
@@ -31,7 +32,8 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
     public Image Paint()
     {
         _image = Raylib.GenImageColor(_width + 2 * Margin + LegendWidth, _height + 2 * Margin + 40, Night);
-        Text("The house, from above (north up, 1 square = 1 m)", new Vector2(Margin, 18), 26, Ink);
+        var title = seed is { } drawn ? $"The house of seed {drawn}, from above" : "The house, from above";
+        Text($"{title} (north up, 1 square = 1 m)", new Vector2(Margin, 18), 26, Ink);
         Grid();
         foreach (var room in plan.Rooms) Floor(room);
         foreach (var piece in plan.Furniture) Furniture(piece);
@@ -42,6 +44,9 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
         foreach (var lamp in plan.Lamps) Lamp(lamp);
         foreach (var room in plan.Rooms) RoomName(room);
         for (var i = 0; i < plan.Monsters.Count; i++) Route(plan.Monsters[i], RouteColours[i % RouteColours.Length]);
+        if (seed is not null)
+            foreach (var room in plan.Rooms)
+                foreach (var spot in room.SpareSpots) Spare(At(room.Corner + spot));
         foreach (var at in plan.Rolls) Roll(At(at));
         foreach (var at in plan.Batteries) Battery(At(at));
         Spawn();
@@ -202,6 +207,7 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
         Row("window", p => Raylib.ImageDrawRectangle(ref _image, (int)p.X - 10, (int)p.Y - 3, 20, 6, GlassColour));
         Row($"roll of paper ({plan.AllRolls().Count()})", Roll);
         Row($"battery ({plan.AllBatteries().Count()})", Battery);
+        if (seed is not null) Row("a place left empty", Spare);
         Row("furniture; pale: holds one", p => Raylib.ImageDrawRectangle(ref _image, (int)p.X - 10, (int)p.Y - 7, 20, 14, FurnitureColour));
         Row($"a place to hide ({plan.HidingPlaces.Count}), not on Classic", p => Raylib.ImageDrawRectangleLines(ref _image, new Rectangle(p.X - 10, p.Y - 7, 20, 14), 3, HidingColour));
         Row("lamp and its switch", p => Raylib.ImageDrawCircle(ref _image, (int)p.X, (int)p.Y, 6, LampColour));
@@ -223,6 +229,8 @@ public sealed class HouseMapPainter(HousePlan plan, Font font)
         Raylib.ImageDrawCircle(ref _image, (int)at.X, (int)at.Y, 6, Night);
         Raylib.ImageDrawCircle(ref _image, (int)at.X, (int)at.Y, 4, RollColour);
     }
+
+    private void Spare(Vector2 at) => Raylib.ImageDrawCircleLines(ref _image, (int)at.X, (int)at.Y, 5, Faint);
 
     private void Battery(Vector2 at)
     {

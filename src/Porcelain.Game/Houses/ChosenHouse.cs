@@ -70,4 +70,10 @@ public sealed class ChosenHouse
         HouseKind.Tonight => TonightsSeed.For(Today()),
         _ => null,
     };
+
+    /// <summary>
+    /// The seed the house in play was drawn from: the chosen one, or the day's, or the first after it whose house is
+    /// sure to be finished; none for the Fixed house. The one to show and share.
+    /// </summary>
+    public int? DrawnSeed { get; set; }
 }

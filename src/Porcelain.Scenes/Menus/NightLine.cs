@@ -28,6 +28,6 @@ public static class NightLine
     {
         var night = NightTexts.ShownFor(engine.ClassWide.Get<ChosenNight>().Night);
         var house = engine.ClassWide.Get<ChosenHouse>();
-        return house is { Kind: not HouseKind.Fixed, Seed: { } seed } ? HouseTexts.Beside.Format(night, HouseTexts.ShownFor(house.Kind, seed)) : night;
+        return house is { Kind: not HouseKind.Fixed, DrawnSeed: { } seed } ? HouseTexts.Beside.Format(night, HouseTexts.ShownFor(house.Kind, seed)) : night;
     }
 }

@@ -3,8 +3,12 @@ using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Navigation;
 using Porcelain.Engine.Physics;
+using Porcelain.Game.Houses;
 using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.House.Furniture;
+using Porcelain.Scenes.House.Plan;
+using Porcelain.Scenes.House.Shuffle;
+using Porcelain.Scenes.Tests.Shuffle;
 using Porcelain.TestSupport.Players;
 using Xunit.Abstractions;
 
@@ -65,6 +69,42 @@ public sealed class HousePlaythroughTests(ITestOutputHelper output)
         output.WriteLine($"out in {driver.Seconds:0} s of play through {driver.Opened.Count} doors, with {flashlight.Energy}% charge left");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void In_a_shuffled_house_the_player_takes_the_rolls_and_batteries_the_check_counts_and_walks_out_at_the_ending(int seed)
+    {
+        var (host, parts) = ShuffledHouseHost.Load(HouseKind.Shuffled, seed);
+        using var _ = host;
+        // The shuffle moves only pickups, so the Fixed house's floor plans the walk as well.
+        var planned = OpenHouse.Opened();
+        var driver = new ScriptedPlayer(host, (from, to, path) =>
+        {
+            planned.MatchGates(parts);
+            return planned.Grid.FindPath(from, to, path);
+        });
+        var flashlight = parts.Run.Flashlight;
+        var behindGates = new[] { parts.Plan.Gate(OpeningKind.GateAt30).RoomA, parts.Plan.Gate(OpeningKind.GateAt45).RoomA };
+        var left = parts.Rolls.Concat(parts.Batteries)
+            .Where(p => !behindGates.Contains(parts.Plan.RoomAt(new Vector2(p.Placement.Position.X, p.Placement.Position.Z))!.Name)).ToList();
+        Assert.True(left.Count(parts.Rolls.Contains) >= HouseProof.RollsToLeave);
+
+        driver.Press(Key.F);
+        for (; left.Count > 0; left.RemoveAll(p => p.IsRemoved))
+        {
+            var next = left.MinBy(p => PathLength(planned, driver.Feet, p))!;
+            var trouble = Take(driver, next) ?? Shut(driver, next);
+            Assert.True(trouble is null, $"{trouble} (after {parts.Run.Collector._toiletPaper} rolls, {driver.Seconds:0} s)");
+            Assert.True(flashlight.onLight, $"the flashlight went out at {driver.Seconds:0} s");
+        }
+        var walkOut = driver.WalkTo(parts.Ending.SceneObject.Placement.Position);
+
+        Assert.True(parts.Hud.EndingScreen.ActiveInHierarchy, $"no ending screen at the way out: {walkOut ?? "arrived"}");
+        Assert.True(flashlight.Energy > 0, $"the charge ran out ({flashlight.Energy})");
+        Assert.DoesNotContain(host.Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
+        output.WriteLine($"out in {driver.Seconds:0} s with {parts.Run.Collector._toiletPaper} rolls and {flashlight.Energy}% charge left");
+    }
+
     // Walks into a pickup's volume; one held in furniture is taken by opening the piece in front of it first.
     private static string? Take(ScriptedPlayer driver, SceneObject pickup)
     {
@@ -81,6 +121,16 @@ public sealed class HousePlaythroughTests(ITestOutputHelper output)
         if (!pickup.IsRemoved && driver.WalkTo(spot, near: 1f) is { } missed) return missed;
         driver.Wait(0.1f);
         return pickup.IsRemoved ? null : $"the {pickup.Name} at {OpenHouse.Ground(spot)} was not taken from {OpenHouse.Ground(driver.Feet)}";
+    }
+
+    // Shuts, when it can be aimed at, the piece a pickup was held in: the walk is planned over a house whose furniture
+    // stays shut, and an open wing in the way strands the player.
+    private static string? Shut(ScriptedPlayer driver, SceneObject pickup)
+    {
+        if (pickup.GetComponent<HeldPickup>() is not { Piece.objectOpen: true } held) return null;
+        var front = FaceToward(held.Piece.GetComponent<Collider>()!.WorldBounds, driver.Eye);
+        if (driver.UseOn(held.Piece.SceneObject, front, FurnitureReach) is null) driver.Wait(OpeningSeconds);
+        return null;
     }
 
     // The middle of the face of a box that looks toward the eye: aimed at, a drawer low down is not hidden by the top above it.

@@ -27,6 +27,12 @@ public sealed record PlanRoom(string Name, RoomKind Kind, Vector2 Corner, Vector
     public IReadOnlyList<Vector2> Rolls { get; init; } = [];
     public IReadOnlyList<Vector2> Batteries { get; init; } = [];
 
+    /// <summary>
+    /// More spots on its floor, clear of its furniture and ways through, where a shuffled house may lay a roll or a
+    /// battery; with the spots above and the pieces that hold one, the places a shuffled house draws over.
+    /// </summary>
+    public IReadOnlyList<Vector2> SpareSpots { get; init; } = [];
+
     /// <summary>Loose boards that creak underfoot, loud enough for a monster on the nights it listens.</summary>
     public IReadOnlyList<Vector2> CreakyBoards { get; init; } = [];
 }

@@ -12,8 +12,8 @@ namespace Porcelain.Scenes.House.Plan;
 /// flickering lamps joins the bedrooms to the rest; from it, the storeroom behind the 30-roll gate holds batteries and
 /// is a short way down to the hall. Two loops (west: study, kitchen, dining room, laundry; east: hall, garage, living
 /// room) let the player get away. One block a room: where it lies and how big it is, then its doors, windows, lamps,
-/// furniture with the pieces of it one can hide in, and pickups, each placed from the room's south-west corner; a way
-/// between two rooms is written once, in one of their blocks.
+/// furniture with the pieces of it one can hide in, pickups, and the spare spots a shuffled house may also lay them on,
+/// each placed from the room's south-west corner; a way between two rooms is written once, in one of their blocks.
 /// </summary>
 public static class TheHouse
 {
@@ -46,6 +46,7 @@ public static class TheHouse
                 ],
                 HidingPlaces = [Wardrobe, Bed],
                 Rolls = [new(3.9f, 1.2f), new(2.6f, 3)],
+                SpareSpots = [new(1.4f, 0.7f), new(4.4f, 2.8f)],
             },
             new(Bathroom, RoomKind.Bathroom, Corner: new(5, 13), Size: new(3, 6), FloorFinish.Tiles, WallFinish.Tiles)
             {
@@ -61,6 +62,7 @@ public static class TheHouse
                 HidingPlaces = [Bath],
                 Rolls = [new(1.2f, 1), new(0.7f, 4.6f)],
                 Batteries = [new(2.2f, 0.9f)],
+                SpareSpots = [new(2.3f, 4.2f)],
             },
             new(Nursery, RoomKind.Bedroom, Corner: new(8, 13), Size: new(5, 6), FloorFinish.Boards, WallFinish.Stripes)
             {
@@ -76,6 +78,7 @@ public static class TheHouse
                 ],
                 HidingPlaces = [Wardrobe],
                 Rolls = [new(3, 3), new(2.4f, 5.5f)],
+                SpareSpots = [new(1.5f, 0.7f), new(1.8f, 3.6f)],
             },
             new(MasterBedroom, RoomKind.Bedroom, Corner: new(13, 13), Size: new(6, 6), FloorFinish.Boards, WallFinish.Damask)
             {
@@ -92,6 +95,7 @@ public static class TheHouse
                 ],
                 HidingPlaces = [Wardrobe, Bed],
                 Rolls = [new(4, 2.6f), new(1.6f, 2.3f), new(5.2f, 5.4f)],
+                SpareSpots = [new(1.2f, 0.8f), new(4.8f, 3.4f)],
             },
             new(Ensuite, RoomKind.Bathroom, Corner: new(19, 13), Size: new(3, 6), FloorFinish.Tiles, WallFinish.Tiles)
             {
@@ -107,6 +111,7 @@ public static class TheHouse
                 ],
                 HidingPlaces = [Bath],
                 Rolls = [new(0.9f, 3.3f)],
+                SpareSpots = [new(2.3f, 4.6f), new(1.4f, 2.2f)],
             },
             new(Corridor, RoomKind.Corridor, Corner: new(0, 11), Size: new(22, 2), FloorFinish.Boards, WallFinish.Stripes)
             {
@@ -122,6 +127,7 @@ public static class TheHouse
                 ],
                 Rolls = [new(1, 1), new(5, 0.8f), new(9, 0.6f), new(13.2f, 1.5f), new(20.5f, 1)],
                 Batteries = [new(21.3f, 1.5f)],
+                SpareSpots = [new(8.5f, 1.3f), new(14, 0.7f), new(19.5f, 1.4f)],
             },
             new(Study, RoomKind.Study, Corner: new(0, 6), Size: new(5, 5), FloorFinish.Boards, WallFinish.Damask)
             {
@@ -138,6 +144,7 @@ public static class TheHouse
                 ],
                 Rolls = [new(2.5f, 3.8f), new(3.2f, 1.4f), new(1.2f, 0.8f)],
                 Batteries = [new(4.3f, 3.9f)],
+                SpareSpots = [new(0.8f, 4.3f), new(2.6f, 2.3f)],
             },
             new(Laundry, RoomKind.Laundry, Corner: new(5, 6), Size: new(5, 5), FloorFinish.Tiles, WallFinish.Plaster)
             {
@@ -157,6 +164,7 @@ public static class TheHouse
                 HidingPlaces = [Cupboard],
                 Rolls = [new(2.6f, 2.6f), new(4.4f, 1)],
                 Batteries = [new(1.5f, 4.4f)],
+                SpareSpots = [new(1.5f, 0.6f), new(3.6f, 3.6f)],
             },
             // The reward behind the 30-roll gate, and a bolted shortcut down to the hall.
             new(Storeroom, RoomKind.Storeroom, Corner: new(10, 6), Size: new(3, 5), FloorFinish.Concrete, WallFinish.Brick)
@@ -170,6 +178,7 @@ public static class TheHouse
                     new(Crate, new(0.45f, 2.2f), -12),
                 ],
                 Batteries = [new(0.8f, 2.8f), new(2.2f, 4.2f), new(2.2f, 1.6f), new(1, 1.2f)],
+                SpareSpots = [new(1.4f, 3.9f), new(1.6f, 2.3f)],
             },
             new(Kitchen, RoomKind.Kitchen, Corner: new(0, 0), Size: new(6, 6), FloorFinish.Tiles, WallFinish.Tiles)
             {
@@ -190,6 +199,7 @@ public static class TheHouse
                 ],
                 HidingPlaces = [Cupboard],
                 Rolls = [new(1.5f, 1.6f), new(1.4f, 4.6f), new(4.9f, 1.4f), new(5, 3.6f), new(3.5f, 5.4f)],
+                SpareSpots = [new(2, 3.2f), new(0.8f, 5.4f)],
             },
             new(DiningRoom, RoomKind.DiningRoom, Corner: new(6, 0), Size: new(4, 6), FloorFinish.Boards, WallFinish.Roses)
             {
@@ -207,6 +217,7 @@ public static class TheHouse
                     new(ChestOfDrawers, new(0.33f, 5.2f), 90, Battery),
                 ],
                 Rolls = [new(0.9f, 2.2f), new(3.5f, 1.9f), new(3.3f, 4.6f)],
+                SpareSpots = [new(0.7f, 0.8f), new(1, 4.4f)],
             },
             new(Hall, RoomKind.Hall, Corner: new(10, 0), Size: new(3, 6), FloorFinish.Boards, WallFinish.Stripes)
             {
@@ -220,6 +231,7 @@ public static class TheHouse
                 Lamps = [new(new(1.5f, 3), LampKind.Flickering)],
                 Furniture = [new(Chair, new(0.4f, 5.3f), 90), new(ChestOfDrawers, new(2.67f, 3.6f), 270, Roll)],
                 Rolls = [new(1.2f, 0.6f)],
+                SpareSpots = [new(0.6f, 1.8f), new(1.5f, 4.2f)],
             },
             new(Porch, RoomKind.Porch, Corner: new(10, -3), Size: new(3, 3), FloorFinish.Concrete, WallFinish.Plaster)
             {
@@ -244,6 +256,7 @@ public static class TheHouse
                 ],
                 Rolls = [new(2, 1), new(6.8f, 2.8f), new(4, 5.6f), new(8, 5.8f), new(1.4f, 4)],
                 Batteries = [new(3, 0.6f)],
+                SpareSpots = [new(7.6f, 4.2f), new(2.8f, 5.4f), new(5.6f, 0.7f)],
             },
             new(Garage, RoomKind.Garage, Corner: new(13, 0), Size: new(9, 4), FloorFinish.Concrete, WallFinish.Brick)
             {
@@ -267,6 +280,7 @@ public static class TheHouse
                     new(8.2f, 2.9f), new(1.3f, 0.7f), new(3.8f, 3.5f),
                 ],
                 Batteries = [new(5, 0.6f)],
+                SpareSpots = [new(7, 2), new(1, 3.4f)],
             },
         ],
         Spawn = new(Bedroom, 2.3f, 4.3f),
