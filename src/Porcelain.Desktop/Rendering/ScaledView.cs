@@ -15,7 +15,9 @@ public sealed class ScaledView : IDisposable
 
     /// <summary>The size the view is drawn at in a window of this size, never under a pixel.</summary>
     public static (int Width, int Height) SizeFor(int width, int height, float scale) =>
-        (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
+        (Scaled(width, scale), Scaled(height, scale));
+
+    private static int Scaled(int pixels, float scale) => Math.Max(1, (int)MathF.Round(pixels * scale, MidpointRounding.AwayFromZero));
 
     /// <summary>Call before the 3D pass: from here the view is drawn at <paramref name="scale"/> of the window's size.</summary>
     public void Begin(float scale)
