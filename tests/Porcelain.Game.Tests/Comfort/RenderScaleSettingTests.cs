@@ -8,8 +8,6 @@ namespace Porcelain.Game.Tests.Comfort;
 
 public sealed class RenderScaleSettingTests
 {
-    private static readonly NumberSetting Scale = GameSettings.RenderScale;
-
     // What a file holds, as a hand-edited or damaged one might, and the scale read back: within 50 to 100 %, in steps of 5 %.
     [Theory]
     [InlineData(null, 1f)]
@@ -26,9 +24,9 @@ public sealed class RenderScaleSettingTests
     public void A_stored_scale_reads_back_within_its_range_at_the_nearest_step(float? stored, float expected)
     {
         var store = PreferenceStore.InMemory(new DebugLog());
-        if (stored is { } value) store.SetFloat(Scale.Key, value);
+        if (stored is { } value) store.SetFloat(GameSettings.RenderScale.Key, value);
 
-        Assert.Equal(expected, Scale.Read(store), 4);
+        Assert.Equal(expected, GameSettings.RenderScale.Read(store), 4);
     }
 
     [Theory]
@@ -40,10 +38,10 @@ public sealed class RenderScaleSettingTests
     public void A_written_scale_is_stored_as_it_will_be_read_and_reaches_the_renderer(float written, float expected)
     {
         var host = new HeadlessHost();
-        Scale.Write(host.Engine.Preferences, written);
+        GameSettings.RenderScale.Write(host.Engine.Preferences, written);
         GameSettings.Apply(host.Engine);
 
-        Assert.Equal(expected, host.Engine.Preferences.GetFloat(Scale.Key), 4);
+        Assert.Equal(expected, host.Engine.Preferences.GetFloat(GameSettings.RenderScale.Key), 4);
         Assert.Equal(expected, RenderWorld.Of(host.Engine).RenderScale, 4);
     }
 }
