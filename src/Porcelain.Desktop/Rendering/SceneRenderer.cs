@@ -23,6 +23,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly GpuCache<EngineMesh, Raylib_cs.Mesh> _meshes = new(LiveAssets.Meshes, MeshUpload.Upload, Raylib.UnloadMesh);
     private readonly GpuCache<Texture, Texture2D> _textures = new(LiveAssets.MaterialTextures, UploadTiling, Raylib.UnloadTexture);
     private readonly ViewSelection _view = new();
+    private readonly ScaledView _scaled = new();
     private readonly Texture2D _white;
     private readonly List<Light> _lightsSet = [];
     private GpuMaterial _material;
@@ -54,6 +55,7 @@ public sealed class SceneRenderer : IDisposable
         _material.Shader = _shader.Shader;
         _lightsSet.Clear();
 
+        _scaled.Begin(world.RenderScale);
         Begin3D(FrameConverter.ViewMatrix(placement),
             FrameConverter.ProjectionMatrix(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip));
         var draws = _view.Draws;
@@ -63,6 +65,7 @@ public sealed class SceneRenderer : IDisposable
             DrawOne(draws[i].Renderer);
         }
         End3D();
+        _scaled.End();
 
         Stats = new RenderStats(draws.Count, _view.Culled, _view.Lights.Count);
     }
@@ -124,6 +127,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _scaled.Dispose();
         _textures.Dispose();
         _meshes.Dispose();
         // The material's maps are ours; its texture and shader belong to the caches and the lit shader.

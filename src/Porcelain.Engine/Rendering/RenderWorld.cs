@@ -30,6 +30,12 @@ public sealed class RenderWorld : IEngineSystem
     /// <summary>The player's brightness: a gamma the renderer applies to the lit picture, 1 as the game is lit.</summary>
     public float Brightness { get; set => field = float.IsFinite(value) ? Math.Clamp(value, 0.25f, 4f) : 1f; } = 1f;
 
+    /// <summary>The share of the window's size the 3D view is drawn at, from 0.5 to 1; the interface is always drawn whole.</summary>
+    public float RenderScale { get; set => field = float.IsFinite(value) ? Math.Clamp(value, MinRenderScale, 1f) : 1f; } = 1f;
+
+    /// <summary>The smallest <see cref="RenderScale"/>: below half the window's size the view is too coarse to read.</summary>
+    public const float MinRenderScale = 0.5f;
+
     /// <summary>The enabled camera on an object tagged "MainCamera", else the first enabled camera, else none.</summary>
     public Camera? MainCamera
     {

@@ -18,6 +18,7 @@ public static class GameSettings
     public static readonly NumberSetting FieldOfView = new(PreferenceKeys.FieldOfView, 50f, 90f, 60f);
     public static readonly NumberSetting Brightness = new(PreferenceKeys.Brightness, 0.5f, 2f, 1f);
     public static readonly NumberSetting EffectsVolume = new(PreferenceKeys.EffectsVolume, 0f, 1f, 1f);
+    public static readonly NumberSetting RenderScale = new(PreferenceKeys.RenderScale, 0.5f, 1f, 1f, Step: 0.05f);
     public static readonly SwitchSetting FullScreen = new(PreferenceKeys.FullScreen, false);
     public static readonly SwitchSetting ReducedFlashing = new(PreferenceKeys.ReducedFlashing, false);
     public static readonly SwitchSetting QuieterJumpscare = new(PreferenceKeys.QuieterJumpscare, false);
@@ -38,6 +39,7 @@ public static class GameSettings
         engine.Input.KeyBindings = Keys.Read(store);
         engine.Audio.EffectsVolume = EffectsVolume.Read(store);
         RenderWorld.Of(engine).Brightness = Brightness.Read(store);
+        RenderWorld.Of(engine).RenderScale = RenderScale.Read(store);
         engine.Application.FullScreen = FullScreen.Read(store);
         engine.FindWithTag(Tags.MainCamera)?.GetComponent<FieldOfViewSetting>()?.Apply();
         if (engine.FindWithTag(Tags.Player)?.GetComponent<PlayerControl>()?._audioClip is { } scream)

@@ -39,6 +39,9 @@ public static class PreferenceKeys
     /// <summary>Whether the sounds that warn of danger are captioned.</summary>
     public const string Captions = "Captions";
 
+    /// <summary>The share of the window's size the 3D view is drawn at, from 0.5 to 1.</summary>
+    public const string RenderScale = "RenderScale";
+
     /// <summary>When the on-screen controls show: Auto, On or Off.</summary>
     public const string OnScreenControls = "OnScreenControls";
 

@@ -21,6 +21,7 @@ public static class PlayerSettingsPanel
     private const float SwitchLabelWidth = 340f;
     private const float LeftColumn = 36f;
     private const float RightColumn = 540f;
+    private const float RightLabelWidth = 200f;
 
     private static readonly UiColor Shade = new(0.05f, 0.045f, 0.045f, 1f);
 
@@ -44,6 +45,8 @@ public static class PlayerSettingsPanel
         Switch(kit, panel, 2, SettingsTexts.ReducedFlashing, GameSettings.ReducedFlashing);
         Switch(kit, panel, 3, SettingsTexts.QuieterJumpscare, GameSettings.QuieterJumpscare);
         Switch(kit, panel, 4, SettingsTexts.Captions, GameSettings.Captions);
+        // The left column is full down to the buttons, so the one slider for slow machines sits under the switches.
+        Slider(kit, panel, 5, SettingsTexts.RenderScale, GameSettings.RenderScale, RightColumn, RightLabelWidth);
 
         ShowBrightness(field, mark, brightness.Value);
         brightness.ValueChanged.Subscribe(() => ShowBrightness(field, mark, brightness.Value));
@@ -79,12 +82,13 @@ public static class PlayerSettingsPanel
 
     internal static float RowTop(int row) => FirstRow + row * RowHeight;
 
-    private static Slider Slider(SceneKit kit, SceneObject panel, int row, LocalizedText label, NumberSetting setting)
+    private static Slider Slider(SceneKit kit, SceneObject panel, int row, LocalizedText label, NumberSetting setting,
+        float column = LeftColumn, float labelWidth = LabelWidth)
     {
         var top = RowTop(row);
-        kit.Label(panel, setting.Key + "Label", label, Anchor.TopLeft, new(LeftColumn, top), new(LabelWidth, 44), 24, TextAlignment.Left);
+        kit.Label(panel, setting.Key + "Label", label, Anchor.TopLeft, new(column, top), new(labelWidth, 44), 24, TextAlignment.Left);
         var engine = kit.Engine;
-        var slider = kit.Placed(panel, setting.Key + "Slider", Anchor.TopLeft, new(LeftColumn + LabelWidth + 12, top + 2), new(SliderWidth, 40))
+        var slider = kit.Placed(panel, setting.Key + "Slider", Anchor.TopLeft, new(column + labelWidth + 12, top + 2), new(SliderWidth, 40))
             .AddComponent<Slider>(s =>
             {
                 s.Min = setting.Min;

@@ -12,6 +12,7 @@ public static class SettingsTexts
     public static readonly LocalizedText Brightness = new("Яркость", "Brightness", "亮度");
     public static readonly LocalizedText BarelyVisible = new("Знак должен быть едва виден", "Set the mark barely visible", "调到标记勉强可见");
     public static readonly LocalizedText EffectsVolume = new("Громкость эффектов", "Effects volume", "音效音量");
+    public static readonly LocalizedText RenderScale = new("Разрешение 3D", "Render scale", "渲染比例");
     public static readonly LocalizedText FullScreen = new("Во весь экран", "Full screen", "全屏");
     public static readonly LocalizedText ReducedFlashing = new("Меньше вспышек", "Reduced flashing", "减少闪烁");
     public static readonly LocalizedText OnScreenControls = new("Экранные кнопки", "On-screen controls", "屏幕按键");

@@ -44,6 +44,7 @@ public sealed class VocabularyTests : IDisposable
             ["QuieterJumpscare"] = "QuieterJumpscare",
             ["Captions"] = "Captions",
             ["OnScreenControls"] = "OnScreenControls",
+            ["RenderScale"] = "RenderScale",
             ["Night"] = "Night",
             ["House"] = "House",
             ["KeyPrefix"] = "Key",
@@ -125,7 +126,7 @@ public sealed class VocabularyTests : IDisposable
         var store = PreferenceStore.InFolder(_folder.FullName, new DebugLog());
         store.SetFloat(PreferenceKeys.Volume, 0.5f);
         LocalizationManager.Choose(store, Language.Chinese);
-        foreach (var setting in new[] { GameSettings.MouseSensitivity, GameSettings.FieldOfView, GameSettings.Brightness, GameSettings.EffectsVolume })
+        foreach (var setting in new[] { GameSettings.MouseSensitivity, GameSettings.FieldOfView, GameSettings.Brightness, GameSettings.EffectsVolume, GameSettings.RenderScale })
             setting.Write(store, setting.Min);
         foreach (var setting in new[] { GameSettings.InvertLook, GameSettings.FullScreen, GameSettings.ReducedFlashing, GameSettings.QuieterJumpscare, GameSettings.Captions })
             setting.Write(store, !setting.Default);

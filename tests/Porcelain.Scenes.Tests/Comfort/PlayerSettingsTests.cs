@@ -101,6 +101,23 @@ public sealed class PlayerSettingsTests
         Assert.Equal(-2.5f, host.Engine.Input.GetAxisRaw(AxisNames.MouseY));
     }
 
+    [Fact]
+    public void Moving_the_render_scale_slider_stores_the_nearest_step_and_the_view_takes_it_at_once()
+    {
+        var host = Room(_ => { });
+        var slider = Widget<Slider>(host.Engine, GameSettings.RenderScale.Key + "Slider");
+        Assert.Equal((0.5f, 1f, 1f), (slider.Min, slider.Max, slider.Value));
+
+        slider.Value = 0.68f;
+        slider.ValueChanged.Raise();
+
+        Assert.Equal(0.7f, host.Engine.Preferences.GetFloat(GameSettings.RenderScale.Key), 4);
+        Assert.Equal(0.7f, RenderWorld.Of(host.Engine).RenderScale, 4);
+        host.Engine.Scenes.Load(0);
+        host.RunFrame();
+        Assert.Equal(0.7f, RenderWorld.Of(host.Engine).RenderScale, 4);
+    }
+
     private static T Widget<T>(GameEngine engine, string name) where T : Component =>
         engine.Roots.SelectMany(r => r.GetComponentsInChildren<T>(includeInactive: true)).Single(w => w.SceneObject.Name == name);
 }
