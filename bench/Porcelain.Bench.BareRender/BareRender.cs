@@ -141,7 +141,7 @@ public static class BareRender
     private static LightUniforms Pack(Light[] lights) => new(
         [.. lights.Select(l => new Vector4(FrameConverter.ToRaylib(l.Placement.Position), l.Range))],
         [.. lights.Select(l => new Vector4(new Vector3(l.Color.R * l.Color.R, l.Color.G * l.Color.G, l.Color.B * l.Color.B) * l.Intensity,
-            l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f * 0.7f) : -1f))],
+            l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f * LitShader.InnerConeShare) : -1f))],
         [.. lights.Select(l => new Vector4(FrameConverter.ToRaylib(l.Placement.Forward), l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f) : -2f))]);
 
     // As the game's texture cache sends a surface texture: mipmapped, blended between two, repeating.

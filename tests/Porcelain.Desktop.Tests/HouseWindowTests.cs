@@ -43,4 +43,33 @@ public sealed class HouseWindowTests
         // The pause panel darkens the whole view.
         Assert.True(Mean(paused) < 0.6 * Mean(lit), $"the pause does not cover the house ({Mean(paused):0.0} against {Mean(lit):0.0})");
     }
+
+    // A row across the bedroom wall left of the beam's centre, clear of the door on its right; samples are averaged
+    // over a square so the wallpaper's pattern does not count as a step in the light.
+    private const int BeamRow = 330, BeamCentre = 630, BeamStep = 8, BeamHalf = 7;
+
+    [WindowFact]
+    public void The_flashlight_beam_fades_softly_from_a_bright_core_into_a_faint_spill()
+    {
+        var lit = Capture(200, "--press", "F@150");
+
+        var profile = Enumerable.Range(0, BeamCentre / BeamStep).Select(i => BoxGrey(lit, BeamCentre - i * BeamStep, BeamRow)).ToArray();
+        var core = profile[0];
+        var dark = profile[^1];
+        var half = Array.FindIndex(profile, g => g < dark + 0.5 * (core - dark));
+        var nearlyDark = Array.FindIndex(profile, g => g < dark + 0.05 * (core - dark));
+
+        Assert.True(core > 120, $"the beam's core is dim: {core:0}");
+        // A cut-out disc drops from half to dark within a few samples; a soft beam's edge tails off into its spill.
+        var fade = (nearlyDark - half) * BeamStep;
+        Assert.True(fade >= 80, $"the beam's edge is hard: it fades from half to a twentieth in {fade} px ({string.Join(' ', profile.Select(g => g.ToString("0")))})");
+    }
+
+    private static double BoxGrey(PngImage image, int x, int y)
+    {
+        var sum = 0.0;
+        for (var dy = -BeamHalf; dy <= BeamHalf; dy++)
+            for (var dx = -BeamHalf; dx <= BeamHalf; dx++) sum += Grey(image.Pixel(x + dx, y + dy));
+        return sum / ((2 * BeamHalf + 1) * (2 * BeamHalf + 1));
+    }
 }

@@ -10,8 +10,8 @@ public sealed class LitShader : IDisposable
     /// <summary>As many lights as the shader takes for one mesh; the size of its light arrays.</summary>
     public const int MaxLights = 8;
 
-    // A spot light's cone is fully lit inside this share of its angle and fades to dark at its edge.
-    private const float InnerConeShare = 0.7f;
+    /// <summary>A spot light's core, fully lit, is this share of its angle; from there it fades softly to its edge.</summary>
+    public const float InnerConeShare = 0.3f;
 
     private readonly Vector4[] _positionRange = new Vector4[MaxLights];
     private readonly Vector4[] _colorInner = new Vector4[MaxLights];

@@ -23,6 +23,11 @@ uniform vec4 lightDirectionOuter[MAX_LIGHTS];
 
 out vec4 finalColor;
 
+// How bright the spill beyond a spot's edge is, against its core, and how far it reaches past the edge, in widths of
+// the fade from the core to the edge.
+#define SPILL 0.025
+#define SPILL_WIDTH 1.2
+
 // A gamma of 2 is close enough to the screen's curve and far cheaper than a power per channel.
 vec3 toLinear(vec3 c) { return c * c; }
 uniform float brightness;
@@ -53,7 +58,14 @@ void main()
         toLight /= distance;
 
         float reach = clamp(1.0 - (distance * distance) / (range * range), 0.0, 1.0);
-        float cone = smoothstep(lightDirectionOuter[i].w, lightColorInner[i].w, dot(-toLight, lightDirectionOuter[i].xyz));
+        // A torch's beam: a bright core that fades softly to the cone's edge and a faint spill just beyond it, rather
+        // than a disc cut out of the dark. A point light's cosines put every direction in the core.
+        float inner = lightColorInner[i].w, outer = lightDirectionOuter[i].w;
+        float along = dot(-toLight, lightDirectionOuter[i].xyz);
+        float core = smoothstep(outer, inner, along);
+        float beyond = smoothstep(outer - SPILL_WIDTH * (inner - outer), outer, along);
+        float spill = SPILL * beyond * beyond;
+        float cone = mix(spill, 1.0, core * core);
         float facing = max(dot(normal, toLight), 0.0);
         vec3 light = lightColorInner[i].rgb * (reach * reach * cone);
 
