@@ -1,5 +1,6 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
+using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Monsters;
@@ -42,11 +43,9 @@ internal static class MonsterModel
         kit.Drawn(figure, "Tank lid", assets.Box(new Vector3(0.5f, 0.05f, 0.24f)), look.Seat, new Vector3(0, 1.025f, -0.24f));
         kit.Drawn(figure, "Flush handle", assets.Box(new Vector3(0.09f, 0.025f, 0.025f)), look.Seat, new Vector3(-0.2f, 0.95f, -0.13f));
         foreach (var side in new[] { -1f, 1f }) Eye(kit, figure, look, side);
-        // Blood run over the rim's front, down the outside of the bowl.
-        foreach (var (x, length) in new[] { (-0.13f, 0.07f), (-0.04f, 0.12f), (0.07f, 0.05f), (0.15f, 0.09f) })
-            kit.Drawn(figure, "Blood", assets.Box(new Vector3(0.018f, length, 0.012f)), look.Blood, new Vector3(x, 0.56f - length / 2, 0.385f - 0.4f * x * x));
+        kit.Drawn(figure, "Blood", assets.Mesh("Monster blood", Blood), look.Blood, Vector3.Zero);
         // Low and ahead, a faint red on the floor in front, so the white glaze under the beam stays white.
-        kit.PointLight(kit.Object("Eye glow", figure, new Vector3(0, 0.35f, 0.8f)), new Engine.Rendering.RenderColor(1f, 0.08f, 0.04f),
+        kit.PointLight(kit.Object("Eye glow", figure, new Vector3(0, 0.35f, 0.8f)), new RenderColor(1f, 0.08f, 0.04f),
             intensity: 0.25f, range: 2.2f);
 
         var lid = kit.Object("Lid", figure, new Vector3(0, 0.58f, -0.13f));
@@ -57,7 +56,7 @@ internal static class MonsterModel
 
     private static void Oval(SceneObject part, float depth) => part.Placement.LocalScale = new Vector3(1, 1, depth);
 
-    // A slit eye slanting down to the nose under its scowling brow, a black slit pupil, and blood weeping below it.
+    // A slit eye slanting down to the nose under its scowling brow, with a black slit pupil.
     private static void Eye(SceneKit kit, SceneObject figure, MonsterLook look, float side)
     {
         var assets = kit.Assets;
@@ -68,34 +67,55 @@ internal static class MonsterModel
         kit.Drawn(figure, "Pupil", assets.Box(new Vector3(0.008f, 0.04f, 0.006f)), look.Pupil, new Vector3(side * 0.105f, EyeHeight, -0.108f));
         var brow = kit.Drawn(figure, "Brow", assets.Box(new Vector3(0.13f, 0.02f, 0.03f)), look.Throat, new Vector3(side * 0.11f, EyeHeight + 0.045f, -0.132f));
         brow.Placement.LocalRotation = slant;
-        foreach (var (x, length) in new[] { (0.08f, 0.16f), (0.12f, 0.09f) })
-            kit.Drawn(figure, "Blood", assets.Box(new Vector3(0.012f, length, 0.006f)), look.Blood,
-                new Vector3(side * x, EyeHeight - 0.02f - length / 2, -0.138f));
+    }
+
+    // Blood weeping down the cistern from under the eyes, and run over the rim's front down the outside of the bowl.
+    private static Mesh Blood()
+    {
+        var pieces = new List<(Mesh, Matrix4x4)>();
+        foreach (var side in new[] { -1f, 1f })
+            foreach (var (x, length) in new[] { (0.08f, 0.16f), (0.12f, 0.09f) })
+                pieces.Add((ProceduralMeshes.Box(new Vector3(0.012f, length, 0.006f)),
+                    Matrix4x4.CreateTranslation(side * x, EyeHeight - 0.02f - length / 2, -0.138f)));
+        foreach (var (x, length) in new[] { (-0.13f, 0.07f), (-0.04f, 0.12f), (0.07f, 0.05f), (0.15f, 0.09f) })
+            pieces.Add((ProceduralMeshes.Box(new Vector3(0.018f, length, 0.012f)), Matrix4x4.CreateTranslation(x, 0.56f - length / 2, 0.385f - 0.4f * x * x)));
+        return MergedMesh.Of("Monster blood", pieces);
     }
 
     // A ring of teeth all round the bowl's opening, leaning in towards the throat, hidden under the shut lid.
     private static void RimTeeth(SceneKit kit, SceneObject figure, MonsterLook look)
     {
-        var tooth = kit.Assets.Box(new Vector3(0.026f, 0.03f, 0.02f));
         var count = look.TeethCount * 2;
-        for (var i = 0; i < count; i++)
+        kit.Drawn(figure, "Teeth", kit.Assets.Mesh($"Monster rim teeth {count}", () =>
         {
-            var angle = 2 * MathF.PI * i / count;
-            var at = new Vector3(0.19f * MathF.Sin(angle), 0.592f, 0.09f + 0.23f * MathF.Cos(angle));
-            var drawn = kit.Drawn(figure, "Tooth", tooth, look.Teeth, at);
-            drawn.Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitY, angle * (180f / MathF.PI)) * Placement.AxisAngle(Vector3.UnitX, -30f);
-        }
+            var tooth = ProceduralMeshes.Box(new Vector3(0.026f, 0.03f, 0.02f));
+            var pieces = new List<(Mesh, Matrix4x4)>();
+            for (var i = 0; i < count; i++)
+            {
+                var angle = 2 * MathF.PI * i / count;
+                var turn = Placement.AxisAngle(Vector3.UnitY, angle * (180f / MathF.PI)) * Placement.AxisAngle(Vector3.UnitX, -30f);
+                pieces.Add((tooth, Matrix4x4.CreateFromQuaternion(turn) *
+                    Matrix4x4.CreateTranslation(0.19f * MathF.Sin(angle), 0.592f, 0.09f + 0.23f * MathF.Cos(angle))));
+            }
+            return MergedMesh.Of("Monster rim teeth", pieces);
+        }), look.Teeth, Vector3.Zero);
     }
 
     // Fangs along the lid's front arc, biting down into the ring when it slams.
     private static void LidTeeth(SceneKit kit, SceneObject lid, MonsterLook look)
     {
-        var tooth = kit.Assets.Box(new Vector3(0.026f, 0.06f, 0.026f));
-        for (var i = 0; i < look.TeethCount; i++)
+        var count = look.TeethCount;
+        kit.Drawn(lid, "Teeth", kit.Assets.Mesh($"Monster lid teeth {count}", () =>
         {
-            var angle = (-75f + 150f * i / (look.TeethCount - 1)) * (MathF.PI / 180f);
-            var at = new Vector3(0.2f * MathF.Sin(angle), -0.03f, 0.21f + 0.24f * MathF.Cos(angle));
-            kit.Drawn(lid, "Tooth", tooth, look.Teeth, at, yaw: angle * (180f / MathF.PI));
-        }
+            var tooth = ProceduralMeshes.Box(new Vector3(0.026f, 0.06f, 0.026f));
+            var pieces = new List<(Mesh, Matrix4x4)>();
+            for (var i = 0; i < count; i++)
+            {
+                var angle = (-75f + 150f * i / (count - 1)) * (MathF.PI / 180f);
+                pieces.Add((tooth, Matrix4x4.CreateRotationY(angle) *
+                    Matrix4x4.CreateTranslation(0.2f * MathF.Sin(angle), -0.03f, 0.21f + 0.24f * MathF.Cos(angle))));
+            }
+            return MergedMesh.Of("Monster lid teeth", pieces);
+        }), look.Teeth, Vector3.Zero);
     }
 }

@@ -38,15 +38,13 @@ public sealed class MonsterBodyTests
         var figure = Parts(monster, "Figure").Single();
         var bowl = Parts(monster, "Bowl").Single().Placement.Position;
 
-        var rim = figure.Children.Where(c => c.Name == "Tooth").Select(t => t.Placement.Position - bowl).ToList();
-        Assert.Contains(rim, at => at.X > 0.1f);
-        Assert.Contains(rim, at => at.X < -0.1f);
-        Assert.Contains(rim, at => at.Z > 0.1f);
-        Assert.Contains(rim, at => at.Z < -0.1f);
+        var rim = figure.Children.Single(c => c.Name == "Teeth").GetComponent<MeshRenderer>()!.WorldBounds;
+        Assert.True(rim.Min.X < bowl.X - 0.1f && rim.Max.X > bowl.X + 0.1f, $"the teeth span {rim.Min.X}..{rim.Max.X} across a bowl at {bowl.X}");
+        Assert.True(rim.Min.Z < bowl.Z - 0.1f && rim.Max.Z > bowl.Z + 0.1f, $"the teeth span {rim.Min.Z}..{rim.Max.Z} along a bowl at {bowl.Z}");
 
-        var blood = Parts(monster, "Blood").Select(b => b.Placement.Position.Y).ToList();
-        Assert.Contains(blood, y => y > bowl.Y + 0.2f);
-        Assert.Contains(blood, y => y < bowl.Y + 0.15f);
+        var blood = Parts(monster, "Blood").Single().GetComponent<MeshRenderer>()!.WorldBounds;
+        // From under the eyes on the cistern down over the rim.
+        Assert.True(blood.Max.Y > bowl.Y + 0.3f && blood.Min.Y < bowl.Y + 0.15f, $"the blood runs {blood.Min.Y}..{blood.Max.Y} by a bowl at {bowl.Y}");
     }
 
     [Theory]
