@@ -4,13 +4,20 @@ using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Monsters;
 
-/// <summary>What a kind of monster is made of: its glaze, its seat and lid, its eyes, and how big it stands.</summary>
-internal sealed record MonsterLook(Material Glaze, Material Seat, Material Throat, Material Eyes, Material Teeth, float Scale, int TeethCount)
+/// <summary>What a kind of monster is made of: its glaze, its seat and lid, its eyes, its blood, and how big it stands.</summary>
+internal sealed record MonsterLook(
+    Material Glaze, Material Seat, Material Throat, Material Eyes, Material Pupil, Material Teeth, Material Blood, float Scale, int TeethCount)
 {
     public static MonsterLook Of(AssetLibrary assets, MonsterKind kind)
     {
-        // The same glowing red as the title screen's toilet.
-        var eyes = assets.Material("Red eyes", () => new Material { Color = RenderColor.Black, Emissive = new RenderColor(1f, 0.05f, 0.02f) });
+        // Bright where the beam falls on them, a faint ember in the dark.
+        var eyes = assets.Material("Monster eyes", () => new Material
+        {
+            Color = RenderColor.FromBytes(255, 96, 48),
+            Emissive = new RenderColor(0.42f, 0.03f, 0.01f),
+        });
+        var pupil = assets.Material("Monster pupil", () => new Material { Color = RenderColor.Black });
+        var blood = assets.Material("Monster blood", () => new Material { Color = RenderColor.FromBytes(96, 6, 8), Emissive = new RenderColor(0.04f, 0, 0) });
         // A faint red glow down the drain, seen when the lid flies open.
         var throat = assets.Material("Monster throat", () => new Material { Color = RenderColor.Black, Emissive = new RenderColor(0.25f, 0.01f, 0.01f) });
         var teeth = assets.Material("Monster teeth", () => new Material { Color = RenderColor.FromBytes(232, 226, 196) });
@@ -18,7 +25,7 @@ internal sealed record MonsterLook(Material Glaze, Material Seat, Material Throa
             ? new MonsterLook(
                 assets.Material("White glaze", () => new Material { Color = RenderColor.FromBytes(236, 236, 230), Texture = Crazing(assets) }),
                 assets.Material("White seat", () => new Material { Color = RenderColor.FromBytes(214, 210, 200) }),
-                throat, eyes, teeth, Scale: 1.15f, TeethCount: 7)
+                throat, eyes, pupil, teeth, blood, Scale: 1.15f, TeethCount: 7)
             : new MonsterLook(
                 assets.Material("Stained glaze", () => new Material
                 {
@@ -27,14 +34,15 @@ internal sealed record MonsterLook(Material Glaze, Material Seat, Material Throa
                     Tiling = new Vector2(2, 2),
                 }),
                 assets.Material("Cracked seat", () => new Material { Color = RenderColor.FromBytes(120, 96, 70), Texture = Grime(assets) }),
-                throat, eyes, teeth, Scale: 1.35f, TeethCount: 11);
+                throat, eyes, pupil, teeth, blood, Scale: 1.35f, TeethCount: 11);
     }
 
-    // Glaze with hairline crazing, in grey so the material's colour tints it.
-    private static Texture Crazing(AssetLibrary assets) => assets.Texture("Crazing", () => ProceduralTextures.Grey("Crazing", 128, (x, y) =>
+    // Glaze with hairline crazing and a few dark cracks running through it, in grey so the material's colour tints it.
+    private static Texture Crazing(AssetLibrary assets) => assets.Texture("Cracked glaze", () => ProceduralTextures.Grey("Cracked glaze", 128, (x, y) =>
     {
-        var crack = MathF.Abs(MathF.Sin(x * 0.11f + MathF.Sin(y * 0.045f) * 4f)) < 0.03f ? 0.72f : 1f;
-        return crack * (0.94f + 0.06f * ProceduralTextures.Noise(x, y));
+        var crazing = MathF.Abs(MathF.Sin(x * 0.11f + MathF.Sin(y * 0.045f) * 4f)) < 0.03f ? 0.72f : 1f;
+        var crack = MathF.Abs(MathF.Sin(x * 0.05f - y * 0.08f + MathF.Sin(y * 0.21f) * 1.2f)) < 0.02f ? 0.3f : 1f;
+        return crazing * crack * (0.94f + 0.06f * ProceduralTextures.Noise(x, y));
     }));
 
     // Old porcelain: brown streaks running down, blotches and dark cracks.

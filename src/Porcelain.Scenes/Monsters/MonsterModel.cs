@@ -1,12 +1,14 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
+using Porcelain.Engine.Rendering;
 using Porcelain.Scenes.Kit;
 
 namespace Porcelain.Scenes.Monsters;
 
 /// <summary>
-/// The toilet's body under a monster's object: pedestal, bowl and seat, the tank with two red eyes under angry brows,
-/// and a lid on a hinge with teeth beneath it and above the rim. Forward (+z) is the bowl's front.
+/// The toilet's body under a monster's object, after the scream's picture: pedestal, bowl and seat with blood run over
+/// its rim and a ring of teeth round its opening, the rounded cistern with two slit red eyes weeping blood under angry
+/// brows, and a lid on a hinge with fangs beneath it. Forward (+z) is the bowl's front.
 /// </summary>
 internal static class MonsterModel
 {
@@ -32,39 +34,88 @@ internal static class MonsterModel
         bowl.Placement.LocalScale = new Vector3(1.02f, 0.72f, 1.28f);
         Oval(kit.Drawn(figure, "Seat", assets.Cylinder(0.255f, 0.04f), look.Seat, new Vector3(0, 0.56f, 0.08f)), 1.25f);
         Oval(kit.Drawn(figure, "Throat", assets.Cylinder(0.19f, 0.012f), look.Throat, new Vector3(0, 0.578f, 0.09f)), 1.2f);
-        Teeth(kit, figure, look, look.TeethCount - 1, y: 0.592f, length: 0.025f, centreZ: 0.08f);
+        RimTeeth(kit, figure, look);
 
-        kit.Drawn(figure, "Tank", assets.Box(new Vector3(0.46f, 0.44f, 0.2f)), look.Glaze, new Vector3(0, 0.78f, -0.24f));
+        // A cistern with rounded sides, as in the scream's picture.
+        kit.Drawn(figure, "Tank", assets.Box(new Vector3(0.26f, 0.44f, 0.2f)), look.Glaze, new Vector3(0, 0.78f, -0.24f));
+        foreach (var side in new[] { -1f, 1f })
+            kit.Drawn(figure, "Tank side", assets.Cylinder(0.1f, 0.44f), look.Glaze, new Vector3(side * 0.13f, 0.78f, -0.24f));
         kit.Drawn(figure, "Tank lid", assets.Box(new Vector3(0.5f, 0.05f, 0.24f)), look.Seat, new Vector3(0, 1.025f, -0.24f));
         kit.Drawn(figure, "Flush handle", assets.Box(new Vector3(0.09f, 0.025f, 0.025f)), look.Seat, new Vector3(-0.2f, 0.95f, -0.13f));
-        foreach (var side in new[] { -1f, 1f })
-        {
-            kit.Drawn(figure, "Eye", assets.Sphere(0.04f), look.Eyes, new Vector3(side * 0.105f, EyeHeight, -0.135f));
-            var brow = kit.Drawn(figure, "Brow", assets.Box(new Vector3(0.13f, 0.02f, 0.03f)), look.Throat, new Vector3(side * 0.11f, 0.915f, -0.132f));
-            // Inner ends down: a scowl.
-            brow.Placement.LocalRotation = Placement.AxisAngle(Vector3.UnitZ, side * 20f);
-        }
-        // Ahead of the face, so the glow falls on the bowl and the floor in front rather than washing the tank.
-        kit.PointLight(kit.Object("Eye glow", figure, new Vector3(0, 1f, 0.55f)), new Engine.Rendering.RenderColor(1f, 0.08f, 0.04f),
-            intensity: 0.4f, range: 2.2f);
+        foreach (var side in new[] { -1f, 1f }) Eye(kit, figure, look, side);
+        kit.Drawn(figure, "Blood", assets.Mesh("Monster blood", Blood), look.Blood, Vector3.Zero);
+        // Low and ahead, a faint red on the floor in front, so the white glaze under the beam stays white.
+        kit.PointLight(kit.Object("Eye glow", figure, new Vector3(0, 0.35f, 0.8f)), new RenderColor(1f, 0.08f, 0.04f),
+            intensity: 0.25f, range: 2.2f);
 
         var lid = kit.Object("Lid", figure, new Vector3(0, 0.58f, -0.13f));
         Oval(kit.Drawn(lid, "Cover", assets.Cylinder(0.255f, 0.035f), look.Seat, new Vector3(0, 0.018f, 0.21f)), 1.25f);
-        Teeth(kit, lid, look, look.TeethCount, y: -0.03f, length: 0.06f, centreZ: 0.21f);
+        LidTeeth(kit, lid, look);
         return lid;
     }
 
     private static void Oval(SceneObject part, float depth) => part.Placement.LocalScale = new Vector3(1, 1, depth);
 
-    // Teeth along the front arc of the bowl's opening, hidden in the shut lid and seat.
-    private static void Teeth(SceneKit kit, SceneObject parent, MonsterLook look, int count, float y, float length, float centreZ)
+    // A slit eye slanting down to the nose under its scowling brow, with a black slit pupil.
+    private static void Eye(SceneKit kit, SceneObject figure, MonsterLook look, float side)
     {
-        var tooth = kit.Assets.Box(new Vector3(0.026f, length, 0.026f));
-        for (var i = 0; i < count; i++)
+        var assets = kit.Assets;
+        var slant = Placement.AxisAngle(Vector3.UnitZ, side * 20f);
+        var eye = kit.Drawn(figure, "Eye", assets.Sphere(0.04f), look.Eyes, new Vector3(side * 0.105f, EyeHeight, -0.135f));
+        eye.Placement.LocalScale = new Vector3(1.7f, 0.6f, 0.7f);
+        eye.Placement.LocalRotation = slant;
+        kit.Drawn(figure, "Pupil", assets.Box(new Vector3(0.008f, 0.04f, 0.006f)), look.Pupil, new Vector3(side * 0.105f, EyeHeight, -0.108f));
+        var brow = kit.Drawn(figure, "Brow", assets.Box(new Vector3(0.13f, 0.02f, 0.03f)), look.Throat, new Vector3(side * 0.11f, EyeHeight + 0.045f, -0.132f));
+        brow.Placement.LocalRotation = slant;
+    }
+
+    // Blood weeping down the cistern from under the eyes, and run over the rim's front down the outside of the bowl.
+    private static Mesh Blood()
+    {
+        var pieces = new List<(Mesh, Matrix4x4)>();
+        foreach (var side in new[] { -1f, 1f })
+            foreach (var (x, length) in new[] { (0.08f, 0.16f), (0.12f, 0.09f) })
+                pieces.Add((ProceduralMeshes.Box(new Vector3(0.012f, length, 0.006f)),
+                    Matrix4x4.CreateTranslation(side * x, EyeHeight - 0.02f - length / 2, -0.138f)));
+        foreach (var (x, length) in new[] { (-0.13f, 0.07f), (-0.04f, 0.12f), (0.07f, 0.05f), (0.15f, 0.09f) })
+            pieces.Add((ProceduralMeshes.Box(new Vector3(0.018f, length, 0.012f)), Matrix4x4.CreateTranslation(x, 0.56f - length / 2, 0.385f - 0.4f * x * x)));
+        return MergedMesh.Of("Monster blood", pieces);
+    }
+
+    // A ring of teeth all round the bowl's opening, leaning in towards the throat, hidden under the shut lid.
+    private static void RimTeeth(SceneKit kit, SceneObject figure, MonsterLook look)
+    {
+        var count = look.TeethCount * 2;
+        kit.Drawn(figure, "Teeth", kit.Assets.Mesh($"Monster rim teeth {count}", () =>
         {
-            var angle = (-75f + 150f * i / (count - 1)) * (MathF.PI / 180f);
-            var at = new Vector3(0.2f * MathF.Sin(angle), y, centreZ + 0.24f * MathF.Cos(angle));
-            kit.Drawn(parent, "Tooth", tooth, look.Teeth, at, yaw: angle * (180f / MathF.PI));
-        }
+            var tooth = ProceduralMeshes.Box(new Vector3(0.026f, 0.03f, 0.02f));
+            var pieces = new List<(Mesh, Matrix4x4)>();
+            for (var i = 0; i < count; i++)
+            {
+                var angle = 2 * MathF.PI * i / count;
+                var turn = Placement.AxisAngle(Vector3.UnitY, angle * (180f / MathF.PI)) * Placement.AxisAngle(Vector3.UnitX, -30f);
+                pieces.Add((tooth, Matrix4x4.CreateFromQuaternion(turn) *
+                    Matrix4x4.CreateTranslation(0.19f * MathF.Sin(angle), 0.592f, 0.09f + 0.23f * MathF.Cos(angle))));
+            }
+            return MergedMesh.Of("Monster rim teeth", pieces);
+        }), look.Teeth, Vector3.Zero);
+    }
+
+    // Fangs along the lid's front arc, biting down into the ring when it slams.
+    private static void LidTeeth(SceneKit kit, SceneObject lid, MonsterLook look)
+    {
+        var count = look.TeethCount;
+        kit.Drawn(lid, "Teeth", kit.Assets.Mesh($"Monster lid teeth {count}", () =>
+        {
+            var tooth = ProceduralMeshes.Box(new Vector3(0.026f, 0.06f, 0.026f));
+            var pieces = new List<(Mesh, Matrix4x4)>();
+            for (var i = 0; i < count; i++)
+            {
+                var angle = (-75f + 150f * i / (count - 1)) * (MathF.PI / 180f);
+                pieces.Add((tooth, Matrix4x4.CreateRotationY(angle) *
+                    Matrix4x4.CreateTranslation(0.2f * MathF.Sin(angle), -0.03f, 0.21f + 0.24f * MathF.Cos(angle))));
+            }
+            return MergedMesh.Of("Monster lid teeth", pieces);
+        }), look.Teeth, Vector3.Zero);
     }
 }
