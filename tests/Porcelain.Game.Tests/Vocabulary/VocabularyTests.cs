@@ -91,9 +91,9 @@ public sealed class VocabularyTests : IDisposable
         Assert.Equal(names, Enum.GetNames<Night>());
         Assert.All(Enum.GetValues<Night>(), night =>
         {
-            NightSetting.Write(store, night);
+            ChosenNight.Stored.Write(store, night);
             Assert.Equal(names[(int)night], store.GetString("Night"));
-            Assert.Equal(night, NightSetting.Read(store));
+            Assert.Equal(night, ChosenNight.Stored.Read(store));
         });
     }
 
@@ -132,7 +132,7 @@ public sealed class VocabularyTests : IDisposable
             setting.Write(store, !setting.Default);
         GameSettings.OnScreenControls.Write(store, OnScreenControlsMode.On);
         GameSettings.Keys.Write(store, KeyBindings.Default);
-        NightSetting.Write(store, Night.Hard);
+        ChosenNight.Stored.Write(store, Night.Hard);
         ChosenHouse.Stored.Write(store, HouseKind.Tonight);
 
         var file = JsonNode.Parse(File.ReadAllText(Path.Combine(_folder.FullName, PreferenceStore.FileName)))!.AsObject();

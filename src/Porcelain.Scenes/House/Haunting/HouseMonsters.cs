@@ -22,6 +22,8 @@ public static class HouseMonsters
     public static IReadOnlyList<HouseMonster> Build(SceneKit kit, HousePlan plan, IReadOnlyList<HouseDoor> doors, RoomLighting lighting)
     {
         var monsters = new List<HouseMonster>();
+        var monsterDoors = doors.Where(d => d.Opening.MonsterPasses).ToList();
+        Vector3[] doorways = [.. monsterDoors.Select(d => plan.Place(d.Opening).Centre.OnFloor())];
         foreach (var route in plan.Monsters)
         {
             var path = route.Waypoints.Select(plan.Ground).ToList();
@@ -31,19 +33,20 @@ public static class HouseMonsters
             template.Template.AddComponent<RoomLit>(l => l.Lighting = lighting);
             var senses = template.Template.GetComponent<MonsterSenses>()!;
             senses.litPlaces = lighting;
-            senses.doorways = [.. doors.Where(d => d.Opening.MonsterPasses).Select(d => plan.Place(d.Opening).Centre.OnFloor())];
+            senses.doorways = doorways;
             var facing = path[0] - start;
             var yaw = facing == Vector2.Zero ? 0 : MathF.Atan2(facing.X, facing.Y) * (180f / MathF.PI);
             var spawner = MonsterSpawner.Build(kit, route.Kind, template, plan.Ground(route.Spawner).OnFloor());
             var monster = kit.Engine.Instantiate(template.Template, start.OnFloor(), Placement.AxisAngle(Placement.WorldUp, yaw));
             monsters.Add(new HouseMonster(route, template, monster, spawner, waypoints));
         }
-        foreach (var door in doors.Where(d => d.Opening.MonsterPasses))
+        for (var i = 0; i < monsterDoors.Count; i++)
         {
+            var door = monsterDoors[i];
             var place = plan.Place(door.Opening);
             var width = OpeningSize.Width(door.Opening.Kind);
             var size = place.RunsAlongX ? new Vector3(width, DoorwayHeight, DoorwayDepth) : new Vector3(DoorwayDepth, DoorwayHeight, width);
-            MonsterDoorway.Build(kit, place.Centre.OnFloor(), size, door.Door.Animator);
+            MonsterDoorway.Build(kit, doorways[i], size, door.Door.Animator);
         }
         return monsters;
     }
