@@ -29,6 +29,9 @@ public sealed class Light : Component
     /// </summary>
     [field: Stored] public uint Layers { get; set; } = uint.MaxValue;
 
+    /// <summary>Whether what stands in its way darkens what lies behind, where the player's settings draw shadows.</summary>
+    [field: Stored] public bool CastsShadows { get; set; }
+
     /// <inheritdoc/>
     protected internal override void OnEnable() => RenderWorld.Of(Engine).Add(this);
 

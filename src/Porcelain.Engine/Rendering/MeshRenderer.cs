@@ -27,6 +27,9 @@ public sealed class MeshRenderer : Component
     /// <summary>The light layers that shade it (see <see cref="Light.Layers"/>); every layer by default.</summary>
     [field: Stored] public uint LightLayers { get; set; } = uint.MaxValue;
 
+    /// <summary>Whether it stands in the way of lights that cast shadows; a lamp's own bulb and shade do not.</summary>
+    [field: Stored] public bool CastsShadows { get; set; } = true;
+
     /// <summary>
     /// Set by a scene that knows nothing of this mesh can be seen from the camera (a room behind a shut door): it is
     /// not drawn, while its object and everything else on it stay in the world.

@@ -33,6 +33,12 @@ public sealed class RenderWorld : IEngineSystem
     /// <summary>The share of the window's size the 3D view is drawn at, from 0.5 to 1; the interface is always drawn whole.</summary>
     public float RenderScale { get; set => field = float.IsFinite(value) ? Math.Clamp(value, MinRenderScale, 1f) : 1f; } = 1f;
 
+    /// <summary>Whether and how finely the lights that cast shadows draw them.</summary>
+    public ShadowQuality Shadows { get; set => field = Enum.IsDefined(value) ? value : ShadowQuality.Off; }
+
+    /// <summary>Counts every mesh renderer that joins or leaves the world, so a cache of what they are can tell it is stale.</summary>
+    public int RendererChanges { get; private set; }
+
     /// <summary>The smallest <see cref="RenderScale"/>: below half the window's size the view is too coarse to read.</summary>
     public const float MinRenderScale = 0.5f;
 
@@ -51,6 +57,15 @@ public sealed class RenderWorld : IEngineSystem
     internal void Remove(Camera camera) => _cameras.Remove(camera);
     internal void Add(Light light) => _lights.Add(light);
     internal void Remove(Light light) => _lights.Remove(light);
-    internal void Add(MeshRenderer renderer) => _renderers.Add(renderer);
-    internal void Remove(MeshRenderer renderer) => _renderers.Remove(renderer);
+    internal void Add(MeshRenderer renderer)
+    {
+        _renderers.Add(renderer);
+        RendererChanges++;
+    }
+
+    internal void Remove(MeshRenderer renderer)
+    {
+        _renderers.Remove(renderer);
+        RendererChanges++;
+    }
 }

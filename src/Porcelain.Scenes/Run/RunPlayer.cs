@@ -24,7 +24,7 @@ public static class RunPlayer
         if (body.GetComponent<AudioSource>() is null) body.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
 
         var light = kit.Object("Flashlight", camera, new Vector3(0.12f, -0.1f, 0.1f));
-        kit.SpotLight(light, new RenderColor(1f, 0.95f, 0.85f), intensity: 2.2f, range: 16f, angle: 38f);
+        kit.SpotLight(light, new RenderColor(1f, 0.95f, 0.85f), intensity: 2.2f, range: 16f, angle: 38f).CastsShadows = true;
         light.SetActive(false);
 
         var player = body.AddComponent<Player>(p =>
