@@ -81,7 +81,7 @@ public sealed class DesktopHost
         // For this run only: the menu shows it, and stores a night only when the player picks one.
         if (_options.Difficulty is { } night) _engine.ClassWide.Get<ChosenNight>().Night = night;
         if (_options.PlayedHouse is { } house) _engine.ClassWide.Get<ChosenHouse>().Give(house, _options.HouseSeed, _engine.Random);
-        _world = new SceneRenderer();
+        _world = new SceneRenderer(_options.Shadows);
         _ui = new DesktopUi(_engine, _options.Clicks, _adOverlay.Covers);
         try
         {

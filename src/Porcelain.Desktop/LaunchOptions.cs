@@ -4,6 +4,7 @@ using Porcelain.Desktop.Input;
 using Porcelain.Desktop.UI;
 using Porcelain.Desktop.Window;
 using Porcelain.Game.Houses;
+using Porcelain.Engine.Rendering;
 using Porcelain.Game.Nights;
 
 namespace Porcelain.Desktop;
@@ -19,7 +20,7 @@ namespace Porcelain.Desktop;
 public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterFrames = 30, string? Scene = null,
     IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0,
     IReadOnlyList<ScriptedPress>? Presses = null, bool Verbose = false, bool Help = false, int CaptureEvery = 0,
-    Night? Difficulty = null, HouseKind? House = null, int? HouseSeed = null)
+    Night? Difficulty = null, HouseKind? House = null, int? HouseSeed = null, ShadowQuality? Shadows = null)
 {
     private static readonly (string Name, string Value, string Meaning)[] Table =
     [
@@ -35,6 +36,7 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         ("--difficulty", "NIGHT", "play this night, not stored: classic, practice, easy, normal, hard or nightmare"),
         ("--house", "KIND", "play this house, not stored: fixed, shuffled or tonight"),
         ("--seed", "N", "the seed of a shuffled house, a whole number from 0, to play one again; alone it means --house shuffled"),
+        ("--shadows", "QUALITY", "draw shadows so in this run, not stored: off, low or high"),
         ("--benchmark-frames", "N", "time N frames, from 1, without the frame-rate cap, then quit; frames of 1/60 s unless given, and the same random numbers every run"),
     ];
 
@@ -127,6 +129,7 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
         "--benchmark-frames" when Count(value) is { } frames => options with { BenchmarkFrames = frames },
         "--difficulty" when Named<Night>(value) is { } night => options with { Difficulty = night },
         "--house" when Named<HouseKind>(value) is { } house => options with { House = house },
+        "--shadows" when Named<ShadowQuality>(value) is { } shadows => options with { Shadows = shadows },
         "--seed" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var seed) => options with { HouseSeed = seed },
         _ => null,
     };

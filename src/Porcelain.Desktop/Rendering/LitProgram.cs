@@ -5,7 +5,7 @@ namespace Porcelain.Desktop.Rendering;
 /// <summary>The lighting shader compiled once, with the locations of its settings.</summary>
 public sealed class LitProgram : IDisposable
 {
-    public LitProgram(string fragmentSource)
+    public unsafe LitProgram(string fragmentSource)
     {
         Shader = Raylib.LoadShaderFromMemory(ShaderSource.Read("lit.vert"), fragmentSource);
         if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("The lighting shader did not compile");
@@ -19,6 +19,11 @@ public sealed class LitProgram : IDisposable
         Emissive = Location("emissive");
         Tiling = Location("tiling");
         Brightness = Location("brightness");
+        ShadowMatrices = Location("shadowMatrices");
+        ShadowTexel = Location("shadowTexel");
+        LightShadow = Location("lightShadow");
+        // The shadow texture rides in the material's normal-map place, which raylib binds with each mesh.
+        Shader.Locs[(int)ShaderLocationIndex.MapNormal] = Location("shadowMap");
     }
 
     public Shader Shader { get; }
@@ -32,6 +37,12 @@ public sealed class LitProgram : IDisposable
     public int Emissive { get; }
     public int Tiling { get; }
     public int Brightness { get; }
+    public int ShadowMatrices { get; }
+    public int ShadowTexel { get; }
+    public int LightShadow { get; }
+
+    /// <summary>Whether it draws shadows; a build without them has no shadow settings.</summary>
+    public bool DrawsShadows => LightShadow >= 0;
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 

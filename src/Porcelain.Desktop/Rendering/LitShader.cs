@@ -1,10 +1,15 @@
 using System.Numerics;
+using Porcelain.Desktop.Rendering.Shadows;
 using Porcelain.Engine.Rendering;
 using Raylib_cs;
 
 namespace Porcelain.Desktop.Rendering;
 
-/// <summary>The one lighting shader: a dim ambient term, up to <see cref="MaxLights"/> point and spot lights a mesh, fog into black.</summary>
+/// <summary>
+/// The one lighting shader: a dim ambient term, up to <see cref="MaxLights"/> point and spot lights a mesh, their
+/// shadows where the player's settings draw them, fog into black. Each build of it (the screen's curve, the shadows'
+/// quality) is compiled the first time it is needed.
+/// </summary>
 public sealed class LitShader : IDisposable
 {
     /// <summary>As many lights as the shader takes for one mesh; the size of its light arrays.</summary>
@@ -13,31 +18,52 @@ public sealed class LitShader : IDisposable
     /// <summary>A spot light's core, fully lit, is this share of its angle; from there it fades softly to its edge.</summary>
     public const float InnerConeShare = 0.3f;
 
+    private static readonly int Qualities = Enum.GetValues<ShadowQuality>().Length;
+
     private readonly Vector4[] _positionRange = new Vector4[MaxLights];
     private readonly Vector4[] _colorInner = new Vector4[MaxLights];
     private readonly Vector4[] _directionOuter = new Vector4[MaxLights];
-    // At the brightness players start with, the screen's curve is a square root, far cheaper per pixel than a power.
-    private readonly LitProgram _plain = new(WithPlainBrightness(ShaderSource.Read("lit.frag")));
-    private readonly LitProgram _curved = new(ShaderSource.Read("lit.frag"));
+    private readonly Vector2[] _shadows = new Vector2[MaxLights];
+    // [plain brightness or curved, shadow quality]
+    private readonly LitProgram?[] _programs = new LitProgram?[2 * Qualities];
     private LitProgram _current;
 
-    public LitShader() => _current = _plain;
+    public LitShader() => _current = Program(plainBrightness: true, ShadowQuality.Off);
 
     /// <summary>The program this frame draws with; it changes only in <see cref="SetFrame"/>.</summary>
     public Shader Shader => _current.Shader;
 
-    /// <summary>Sets what holds for the whole frame: the viewer and the mood.</summary>
-    public void SetFrame(Vector3 viewerPosition, RenderColor ambient, float fogDensity, float brightness)
+    /// <summary>The text of a build: at the brightness players start with, the screen's curve is a square root, far cheaper per pixel than a power.</summary>
+    public static string Source(bool plainBrightness, ShadowQuality shadows)
     {
-        _current = brightness == 1f ? _plain : _curved;
+        var source = ShaderSource.Read("lit.frag");
+        var defines = (plainBrightness ? "#define PLAIN_BRIGHTNESS\n" : "")
+            + (shadows == ShadowQuality.Off ? "" : $"#define SHADOWS\n#define SHADOW_MATRICES {ShadowLayout.Matrices}\n")
+            + (shadows == ShadowQuality.High ? "#define SOFT_SHADOWS\n" : "");
+        var firstLineEnd = source.IndexOf('\n') + 1;
+        return source[..firstLineEnd] + defines + source[firstLineEnd..];
+    }
+
+    /// <summary>Sets what holds for the whole frame: the viewer, the mood, and the shadows drawn for it, if any.</summary>
+    public void SetFrame(Vector3 viewerPosition, RenderColor ambient, float fogDensity, float brightness, ShadowQuality shadows,
+        ShadowSelection? selection, ShadowLayout? layout)
+    {
+        _current = Program(brightness == 1f, shadows);
         Raylib.SetShaderValue(Shader, _current.Brightness, brightness, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, _current.ViewPosition, FrameConverter.ToRaylib(viewerPosition), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, _current.Ambient, Linear(ambient), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, _current.FogDensity, fogDensity, ShaderUniformDataType.Float);
+        if (!_current.DrawsShadows || selection is null || layout is null) return;
+        Rlgl.EnableShader(Shader.Id);
+        unsafe
+        {
+            fixed (Matrix4x4* matrices = selection.Matrices) Rlgl.SetUniformMatrices(_current.ShadowMatrices, matrices, ShadowLayout.Matrices);
+        }
+        Raylib.SetShaderValue(Shader, _current.ShadowTexel, new Vector2(1f / layout.Width, 1f / layout.Height), ShaderUniformDataType.Vec2);
     }
 
-    /// <summary>Sets the lights the next meshes are shaded with (engine frame), at most <see cref="MaxLights"/>.</summary>
-    public void SetLights(ReadOnlySpan<Light> lights)
+    /// <summary>Sets the lights the next meshes are shaded with (engine frame), at most <see cref="MaxLights"/>, each with its shadow this frame.</summary>
+    public void SetLights(ReadOnlySpan<Light> lights, ShadowSelection? selection)
     {
         var count = Math.Min(lights.Length, MaxLights);
         for (var i = 0; i < count; i++)
@@ -49,12 +75,15 @@ public sealed class LitShader : IDisposable
             var spot = light.Type == LightType.Spot;
             _colorInner[i] = new Vector4(Linear(light.Color) * light.Intensity, spot ? MathF.Cos(halfAngle * InnerConeShare) : -1f);
             _directionOuter[i] = new Vector4(FrameConverter.ToRaylib(placement.Forward), spot ? MathF.Cos(halfAngle) : -2f);
+            var shadow = selection?.ShadowOf(light) ?? LightShadow.None;
+            _shadows[i] = new Vector2(shadow.FirstMatrix, shadow.NormalOffset);
         }
         Raylib.SetShaderValue(Shader, _current.LightCount, count, ShaderUniformDataType.Int);
         if (count == 0) return;
         Raylib.SetShaderValueV(Shader, _current.LightPositionRange, _positionRange.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
         Raylib.SetShaderValueV(Shader, _current.LightColorInner, _colorInner.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
         Raylib.SetShaderValueV(Shader, _current.LightDirectionOuter, _directionOuter.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
+        if (_current.DrawsShadows) Raylib.SetShaderValueV(Shader, _current.LightShadow, _shadows.AsSpan(0, count), ShaderUniformDataType.Vec2, count);
     }
 
     /// <summary>Sets what the next mesh's material adds of its own.</summary>
@@ -66,15 +95,13 @@ public sealed class LitShader : IDisposable
 
     public void Dispose()
     {
-        _plain.Dispose();
-        _curved.Dispose();
+        foreach (var program in _programs) program?.Dispose();
     }
 
-    // The lighting shader's text for a brightness of 1, whose screen curve is a plain square root.
-    private static string WithPlainBrightness(string fragmentSource)
+    private LitProgram Program(bool plainBrightness, ShadowQuality shadows)
     {
-        var firstLineEnd = fragmentSource.IndexOf('\n') + 1;
-        return fragmentSource[..firstLineEnd] + "#define PLAIN_BRIGHTNESS\n" + fragmentSource[firstLineEnd..];
+        var at = (plainBrightness ? 0 : Qualities) + (int)shadows;
+        return _programs[at] ??= new LitProgram(Source(plainBrightness, shadows));
     }
 
     // Colours are given as a screen shows them; light adds up in linear terms (the shader's gamma of 2).

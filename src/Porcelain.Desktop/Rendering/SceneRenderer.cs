@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Porcelain.Desktop.Rendering.Shadows;
 using Porcelain.Engine;
 using Porcelain.Engine.Rendering;
 using Raylib_cs;
@@ -24,12 +25,19 @@ public sealed class SceneRenderer : IDisposable
     private readonly GpuCache<Texture, Texture2D> _textures = new(LiveAssets.MaterialTextures, UploadTiling, Raylib.UnloadTexture);
     private readonly ViewSelection _view = new();
     private readonly ScaledView _scaled = new();
+    private readonly CasterWatch _casters = new();
+    private readonly ShadowSelection _shadows = new();
+    private readonly ShadowAtlas _atlas = new();
     private readonly Texture2D _white;
     private readonly List<Light> _lightsSet = [];
     private GpuMaterial _material;
 
-    public SceneRenderer()
+    private readonly ShadowQuality? _shadowsOfTheRun;
+
+    /// <summary>A renderer that draws shadows as the player's settings say, or as <paramref name="shadowsOfTheRun"/> says for the whole run.</summary>
+    public SceneRenderer(ShadowQuality? shadowsOfTheRun = null)
     {
+        _shadowsOfTheRun = shadowsOfTheRun;
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
         unsafe { _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture; }
@@ -50,9 +58,11 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         _view.Select(world, camera);
+        var shadows = DrawShadows(world);
         var placement = camera.Placement;
-        _shader.SetFrame(placement.Position, Ambient, FogDensity, world.Brightness);
+        _shader.SetFrame(placement.Position, Ambient, FogDensity, world.Brightness, shadows, _shadows, _atlas.Layout);
         _material.Shader = _shader.Shader;
+        unsafe { _material.Maps[(int)MaterialMapIndex.Normal].Texture = shadows == ShadowQuality.Off ? default : _atlas.Texture; }
         _lightsSet.Clear();
 
         _scaled.Begin(world.RenderScale);
@@ -70,11 +80,22 @@ public sealed class SceneRenderer : IDisposable
         Stats = new RenderStats(draws.Count, _view.Culled, _view.Lights.Count);
     }
 
+    // The shadow maps this frame needs, drawn before the view; the quality drawn, which is none where the card cannot.
+    private ShadowQuality DrawShadows(RenderWorld world)
+    {
+        var quality = _shadowsOfTheRun ?? world.Shadows;
+        if (ShadowLayout.For(quality) is not { } layout || !_atlas.Prepare(layout)) return ShadowQuality.Off;
+        _casters.Update(world);
+        _shadows.Select(layout, _casters, _view.Lights);
+        _atlas.Draw(_shadows, _casters, _meshes);
+        return quality;
+    }
+
     // Neighbouring meshes mostly share their lights; those are sent again only when they change.
     private void UseLights(ReadOnlySpan<Light> lights, bool first)
     {
         if (!first && lights.SequenceEqual(CollectionsMarshal.AsSpan(_lightsSet))) return;
-        _shader.SetLights(lights);
+        _shader.SetLights(lights, _shadows);
         _lightsSet.Clear();
         foreach (var light in lights) _lightsSet.Add(light);
     }
@@ -128,10 +149,15 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _scaled.Dispose();
+        _atlas.Dispose();
         _textures.Dispose();
         _meshes.Dispose();
         // The material's maps are ours; its texture and shader belong to the caches and the lit shader.
-        unsafe { _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white; }
+        unsafe
+        {
+            _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white;
+            _material.Maps[(int)MaterialMapIndex.Normal].Texture = default;
+        }
         _material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault() };
         Raylib.UnloadMaterial(_material);
         _shader.Dispose();

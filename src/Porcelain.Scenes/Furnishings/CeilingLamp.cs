@@ -18,13 +18,16 @@ public static class CeilingLamp
     {
         var assets = kit.Assets;
         var root = kit.Object("Ceiling lamp", parent, ceiling);
-        // The bulb, its cord and the rose it hangs from stand too close to the light to throw a shadow worth seeing.
+        // The lamp throws no shadow of itself: its shade would black out the ceiling the old lamps lit, and the bulb,
+        // cord and rose stand too close to the light to throw one worth seeing.
         var rose = kit.Drawn(root, "Rose", assets.Cylinder(0.05f, 0.03f), FurnishingLook.Shade(assets), new Vector3(0, -0.015f, 0));
         var cord = kit.Drawn(root, "Cord", assets.Cylinder(0.006f, drop), FurnishingLook.Shade(assets), new Vector3(0, -drop / 2, 0));
-        if (shaded)
-            kit.Drawn(root, "Shade", assets.Cylinder(0.17f, 0.13f), FurnishingLook.Shade(assets), new Vector3(0, -drop - 0.02f, 0));
+        var shade = shaded
+            ? kit.Drawn(root, "Shade", assets.Cylinder(0.17f, 0.13f), FurnishingLook.Shade(assets), new Vector3(0, -drop - 0.02f, 0))
+            : null;
         var bulb = kit.Drawn(root, "Bulb", assets.Sphere(0.045f), FurnishingLook.BulbLit(assets), new Vector3(0, -drop - 0.1f, 0));
-        foreach (var part in (ReadOnlySpan<SceneObject>)[rose, cord, bulb]) part.GetComponent<MeshRenderer>()!.CastsShadows = false;
+        foreach (var part in (ReadOnlySpan<SceneObject?>)[rose, cord, bulb, shade])
+            if (part?.GetComponent<MeshRenderer>() is { } drawn) drawn.CastsShadows = false;
         var light = kit.PointLight(bulb, Warm, intensity, range);
         light.CastsShadows = true;
         bulb.AddComponent<BulbGlow>(g =>

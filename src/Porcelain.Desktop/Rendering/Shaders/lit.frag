@@ -23,6 +23,46 @@ uniform vec4 lightDirectionOuter[MAX_LIGHTS];
 
 out vec4 finalColor;
 
+#ifdef SHADOWS
+// Every shadow map lies in one depth texture; a light's shadow is found by the first of its matrices (a lamp's six
+// faces follow on from it, in the order +x, -x, +y, -y, +z, -z) and, before the look-up, a surface's point is moved
+// out along its normal by the second value times its distance from the light, about a texel, so it never shadows
+// itself. A light without a shadow has a first matrix below 0.
+uniform sampler2DShadow shadowMap;
+uniform mat4 shadowMatrices[SHADOW_MATRICES];
+uniform vec2 shadowTexel;
+uniform vec2 lightShadow[MAX_LIGHTS];
+
+#define LAMP_SHADOW_FILL 0.12
+
+float shadowFactor(int i, vec3 position, vec3 normal, float distance)
+{
+    int first = int(lightShadow[i].x);
+    if (first < 0) return 1.0;
+    vec3 lifted = position + normal * (lightShadow[i].y * distance);
+    if (lightDirectionOuter[i].w < -1.5)
+    {
+        vec3 away = lifted - lightPositionRange[i].xyz;
+        vec3 size = abs(away);
+        if (size.x >= size.y && size.x >= size.z) first += away.x > 0.0 ? 0 : 1;
+        else if (size.y >= size.z) first += away.y > 0.0 ? 2 : 3;
+        else first += away.z > 0.0 ? 4 : 5;
+    }
+    vec4 clip = shadowMatrices[first] * vec4(lifted, 1.0);
+    vec3 at = clip.xyz / clip.w;
+#ifdef SOFT_SHADOWS
+    // Four filtered looks a texel and a half apart: a wider, softer edge than one look gives.
+    vec2 step = shadowTexel * 0.75;
+    return 0.25 * (texture(shadowMap, vec3(at.xy + vec2(-step.x, -step.y), at.z))
+        + texture(shadowMap, vec3(at.xy + vec2(step.x, -step.y), at.z))
+        + texture(shadowMap, vec3(at.xy + vec2(-step.x, step.y), at.z))
+        + texture(shadowMap, vec3(at.xy + vec2(step.x, step.y), at.z)));
+#else
+    return texture(shadowMap, at);
+#endif
+}
+#endif
+
 // How bright the spill beyond a spot's edge is, against its core, and how far it reaches past the edge, in widths of
 // the fade from the core to the edge.
 #define SPILL 0.025
@@ -67,6 +107,11 @@ void main()
         float spill = SPILL * beyond * beyond;
         float cone = mix(spill, 1.0, core * core);
         float facing = max(dot(normal, toLight), 0.0);
+#ifdef SHADOWS
+        // A lamp's light comes back off its room's walls, so its shadows are dark, not black; a torch's are black.
+        if (facing > 0.0 && cone > 0.0)
+            cone *= mix(outer < -1.5 ? LAMP_SHADOW_FILL : 0.0, 1.0, shadowFactor(i, fragPosition, normal, distance));
+#endif
         vec3 light = lightColorInner[i].rgb * (reach * reach * cone);
 
         diffuse += light * facing;

@@ -1,0 +1,111 @@
+using Raylib_cs;
+using GpuMaterial = Raylib_cs.Material;
+
+namespace Porcelain.Desktop.Rendering.Shadows;
+
+/// <summary>
+/// The one depth texture every shadow map is drawn into, for the layout of the player's quality, and the drawing of
+/// them: depth only, back faces only (so a lit surface is never compared with itself), each square cleared before it
+/// is drawn. A new quality frees the old texture before the new one is made. Needs the window open.
+/// </summary>
+public sealed class ShadowAtlas : IDisposable
+{
+    private const int CullFront = 0, CullBack = 1;
+
+    private readonly Shader _depth = Raylib.LoadShaderFromMemory(ShaderSource.Read("depth.vert"), ShaderSource.Read("depth.frag"));
+    private GpuMaterial _material;
+    private uint _framebuffer;
+    private uint _texture;
+
+    public ShadowAtlas()
+    {
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = _depth;
+    }
+
+    /// <summary>The layout the texture is made for, or none before the first shadows.</summary>
+    public ShadowLayout? Layout { get; private set; }
+
+    /// <summary>The depth texture, as a texture a material can carry.</summary>
+    public Texture2D Texture => new() { Id = _texture, Width = Layout?.Width ?? 0, Height = Layout?.Height ?? 0, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+
+    /// <summary>Makes the texture for <paramref name="layout"/> unless it is made; false when the card will not draw into it.</summary>
+    public bool Prepare(ShadowLayout layout)
+    {
+        if (layout == Layout) return true;
+        Release();
+        _texture = Rlgl.LoadTextureDepth(layout.Width, layout.Height, false);
+        _framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(_framebuffer, _texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        if (_texture == 0 || !Rlgl.FramebufferComplete(_framebuffer) || !DepthCompare.Available)
+        {
+            Release();
+            return false;
+        }
+        // Looked up filtered: the card compares the nearest four texels and blends, so an edge is soft, not stepped.
+        Rlgl.TextureParameters(_texture, 0x2800, 0x2601);
+        Rlgl.TextureParameters(_texture, 0x2801, 0x2601);
+        Rlgl.TextureParameters(_texture, 0x2802, 0x812F);
+        Rlgl.TextureParameters(_texture, 0x2803, 0x812F);
+        Rlgl.EnableTexture(_texture);
+        DepthCompare.OnBoundTexture();
+        Rlgl.DisableTexture();
+        Layout = layout;
+        return true;
+    }
+
+    /// <summary>Draws this frame's shadow maps; call before the 3D pass.</summary>
+    public void Draw(ShadowSelection selection, CasterWatch casters, GpuCache<Porcelain.Engine.Rendering.Mesh, Raylib_cs.Mesh> meshes)
+    {
+        var passes = selection.Passes;
+        if (passes.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.EnableDepthTest();
+        Rlgl.SetCullFace(CullFront);
+        Rlgl.EnableScissorTest();
+        for (var p = 0; p < passes.Count; p++)
+        {
+            var pass = passes[p];
+            var tile = pass.Tile;
+            Rlgl.Viewport(tile.X, tile.Y, tile.Size, tile.Size);
+            Rlgl.Scissor(tile.X, tile.Y, tile.Size, tile.Size);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.MatrixMode(MatrixMode.Projection);
+            Rlgl.SetMatrixProjection(pass.Projection);
+            Rlgl.MatrixMode(MatrixMode.ModelView);
+            Rlgl.LoadIdentity();
+            Rlgl.SetMatrixModelView(pass.View);
+            foreach (var i in selection.CastersOf(pass))
+                Raylib.DrawMesh(meshes.Get(casters.Renderer(i).Mesh!), _material, FrameConverter.ModelMatrix(casters.PlacementOf(i)));
+        }
+        Rlgl.DisableScissorTest();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.DisableDepthTest();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    private void Release()
+    {
+        if (_framebuffer != 0) Rlgl.UnloadFramebuffer(_framebuffer);
+        else if (_texture != 0) Rlgl.UnloadTexture(_texture);
+        _framebuffer = 0;
+        _texture = 0;
+        Layout = null;
+    }
+
+    public void Dispose()
+    {
+        Release();
+        _material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault() };
+        Raylib.UnloadMaterial(_material);
+        Raylib.UnloadShader(_depth);
+    }
+}

@@ -1,0 +1,39 @@
+using Porcelain.Engine.Rendering;
+
+namespace Porcelain.Desktop.Rendering.Shadows;
+
+/// <summary>
+/// Where each shadow map lies in the one depth texture that holds them all: a row of six square faces for each lamp,
+/// and under them one square twice a face's side for the flashlight, whose beam is seen closest and largest.
+/// </summary>
+public sealed record ShadowLayout(int FaceSize)
+{
+    /// <summary>How many lamps cast shadows at once; those further from the eye light without.</summary>
+    public const int LampSlots = 6;
+
+    /// <summary>Faces of a lamp's view all round: along +x, -x, +y, -y, +z and -z of raylib's frame.</summary>
+    public const int FacesPerLamp = 6;
+
+    /// <summary>Shadow matrices the shader holds: every lamp's faces, then the flashlight's.</summary>
+    public const int Matrices = LampSlots * FacesPerLamp + 1;
+
+    /// <summary>The flashlight's matrix comes after every lamp's.</summary>
+    public const int FlashlightMatrix = LampSlots * FacesPerLamp;
+
+    /// <summary>The layout for a quality; none for no shadows.</summary>
+    public static ShadowLayout? For(ShadowQuality quality) => quality switch
+    {
+        ShadowQuality.Low => new ShadowLayout(256),
+        ShadowQuality.High => new ShadowLayout(512),
+        _ => null,
+    };
+
+    public int Width => FacesPerLamp * FaceSize;
+    public int Height => (LampSlots + 2) * FaceSize;
+
+    /// <summary>The pixels of one lamp's face, from the texture's bottom left.</summary>
+    public TileRect LampFace(int slot, int face) => new(face * FaceSize, slot * FaceSize, FaceSize);
+
+    /// <summary>The pixels of the flashlight's map.</summary>
+    public TileRect Flashlight => new(0, LampSlots * FaceSize, 2 * FaceSize);
+}
