@@ -7,7 +7,7 @@ using Porcelain.Engine.Rendering;
 using Porcelain.Scenes;
 using Porcelain.Scenes.TestRoom;
 using Raylib_cs;
-using EngineMesh = Porcelain.Engine.Rendering.Mesh;
+using Porcelain.Desktop.Rendering.Shadows;
 
 namespace Porcelain.Bench.BareRender;
 
@@ -18,7 +18,9 @@ namespace Porcelain.Bench.BareRender;
 /// uses, and each timed frame's view is read then (drawn while the loop warms up, the view the game's warm-up ends on),
 /// so the loop draws what the game draws in the same frame, monsters walking and lamps flickering, with no engine frame
 /// and no choosing of its own: lights are sent only where they change from one mesh to the next.
-/// Usage: [frames] [capture.png] [--scene NAME], the test room when no scene is named.
+/// With shadows, each frame's shadow maps are those the game's own shadow selection chooses in that frame, drawn with
+/// the game's depth shader into the game's shadow texture before the view, in a loop of their own.
+/// Usage: [frames] [capture.png] [--scene NAME] [--shadows off|low|high], the test room and no shadows when not named.
 /// </summary>
 public static class BareRender
 {
@@ -26,9 +28,14 @@ public static class BareRender
 
     public static int Run(string[] args)
     {
-        var sceneAt = Array.IndexOf(args, "--scene");
-        var scene = sceneAt >= 0 && sceneAt + 1 < args.Length ? args[sceneAt + 1] : TestRoomScene.Name;
-        var positional = sceneAt >= 0 ? [.. args[..sceneAt], .. args[Math.Min(sceneAt + 2, args.Length)..]] : args;
+        var (scene, positional) = Named(args, "--scene", TestRoomScene.Name);
+        var (shadowName, rest) = Named(positional, "--shadows", nameof(ShadowQuality.Off));
+        positional = rest;
+        if (!Enum.TryParse<ShadowQuality>(shadowName, ignoreCase: true, out var shadows))
+        {
+            Console.Error.WriteLine($"Shadows are off, low or high, not {shadowName}.");
+            return 1;
+        }
         var frames = positional.Length > 0 && int.TryParse(positional[0], out var n) ? n : 2000;
         var capture = positional.Length > 1 ? positional[1] : null;
 
@@ -50,22 +57,30 @@ public static class BareRender
         Raylib.InitWindow(1280, 720, "bare render");
 
         // The program the game draws with at the brightness players start with (a square root for the screen's curve).
-        var fragment = ShaderSource.Read("lit.frag");
-        var firstLineEnd = fragment.IndexOf('\n') + 1;
-        var shader = Raylib.LoadShaderFromMemory(ShaderSource.Read("lit.vert"), fragment[..firstLineEnd] + "#define PLAIN_BRIGHTNESS\n" + fragment[firstLineEnd..]);
+        using var program = new LitProgram(LitShader.Source(plainBrightness: true, shadows));
+        var shader = program.Shader;
         SetMood(shader);
-        var gpu = new Uploads(shader);
-        var selection = new ViewSelection();
-        var warmUp = Read(world, selection, gpu);
+        using var atlas = new ShadowAtlas();
+        var layout = ShadowLayout.For(shadows);
+        if (layout is not null && !atlas.Prepare(layout))
+        {
+            Console.Error.WriteLine("This card will not draw shadows.");
+            return 1;
+        }
+        var gpu = new Uploads(shader, layout is null ? null : atlas.Texture);
+        var reader = new ViewReader(world, gpu, layout);
+        var warmUp = reader.Read();
         var views = new FrameView[frames];
         for (var i = 0; i < frames; i++)
         {
             host.RunFrame();
-            views[i] = Read(world, selection, gpu);
+            views[i] = reader.Read();
         }
         Console.WriteLine($"bare: {scene}, {views.Average(v => v.Draws.Length):0} meshes a frame in view ({views.Min(v => v.Draws.Length)} to {views.Max(v => v.Draws.Length)})");
         Rlgl.SetClipPlanes(world.MainCamera!.NearClip, world.MainCamera.FarClip);
-        var locations = new Locations(shader);
+        var locations = new Locations(program);
+        var depth = Raylib.LoadMaterialDefault();
+        depth.Shader = atlas.Depth;
 
         var clock = new Stopwatch();
         var processorAtStart = TimeSpan.Zero;
@@ -78,8 +93,10 @@ public static class BareRender
             }
             var view = frame < WarmUpFrames ? warmUp : views[frame - WarmUpFrames];
             Raylib.BeginDrawing();
+            DrawShadows(view, atlas.Framebuffer, gpu, depth);
             Raylib.ClearBackground(Color.Black);
             Raylib.SetShaderValue(shader, locations.ViewPosition, view.Eye, ShaderUniformDataType.Vec3);
+            if (layout is not null) locations.SetShadows(shader, view.FlashlightShadow, layout);
             Raylib.BeginMode3D(view.Camera);
             foreach (var draw in view.Draws)
             {
@@ -107,29 +124,6 @@ public static class BareRender
         return 0;
     }
 
-    // The game's choice of this frame, with each mesh's lights sent only where they differ from the mesh's before it.
-    private static FrameView Read(RenderWorld world, ViewSelection selection, Uploads gpu)
-    {
-        var camera = world.MainCamera!;
-        selection.Select(world, camera);
-        var draws = new List<Draw>();
-        Light[] before = [];
-        foreach (var draw in selection.Draws)
-        {
-            var renderer = draw.Renderer;
-            var lights = selection.LightsOf(draw).ToArray();
-            var look = renderer.Material!;
-            draws.Add(new Draw(gpu.Mesh(renderer.Mesh!), gpu.Material(look), FrameConverter.ModelMatrix(renderer.Placement.LocalToWorld),
-                new Vector3(look.Emissive.R, look.Emissive.G, look.Emissive.B), look.Tiling,
-                draws.Count > 0 && lights.SequenceEqual(before) ? null : Pack(lights)));
-            before = lights;
-        }
-        var eye = camera.Placement;
-        var camera3D = new Camera3D(FrameConverter.ToRaylib(eye.Position), FrameConverter.ToRaylib(eye.Position + eye.Forward),
-            FrameConverter.ToRaylib(eye.Up), camera.FieldOfView, CameraProjection.Perspective);
-        return new FrameView(camera3D, FrameConverter.ToRaylib(eye.Position), [.. draws]);
-    }
-
     // What holds for every frame: the game's mood at the brightness players start with.
     private static void SetMood(Shader shader)
     {
@@ -138,88 +132,24 @@ public static class BareRender
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "brightness"), 1f, ShaderUniformDataType.Float);
     }
 
-    private static LightUniforms Pack(Light[] lights) => new(
-        [.. lights.Select(l => new Vector4(FrameConverter.ToRaylib(l.Placement.Position), l.Range))],
-        [.. lights.Select(l => new Vector4(new Vector3(l.Color.R * l.Color.R, l.Color.G * l.Color.G, l.Color.B * l.Color.B) * l.Intensity,
-            l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f * LitShader.InnerConeShare) : -1f))],
-        [.. lights.Select(l => new Vector4(FrameConverter.ToRaylib(l.Placement.Forward), l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f) : -2f))]);
-
-    // As the game's texture cache sends a surface texture: mipmapped, blended between two, repeating.
-    private static Texture2D Upload(Texture texture)
+    // The shadow maps the game drew in this frame, in a loop of their own.
+    private static void DrawShadows(FrameView view, uint framebuffer, Uploads gpu, Raylib_cs.Material depth)
     {
-        var gpu = TextureUpload.Upload(texture);
-        Raylib.GenTextureMipmaps(ref gpu);
-        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
-        return gpu;
+        if (view.Shadows.Length == 0) return;
+        ShadowAtlas.BeginMaps(framebuffer);
+        foreach (var map in view.Shadows)
+        {
+            ShadowAtlas.BeginMap(map.Pass);
+            foreach (var (mesh, transform) in map.Casters) Raylib.DrawMesh(gpu.Meshes[mesh], depth, transform);
+        }
+        ShadowAtlas.EndMaps();
     }
 
-    // Each mesh and texture goes to the card once, however many renderers share it, as the game's caches do; a
-    // material is made once for each texture and colour.
-    private sealed class Uploads(Shader shader)
+    // A named option's value and the arguments without it.
+    private static (string Value, string[] Others) Named(string[] args, string name, string otherwise)
     {
-        private readonly Dictionary<EngineMesh, int> _meshes = [];
-        private readonly Dictionary<Texture, Texture2D> _textures = [];
-        private readonly Dictionary<(Texture?, Color), int> _materials = [];
-
-        public List<Raylib_cs.Mesh> Meshes { get; } = [];
-        public List<Raylib_cs.Material> Materials { get; } = [];
-
-        public int Mesh(EngineMesh source)
-        {
-            if (!_meshes.TryGetValue(source, out var at))
-            {
-                _meshes[source] = at = Meshes.Count;
-                Meshes.Add(MeshUpload.Upload(source));
-            }
-            return at;
-        }
-
-        public unsafe int Material(Porcelain.Engine.Rendering.Material look)
-        {
-            var color = new Color((byte)(look.Color.R * 255 + 0.5f), (byte)(look.Color.G * 255 + 0.5f), (byte)(look.Color.B * 255 + 0.5f), (byte)255);
-            if (_materials.TryGetValue((look.Texture, color), out var at)) return at;
-            var material = Raylib.LoadMaterialDefault();
-            material.Shader = shader;
-            material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
-            if (look.Texture is { } texture)
-            {
-                if (!_textures.TryGetValue(texture, out var gpu)) _textures[texture] = gpu = Upload(texture);
-                material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu;
-            }
-            _materials[(look.Texture, color)] = at = Materials.Count;
-            Materials.Add(material);
-            return at;
-        }
-    }
-
-    // Where the camera stands and what it sees in one frame.
-    private sealed record FrameView(Camera3D Camera, Vector3 Eye, Draw[] Draws);
-
-    // What a draw sets before it; no lights when the draw before it set the same.
-    private sealed record Draw(int Mesh, int Material, Matrix4x4 Transform, Vector3 Emissive, Vector2 Tiling, LightUniforms? Lights);
-
-    private sealed record LightUniforms(Vector4[] PositionRange, Vector4[] ColorInner, Vector4[] DirectionOuter);
-
-    private sealed class Locations(Shader shader)
-    {
-        private readonly int _count = Raylib.GetShaderLocation(shader, "lightCount"),
-            _positionRange = Raylib.GetShaderLocation(shader, "lightPositionRange"),
-            _colorInner = Raylib.GetShaderLocation(shader, "lightColorInner"),
-            _directionOuter = Raylib.GetShaderLocation(shader, "lightDirectionOuter");
-
-        public int ViewPosition { get; } = Raylib.GetShaderLocation(shader, "viewPosition");
-        public int Emissive { get; } = Raylib.GetShaderLocation(shader, "emissive");
-        public int Tiling { get; } = Raylib.GetShaderLocation(shader, "tiling");
-
-        public void SetLights(Shader on, LightUniforms lights)
-        {
-            var count = lights.PositionRange.Length;
-            Raylib.SetShaderValue(on, _count, count, ShaderUniformDataType.Int);
-            if (count == 0) return;
-            Raylib.SetShaderValueV(on, _positionRange, lights.PositionRange, ShaderUniformDataType.Vec4, count);
-            Raylib.SetShaderValueV(on, _colorInner, lights.ColorInner, ShaderUniformDataType.Vec4, count);
-            Raylib.SetShaderValueV(on, _directionOuter, lights.DirectionOuter, ShaderUniformDataType.Vec4, count);
-        }
+        var at = Array.IndexOf(args, name);
+        if (at < 0) return (otherwise, args);
+        return (at + 1 < args.Length ? args[at + 1] : "", [.. args[..at], .. args[Math.Min(at + 2, args.Length)..]]);
     }
 }

@@ -19,8 +19,8 @@ public sealed class LitProgram : IDisposable
         Emissive = Location("emissive");
         Tiling = Location("tiling");
         Brightness = Location("brightness");
-        ShadowMatrices = Location("shadowMatrices");
-        ShadowTexel = Location("shadowTexel");
+        FlashlightShadow = Location("flashlightShadow");
+        ShadowFaces = Location("shadowFaces");
         LightShadow = Location("lightShadow");
         // The shadow texture rides in the material's normal-map place, which raylib binds with each mesh.
         Shader.Locs[(int)ShaderLocationIndex.MapNormal] = Location("shadowMap");
@@ -37,8 +37,8 @@ public sealed class LitProgram : IDisposable
     public int Emissive { get; }
     public int Tiling { get; }
     public int Brightness { get; }
-    public int ShadowMatrices { get; }
-    public int ShadowTexel { get; }
+    public int FlashlightShadow { get; }
+    public int ShadowFaces { get; }
     public int LightShadow { get; }
 
     /// <summary>Whether it draws shadows; a build without them has no shadow settings.</summary>

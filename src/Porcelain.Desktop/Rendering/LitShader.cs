@@ -38,7 +38,7 @@ public sealed class LitShader : IDisposable
     {
         var source = ShaderSource.Read("lit.frag");
         var defines = (plainBrightness ? "#define PLAIN_BRIGHTNESS\n" : "")
-            + (shadows == ShadowQuality.Off ? "" : $"#define SHADOWS\n#define SHADOW_MATRICES {ShadowLayout.Matrices}\n")
+            + (shadows == ShadowQuality.Off ? "" : "#define SHADOWS\n")
             + (shadows == ShadowQuality.High ? "#define SOFT_SHADOWS\n" : "");
         var firstLineEnd = source.IndexOf('\n') + 1;
         return source[..firstLineEnd] + defines + source[firstLineEnd..];
@@ -54,12 +54,8 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, _current.Ambient, Linear(ambient), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, _current.FogDensity, fogDensity, ShaderUniformDataType.Float);
         if (!_current.DrawsShadows || selection is null || layout is null) return;
-        Rlgl.EnableShader(Shader.Id);
-        unsafe
-        {
-            fixed (Matrix4x4* matrices = selection.Matrices) Rlgl.SetUniformMatrices(_current.ShadowMatrices, matrices, ShadowLayout.Matrices);
-        }
-        Raylib.SetShaderValue(Shader, _current.ShadowTexel, new Vector2(1f / layout.Width, 1f / layout.Height), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValueMatrix(Shader, _current.FlashlightShadow, selection.FlashlightMatrix);
+        Raylib.SetShaderValue(Shader, _current.ShadowFaces, layout.FacesForShader, ShaderUniformDataType.Vec4);
     }
 
     /// <summary>Sets the lights the next meshes are shaded with (engine frame), at most <see cref="MaxLights"/>, each with its shadow this frame.</summary>
@@ -76,7 +72,7 @@ public sealed class LitShader : IDisposable
             _colorInner[i] = new Vector4(Linear(light.Color) * light.Intensity, spot ? MathF.Cos(halfAngle * InnerConeShare) : -1f);
             _directionOuter[i] = new Vector4(FrameConverter.ToRaylib(placement.Forward), spot ? MathF.Cos(halfAngle) : -2f);
             var shadow = selection?.ShadowOf(light) ?? LightShadow.None;
-            _shadows[i] = new Vector2(shadow.FirstMatrix, shadow.NormalOffset);
+            _shadows[i] = new Vector2(shadow.Row, shadow.NormalOffset);
         }
         Raylib.SetShaderValue(Shader, _current.LightCount, count, ShaderUniformDataType.Int);
         if (count == 0) return;

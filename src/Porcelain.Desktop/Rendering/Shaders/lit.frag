@@ -24,35 +24,62 @@ uniform vec4 lightDirectionOuter[MAX_LIGHTS];
 out vec4 finalColor;
 
 #ifdef SHADOWS
-// Every shadow map lies in one depth texture; a light's shadow is found by the first of its matrices (a lamp's six
-// faces follow on from it, in the order +x, -x, +y, -y, +z, -z) and, before the look-up, a surface's point is moved
-// out along its normal by the second value times its distance from the light, about a texel, so it never shadows
-// itself. A light without a shadow has a first matrix below 0.
+// Every shadow map lies in one depth texture. A lamp's row of it holds six square faces, one along each axis
+// (+x, -x, +y, -y, +z, -z), each looking a little wider than 90 degrees; its place is worked out here from the
+// direction, with no matrix to fetch. The flashlight's map is found by its own matrix. Before the look-up a surface's
+// point is moved out along its normal by the light's second value times its distance from the light, about a texel,
+// so it never shadows itself. A light without a shadow has a first value below 0; a lamp's is its row.
 uniform sampler2DShadow shadowMap;
-uniform mat4 shadowMatrices[SHADOW_MATRICES];
-uniform vec2 shadowTexel;
+uniform mat4 flashlightShadow;
+// The tangent of half a face's view, a face's side in texels, and the texture's width and height in texels.
+uniform vec4 shadowFaces;
 uniform vec2 lightShadow[MAX_LIGHTS];
 
 #define LAMP_SHADOW_FILL 0.12
+#define LAMP_NEAR 0.05
+
+vec3 lampShadowAt(int row, vec3 away, float range)
+{
+    vec3 size = abs(away);
+    // Across, up and along the face the direction falls in, as the face was drawn looking.
+    vec3 face;
+    float column;
+    if (size.x >= size.y && size.x >= size.z)
+    {
+        face = away.x > 0.0 ? vec3(-away.z, -away.y, away.x) : vec3(away.z, -away.y, -away.x);
+        column = away.x > 0.0 ? 0.0 : 1.0;
+    }
+    else if (size.y >= size.z)
+    {
+        face = away.y > 0.0 ? vec3(away.x, away.z, away.y) : vec3(away.x, -away.z, -away.y);
+        column = away.y > 0.0 ? 2.0 : 3.0;
+    }
+    else
+    {
+        face = away.z > 0.0 ? vec3(away.x, -away.y, away.z) : vec3(-away.x, -away.y, -away.z);
+        column = away.z > 0.0 ? 4.0 : 5.0;
+    }
+    vec2 across = face.xy / (face.z * shadowFaces.x);
+    vec2 texel = (vec2(column, float(row)) + across * 0.5 + 0.5) * shadowFaces.y;
+    float depth = (range + LAMP_NEAR) / (range - LAMP_NEAR) - 2.0 * range * LAMP_NEAR / ((range - LAMP_NEAR) * face.z);
+    return vec3(texel / shadowFaces.zw, depth * 0.5 + 0.5);
+}
 
 float shadowFactor(int i, vec3 position, vec3 normal, float distance)
 {
-    int first = int(lightShadow[i].x);
-    if (first < 0) return 1.0;
+    int row = int(lightShadow[i].x);
+    if (row < 0) return 1.0;
     vec3 lifted = position + normal * (lightShadow[i].y * distance);
-    if (lightDirectionOuter[i].w < -1.5)
+    vec3 at;
+    if (lightDirectionOuter[i].w < -1.5) at = lampShadowAt(row, lifted - lightPositionRange[i].xyz, lightPositionRange[i].w);
+    else
     {
-        vec3 away = lifted - lightPositionRange[i].xyz;
-        vec3 size = abs(away);
-        if (size.x >= size.y && size.x >= size.z) first += away.x > 0.0 ? 0 : 1;
-        else if (size.y >= size.z) first += away.y > 0.0 ? 2 : 3;
-        else first += away.z > 0.0 ? 4 : 5;
+        vec4 clip = flashlightShadow * vec4(lifted, 1.0);
+        at = clip.xyz / clip.w;
     }
-    vec4 clip = shadowMatrices[first] * vec4(lifted, 1.0);
-    vec3 at = clip.xyz / clip.w;
 #ifdef SOFT_SHADOWS
     // Four filtered looks a texel and a half apart: a wider, softer edge than one look gives.
-    vec2 step = shadowTexel * 0.75;
+    vec2 step = 0.75 / shadowFaces.zw;
     return 0.25 * (texture(shadowMap, vec3(at.xy + vec2(-step.x, -step.y), at.z))
         + texture(shadowMap, vec3(at.xy + vec2(step.x, -step.y), at.z))
         + texture(shadowMap, vec3(at.xy + vec2(-step.x, step.y), at.z))
@@ -109,7 +136,8 @@ void main()
         float facing = max(dot(normal, toLight), 0.0);
 #ifdef SHADOWS
         // A lamp's light comes back off its room's walls, so its shadows are dark, not black; a torch's are black.
-        if (facing > 0.0 && cone > 0.0)
+        // Where the light is too faint to show a shadow, none is looked up.
+        if (facing > 0.0 && reach * reach * cone > 0.003)
             cone *= mix(outer < -1.5 ? LAMP_SHADOW_FILL : 0.0, 1.0, shadowFactor(i, fragPosition, normal, distance));
 #endif
         vec3 light = lightColorInner[i].rgb * (reach * reach * cone);

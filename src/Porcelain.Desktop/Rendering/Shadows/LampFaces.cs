@@ -7,14 +7,15 @@ namespace Porcelain.Desktop.Rendering.Shadows;
 /// <summary>
 /// A lamp sees all round through six square faces, one along each axis of raylib's frame, in the order the shader
 /// picks them by a direction's longest axis: +x, -x, +y, -y, +z, -z. Each face looks a little wider than its square so
-/// that filtering at its edge reads its own pixels, never the next face's.
+/// that filtering at its edge reads its own pixels, never the next face's. The lighting shader finds a face's texels
+/// from these same views, worked out by hand: a change here is a change there.
 /// </summary>
 public static class LampFaces
 {
     /// <summary>Pixels of each face's edge that lie beyond its square's share of the view.</summary>
     public const int Border = 3;
 
-    /// <summary>The lamp's shadows start this far from the bulb: nearer things are the lamp itself.</summary>
+    /// <summary>The lamp's shadows start this far from the bulb: nearer things are the lamp itself. The shader's LAMP_NEAR.</summary>
     public const float Near = 0.05f;
 
     private static readonly Vector3[] Axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
@@ -22,10 +23,6 @@ public static class LampFaces
 
     /// <summary>The tangent of half a face's view, a little over 45° for the border.</summary>
     public static float HalfWidth(int faceSize) => faceSize / (float)(faceSize - 2 * Border);
-
-    /// <summary>World (raylib) to clip space for one face of a lamp at <paramref name="position"/> (raylib frame).</summary>
-    public static Matrix4x4 ViewProjection(Vector3 position, int face, float range, int faceSize) =>
-        Projection(range, faceSize) * View(position, face);
 
     public static Matrix4x4 View(Vector3 position, int face) => Raymath.MatrixLookAt(position, position + Axes[face], Ups[face]);
 

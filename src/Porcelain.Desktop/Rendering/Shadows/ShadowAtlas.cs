@@ -26,6 +26,9 @@ public sealed class ShadowAtlas : IDisposable
     /// <summary>The layout the texture is made for, or none before the first shadows.</summary>
     public ShadowLayout? Layout { get; private set; }
 
+    /// <summary>The framebuffer the maps are drawn through, for a loop that draws them itself.</summary>
+    public uint Framebuffer => _framebuffer;
+
     /// <summary>The depth texture, as a texture a material can carry.</summary>
     public Texture2D Texture => new() { Id = _texture, Width = Layout?.Width ?? 0, Height = Layout?.Height ?? 0, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
 
@@ -54,33 +57,54 @@ public sealed class ShadowAtlas : IDisposable
         return true;
     }
 
+    /// <summary>The depth-only program the maps are drawn with.</summary>
+    public Shader Depth => _depth;
+
     /// <summary>Draws this frame's shadow maps; call before the 3D pass.</summary>
     public void Draw(ShadowSelection selection, CasterWatch casters, GpuCache<Porcelain.Engine.Rendering.Mesh, Raylib_cs.Mesh> meshes)
     {
         var passes = selection.Passes;
         if (passes.Count == 0) return;
+        BeginMaps(_framebuffer);
+        for (var p = 0; p < passes.Count; p++)
+        {
+            var pass = passes[p];
+            BeginMap(pass);
+            foreach (var i in selection.CastersOf(pass))
+                Raylib.DrawMesh(meshes.Get(casters.Renderer(i).Mesh!), _material, FrameConverter.ModelMatrix(casters.PlacementOf(i)));
+        }
+        EndMaps();
+    }
+
+    /// <summary>From here meshes are drawn into the shadow texture behind <paramref name="framebuffer"/>, depth only, back faces only.</summary>
+    public static void BeginMaps(uint framebuffer)
+    {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableFramebuffer(_framebuffer);
+        Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
         Rlgl.EnableScissorTest();
-        for (var p = 0; p < passes.Count; p++)
-        {
-            var pass = passes[p];
-            var tile = pass.Tile;
-            Rlgl.Viewport(tile.X, tile.Y, tile.Size, tile.Size);
-            Rlgl.Scissor(tile.X, tile.Y, tile.Size, tile.Size);
-            Rlgl.ClearScreenBuffers();
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.SetMatrixProjection(pass.Projection);
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-            Rlgl.SetMatrixModelView(pass.View);
-            foreach (var i in selection.CastersOf(pass))
-                Raylib.DrawMesh(meshes.Get(casters.Renderer(i).Mesh!), _material, FrameConverter.ModelMatrix(casters.PlacementOf(i)));
-        }
+    }
+
+    /// <summary>Clears a pass's square and sets its view; the meshes drawn next land in it.</summary>
+    public static void BeginMap(ShadowPass pass)
+    {
+        var tile = pass.Tile;
+        Rlgl.Viewport(tile.X, tile.Y, tile.Size, tile.Size);
+        Rlgl.Scissor(tile.X, tile.Y, tile.Size, tile.Size);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.SetMatrixProjection(pass.Projection);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixModelView(pass.View);
+    }
+
+    /// <summary>Back to drawing into the window, as it was before <see cref="BeginMaps"/>.</summary>
+    public static void EndMaps()
+    {
         Rlgl.DisableScissorTest();
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableDepthTest();

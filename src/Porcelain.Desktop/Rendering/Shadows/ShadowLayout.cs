@@ -1,3 +1,4 @@
+using System.Numerics;
 using Porcelain.Engine.Rendering;
 
 namespace Porcelain.Desktop.Rendering.Shadows;
@@ -14,11 +15,8 @@ public sealed record ShadowLayout(int FaceSize)
     /// <summary>Faces of a lamp's view all round: along +x, -x, +y, -y, +z and -z of raylib's frame.</summary>
     public const int FacesPerLamp = 6;
 
-    /// <summary>Shadow matrices the shader holds: every lamp's faces, then the flashlight's.</summary>
-    public const int Matrices = LampSlots * FacesPerLamp + 1;
-
-    /// <summary>The flashlight's matrix comes after every lamp's.</summary>
-    public const int FlashlightMatrix = LampSlots * FacesPerLamp;
+    /// <summary>The flashlight's map lies under every lamp's row.</summary>
+    public const int FlashlightRow = LampSlots;
 
     /// <summary>The layout for a quality; none for no shadows.</summary>
     public static ShadowLayout? For(ShadowQuality quality) => quality switch
@@ -27,6 +25,9 @@ public sealed record ShadowLayout(int FaceSize)
         ShadowQuality.High => new ShadowLayout(512),
         _ => null,
     };
+
+    /// <summary>What the shader needs to find a lamp face's texels: half a face's view as a tangent, a face's side, the texture's size.</summary>
+    public Vector4 FacesForShader => new(LampFaces.HalfWidth(FaceSize), FaceSize, Width, Height);
 
     public int Width => FacesPerLamp * FaceSize;
     public int Height => (LampSlots + 2) * FaceSize;

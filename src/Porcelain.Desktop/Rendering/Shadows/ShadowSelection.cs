@@ -21,7 +21,6 @@ public sealed class ShadowSelection
     private const float SpotNear = 0.05f;
 
     private readonly LampSlot[] _slots = [.. Enumerable.Range(0, ShadowLayout.LampSlots).Select(_ => new LampSlot())];
-    private readonly Matrix4x4[] _matrices = new Matrix4x4[ShadowLayout.Matrices];
     private readonly List<ShadowPass> _passes = [];
     private readonly List<int> _casters = [];
     private readonly List<Light> _newLamps = [];
@@ -33,8 +32,8 @@ public sealed class ShadowSelection
     /// <summary>The shadow maps to draw this frame, flashlight first.</summary>
     public IReadOnlyList<ShadowPass> Passes => _passes;
 
-    /// <summary>World (raylib) to shadow texture, one for each lamp face, then the flashlight's.</summary>
-    public ReadOnlySpan<Matrix4x4> Matrices => _matrices;
+    /// <summary>World (raylib) to the flashlight's part of the shadow texture, as last drawn.</summary>
+    public Matrix4x4 FlashlightMatrix { get; private set; }
 
     /// <summary>The watch's indices of what a pass draws.</summary>
     public ReadOnlySpan<int> CastersOf(ShadowPass pass) => CollectionsMarshal.AsSpan(_casters).Slice(pass.FirstCaster, pass.CasterCount);
@@ -43,10 +42,10 @@ public sealed class ShadowSelection
     public LightShadow ShadowOf(Light light)
     {
         if (_layout is null) return LightShadow.None;
-        if (light == _flashlight) return new LightShadow(ShadowLayout.FlashlightMatrix, _flashlightOffset);
+        if (light == _flashlight) return new LightShadow(ShadowLayout.FlashlightRow, _flashlightOffset);
         for (var slot = 0; slot < _slots.Length; slot++)
             if (_slots[slot].Lamp == light && _slots[slot].LastChosen == _frame)
-                return new LightShadow(slot * ShadowLayout.FacesPerLamp, 2f * LampFaces.HalfWidth(_layout.FaceSize) / _layout.FaceSize);
+                return new LightShadow(slot, 2f * LampFaces.HalfWidth(_layout.FaceSize) / _layout.FaceSize);
         return LightShadow.None;
     }
 
@@ -123,8 +122,6 @@ public sealed class ShadowSelection
             else _newLamps.Add(light);
         }
         foreach (var lamp in _newLamps) Take(lamp);
-        for (var s = 0; s < _slots.Length; s++)
-            if (_slots[s].Lamp is not null && _slots[s].LastChosen == _frame) SetLampMatrices(s);
     }
 
     private LampSlot? SlotOf(Light lamp)
@@ -150,16 +147,6 @@ public sealed class ShadowSelection
         }
         free!.Hold(lamp);
         free.LastChosen = _frame;
-    }
-
-    private void SetLampMatrices(int slot)
-    {
-        var layout = _layout!;
-        var lamp = _slots[slot];
-        var position = FrameConverter.ToRaylib(lamp.Position);
-        for (var face = 0; face < ShadowLayout.FacesPerLamp; face++)
-            _matrices[slot * ShadowLayout.FacesPerLamp + face] = layout.LampFace(slot, face).ClipToTexture(layout.Width, layout.Height)
-                * LampFaces.ViewProjection(position, face, lamp.Range, layout.FaceSize);
     }
 
     private void AddLampPass(ShadowLayout layout, CasterWatch casters, LampSlot slot, int slotIndex, int face)
@@ -193,7 +180,7 @@ public sealed class ShadowSelection
         var view = FrameConverter.ViewMatrix(placement);
         var projection = Raymath.MatrixPerspective(fieldOfView, 1f, SpotNear, spot.Range);
         var tile = layout.Flashlight;
-        _matrices[ShadowLayout.FlashlightMatrix] = tile.ClipToTexture(layout.Width, layout.Height) * projection * view;
+        FlashlightMatrix = tile.ClipToTexture(layout.Width, layout.Height) * projection * view;
         _flashlightOffset = 2f * MathF.Tan(fieldOfView / 2) / tile.Size;
         _passes.Add(new ShadowPass(tile, view, projection, first, _casters.Count - first));
     }
