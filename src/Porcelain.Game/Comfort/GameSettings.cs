@@ -19,12 +19,16 @@ public static class GameSettings
     public static readonly NumberSetting Brightness = new(PreferenceKeys.Brightness, 0.5f, 2f, 1f);
     public static readonly NumberSetting EffectsVolume = new(PreferenceKeys.EffectsVolume, 0f, 1f, 1f);
     public static readonly NumberSetting RenderScale = new(PreferenceKeys.RenderScale, 0.5f, 1f, 1f, Step: 0.05f);
+    public static readonly ChoiceSetting<ShadowQuality> Shadows = new(PreferenceKeys.Shadows, DefaultShadows);
     public static readonly SwitchSetting FullScreen = new(PreferenceKeys.FullScreen, false);
     public static readonly SwitchSetting ReducedFlashing = new(PreferenceKeys.ReducedFlashing, false);
     public static readonly SwitchSetting QuieterJumpscare = new(PreferenceKeys.QuieterJumpscare, false);
     public static readonly SwitchSetting Captions = new(PreferenceKeys.Captions, false);
     public static readonly ChoiceSetting<OnScreenControlsMode> OnScreenControls = new(PreferenceKeys.OnScreenControls, OnScreenControlsMode.Auto);
     public static readonly KeyBindingsSetting Keys = new(PreferenceKeys.KeyPrefix);
+
+    /// <summary>The shadows a player gets until they choose: what a slow machine still draws smoothly.</summary>
+    public const ShadowQuality DefaultShadows = ShadowQuality.Low;
 
     /// <summary>The scream's share of its volume with the quieter jumpscare.</summary>
     public const float QuieterScreamGain = 0.3f;
@@ -40,6 +44,7 @@ public static class GameSettings
         engine.Audio.EffectsVolume = EffectsVolume.Read(store);
         RenderWorld.Of(engine).Brightness = Brightness.Read(store);
         RenderWorld.Of(engine).RenderScale = RenderScale.Read(store);
+        RenderWorld.Of(engine).Shadows = Shadows.Read(store);
         engine.Application.FullScreen = FullScreen.Read(store);
         engine.FindWithTag(Tags.MainCamera)?.GetComponent<FieldOfViewSetting>()?.Apply();
         if (engine.FindWithTag(Tags.Player)?.GetComponent<PlayerControl>()?._audioClip is { } scream)

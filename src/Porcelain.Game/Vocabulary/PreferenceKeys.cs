@@ -42,6 +42,9 @@ public static class PreferenceKeys
     /// <summary>The share of the window's size the 3D view is drawn at, from 0.5 to 1.</summary>
     public const string RenderScale = "RenderScale";
 
+    /// <summary>How the lights draw their shadows: Off, Low or High, stored as its number.</summary>
+    public const string Shadows = "Shadows";
+
     /// <summary>When the on-screen controls show: Auto, On or Off.</summary>
     public const string OnScreenControls = "OnScreenControls";
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
+using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Localisation;
@@ -22,6 +23,11 @@ public static class PlayerSettingsPanel
     private const float LeftColumn = 36f;
     private const float RightColumn = 540f;
     private const float RightLabelWidth = 200f;
+    // The page's buttons are 60 high, 24 above its foot; a 44-high row centred on them.
+    private const float ButtonRowTop = PageHeight - 24 - 60 + 8;
+    // Narrower than a slider, so it ends before the Controls button begins.
+    private const float ShadowsButtonWidth = 160f;
+    private const float PageHeight = 540f;
 
     private static readonly UiColor Shade = new(0.05f, 0.045f, 0.045f, 1f);
 
@@ -38,7 +44,7 @@ public static class PlayerSettingsPanel
         var brightness = Slider(kit, panel, 2, SettingsTexts.Brightness, GameSettings.Brightness);
         var (field, mark) = TestPicture(kit, panel, 3);
         Slider(kit, panel, 4, SettingsTexts.EffectsVolume, GameSettings.EffectsVolume);
-        ControlsChoice(kit, panel, 5);
+        Choice(kit, panel, RowTop(5), SettingsTexts.OnScreenControls, GameSettings.OnScreenControls, WordsFor);
 
         Switch(kit, panel, 0, SettingsTexts.InvertLook, GameSettings.InvertLook);
         Switch(kit, panel, 1, SettingsTexts.FullScreen, GameSettings.FullScreen);
@@ -47,6 +53,8 @@ public static class PlayerSettingsPanel
         Switch(kit, panel, 4, SettingsTexts.Captions, GameSettings.Captions);
         // The left column is full down to the buttons, so the one slider for slow machines sits under the switches.
         Slider(kit, panel, 5, SettingsTexts.RenderScale, GameSettings.RenderScale, RightColumn, RightLabelWidth);
+        // Both columns are full, so the shadows sit along the bottom, level with the buttons and clear of them.
+        Choice(kit, panel, ButtonRowTop, SettingsTexts.Shadows, GameSettings.Shadows, WordsFor, ShadowsButtonWidth);
 
         ShowBrightness(field, mark, brightness.Value);
         brightness.ValueChanged.Subscribe(() => ShowBrightness(field, mark, brightness.Value));
@@ -67,7 +75,7 @@ public static class PlayerSettingsPanel
     internal static SceneObject Page(SceneKit kit, SceneObject canvas, string name, LocalizedText title)
     {
         // Tall enough that the buttons along the bottom sit under the last row, not beside it.
-        var page = kit.Panel(canvas, name, Anchor.Center, new(0, 10), new(980, 540), Shade);
+        var page = kit.Panel(canvas, name, Anchor.Center, new(0, 10), new(980, PageHeight), Shade);
         kit.Label(page, name + "Title", title, Anchor.Top, new(0, 14), new(900, 50), 36);
         return page;
     }
@@ -103,22 +111,20 @@ public static class PlayerSettingsPanel
         return slider;
     }
 
-    // A button that steps through On, Auto and Off, its label the current choice.
-    private static void ControlsChoice(SceneKit kit, SceneObject panel, int row)
+    // A button that steps through the setting's choices, its label the current one.
+    private static void Choice<TChoice>(SceneKit kit, SceneObject panel, float top, LocalizedText label, ChoiceSetting<TChoice> setting,
+        Func<TChoice, LocalizedText> wordsFor, float buttonWidth = SliderWidth) where TChoice : struct, Enum
     {
-        var top = RowTop(row);
-        var setting = GameSettings.OnScreenControls;
-        kit.Label(panel, setting.Key + "Label", SettingsTexts.OnScreenControls, Anchor.TopLeft, new(LeftColumn, top), new(LabelWidth, 44), 24,
-            TextAlignment.Left);
+        kit.Label(panel, setting.Key + "Label", label, Anchor.TopLeft, new(LeftColumn, top), new(LabelWidth, 44), 24, TextAlignment.Left);
         var engine = kit.Engine;
         TextLanguage? words = null;
-        var button = kit.Button(panel, setting.Key + "Button", WordsFor(setting.Read(engine.Preferences)), Anchor.TopLeft,
-            new(LeftColumn + LabelWidth + 12, top), new(SliderWidth, 44), () =>
+        var button = kit.Button(panel, setting.Key + "Button", wordsFor(setting.Read(engine.Preferences)), Anchor.TopLeft,
+            new(LeftColumn + LabelWidth + 12, top), new(buttonWidth, 44), () =>
             {
                 var next = setting.Next(setting.Read(engine.Preferences));
                 setting.Write(engine.Preferences, next);
                 GameSettings.Apply(engine);
-                words?.SetTexts(WordsFor(next));
+                words?.SetTexts(wordsFor(next));
             });
         words = button.SceneObject.GetComponentsInChildren<TextLanguage>(includeInactive: true)[0];
     }
@@ -128,6 +134,13 @@ public static class PlayerSettingsPanel
         OnScreenControlsMode.Auto => SettingsTexts.ControlsAuto,
         OnScreenControlsMode.Off => SettingsTexts.ControlsOff,
         _ => SettingsTexts.ControlsOn,
+    };
+
+    private static LocalizedText WordsFor(ShadowQuality quality) => quality switch
+    {
+        ShadowQuality.Off => SettingsTexts.ShadowsOff,
+        ShadowQuality.High => SettingsTexts.ShadowsHigh,
+        _ => SettingsTexts.ShadowsLow,
     };
 
     private static void Switch(SceneKit kit, SceneObject panel, int row, LocalizedText label, SwitchSetting setting)

@@ -13,6 +13,10 @@ public static class SettingsTexts
     public static readonly LocalizedText BarelyVisible = new("Знак должен быть едва виден", "Set the mark barely visible", "调到标记勉强可见");
     public static readonly LocalizedText EffectsVolume = new("Громкость эффектов", "Effects volume", "音效音量");
     public static readonly LocalizedText RenderScale = new("Разрешение 3D", "Render scale", "渲染比例");
+    public static readonly LocalizedText Shadows = new("Тени", "Shadows", "阴影");
+    public static readonly LocalizedText ShadowsOff = new("Выкл.", "Off", "关");
+    public static readonly LocalizedText ShadowsLow = new("Низкие", "Low", "低");
+    public static readonly LocalizedText ShadowsHigh = new("Высокие", "High", "高");
     public static readonly LocalizedText FullScreen = new("Во весь экран", "Full screen", "全屏");
     public static readonly LocalizedText ReducedFlashing = new("Меньше вспышек", "Reduced flashing", "减少闪烁");
     public static readonly LocalizedText OnScreenControls = new("Экранные кнопки", "On-screen controls", "屏幕按键");

@@ -3,6 +3,7 @@ using Porcelain.Engine.Animation;
 using Porcelain.Engine.Audio;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
+using Porcelain.Game.Movement;
 using Porcelain.Game.Run;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Sounds;
@@ -16,6 +17,9 @@ namespace Porcelain.Scenes.Run;
 /// </summary>
 public static class RunPlayer
 {
+    /// <summary>Where the torch rests under the camera: right, down and ahead, in metres.</summary>
+    public static readonly Vector3 TorchHeld = new(0.25f, -0.3f, 0.2f);
+
     /// <summary>Adds the run's components; the flashlight starts off with a full charge unless told otherwise.</summary>
     public static RunPlayerParts Equip(SceneKit kit, SceneObject body, SceneObject camera, RunHudParts hud,
         AnimationController gateAt30, AnimationController gateAt45, int startingCharge = 100, float startingRolls = 0f)
@@ -23,7 +27,9 @@ public static class RunPlayer
         var assets = kit.Assets;
         if (body.GetComponent<AudioSource>() is null) body.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
 
-        var light = kit.Object("Flashlight", camera, new Vector3(0.12f, -0.1f, 0.1f));
+        // Held low at the right hand, off the eye, so what the beam lights throws a shadow the player can see.
+        var light = kit.Object("Flashlight", camera, TorchHeld);
+        light.AddComponent<TorchSway>(s => s.walker = body.GetComponent<FirstPersonMovement>()!);
         kit.SpotLight(light, new RenderColor(1f, 0.95f, 0.85f), intensity: 2.2f, range: 16f, angle: 38f).CastsShadows = true;
         light.SetActive(false);
 

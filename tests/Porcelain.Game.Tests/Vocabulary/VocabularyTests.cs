@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Input;
 using Porcelain.Engine.Preferences;
+using Porcelain.Engine.Rendering;
 using Porcelain.Engine.UI;
 using Porcelain.Game.Comfort;
 using Porcelain.Game.Houses;
@@ -45,6 +46,7 @@ public sealed class VocabularyTests : IDisposable
             ["Captions"] = "Captions",
             ["OnScreenControls"] = "OnScreenControls",
             ["RenderScale"] = "RenderScale",
+            ["Shadows"] = "Shadows",
             ["Night"] = "Night",
             ["House"] = "House",
             ["KeyPrefix"] = "Key",
@@ -131,6 +133,7 @@ public sealed class VocabularyTests : IDisposable
         foreach (var setting in new[] { GameSettings.InvertLook, GameSettings.FullScreen, GameSettings.ReducedFlashing, GameSettings.QuieterJumpscare, GameSettings.Captions })
             setting.Write(store, !setting.Default);
         GameSettings.OnScreenControls.Write(store, OnScreenControlsMode.On);
+        GameSettings.Shadows.Write(store, ShadowQuality.High);
         GameSettings.Keys.Write(store, KeyBindings.Default);
         ChosenNight.Stored.Write(store, Night.Hard);
         ChosenHouse.Stored.Write(store, HouseKind.Tonight);

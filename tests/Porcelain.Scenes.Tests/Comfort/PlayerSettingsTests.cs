@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Porcelain.Engine;
 using Porcelain.Engine.Core;
@@ -11,6 +12,7 @@ using Porcelain.Game.Vocabulary;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Menus;
 using Porcelain.Scenes.Rig;
+using Porcelain.Soak;
 
 namespace Porcelain.Scenes.Tests.Comfort;
 
@@ -117,6 +119,50 @@ public sealed class PlayerSettingsTests
         host.RunFrame();
         Assert.Equal(0.7f, RenderWorld.Of(host.Engine).RenderScale, 4);
     }
+
+    [Fact]
+    public void Clicking_the_shadows_button_steps_through_low_high_and_off_and_the_renderer_takes_each_at_once()
+    {
+        var host = Room(_ => { });
+        Assert.Equal(ShadowQuality.Low, RenderWorld.Of(host.Engine).Shadows);
+        host.Input.Press(Key.Escape);
+        host.RunFrames(2);
+        ButtonPress.Click(host, "PauseSettings");
+        var button = GameSettings.Shadows.Key + "Button";
+        Assert.Equal("Low", Label(host.Engine, button));
+
+        var seen = new List<(ShadowQuality Stored, ShadowQuality Drawn, string Label)>();
+        for (var click = 0; click < 3; click++)
+        {
+            ButtonPress.Click(host, button);
+            seen.Add((GameSettings.Shadows.Read(host.Engine.Preferences), RenderWorld.Of(host.Engine).Shadows, Label(host.Engine, button)));
+        }
+
+        Assert.Equal([(ShadowQuality.High, ShadowQuality.High, "High"), (ShadowQuality.Off, ShadowQuality.Off, "Off"), (ShadowQuality.Low, ShadowQuality.Low, "Low")], seen);
+    }
+
+    [Fact]
+    public void The_shadows_row_lies_on_the_page_clear_of_its_buttons()
+    {
+        var host = Room(_ => { });
+        host.Input.Press(Key.Escape);
+        host.RunFrames(2);
+        ButtonPress.Click(host, "PauseSettings");
+        var ui = UiSystem.Of(host.Engine);
+        ui.Layout();
+        RectangleF Of(string name) => host.Engine.Roots.SelectMany(r => r.GetComponentsInChildren<Widget>(includeInactive: true))
+            .First(w => w.SceneObject.Name == name).ScreenRect;
+
+        var page = Of("PlayerSettingsPanel");
+        var shadows = new[] { Of(GameSettings.Shadows.Key + "Label"), Of(GameSettings.Shadows.Key + "Button") };
+        var others = new[] { "ControlsButton", "PlayerSettingsBack", GameSettings.OnScreenControls.Key + "Button", GameSettings.RenderScale.Key + "Slider" }.Select(Of);
+
+        Assert.All(shadows, r => Assert.True(page.Contains(r), $"{r} leaves {page}"));
+        Assert.All(shadows, r => Assert.All(others, o => Assert.False(r.IntersectsWith(o), $"{r} overlaps {o}")));
+    }
+
+    private static string Label(GameEngine engine, string buttonName) =>
+        Widget<Button>(engine, buttonName).SceneObject.GetComponentsInChildren<Text>(includeInactive: true)[0].Value;
 
     private static T Widget<T>(GameEngine engine, string name) where T : Component =>
         engine.Roots.SelectMany(r => r.GetComponentsInChildren<T>(includeInactive: true)).Single(w => w.SceneObject.Name == name);
