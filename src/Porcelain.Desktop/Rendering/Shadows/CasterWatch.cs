@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Porcelain.Engine.Core;
 using Porcelain.Engine.Rendering;
 using EngineMesh = Porcelain.Engine.Rendering.Mesh;
@@ -28,7 +29,7 @@ public sealed class CasterWatch
     public bool Renewed { get; private set; }
 
     /// <summary>The renderers that moved this frame, with where they were.</summary>
-    public IReadOnlyList<MovedCaster> Moved => _moved;
+    public ReadOnlySpan<MovedCaster> Moved => CollectionsMarshal.AsSpan(_moved);
 
     public MeshRenderer Renderer(int index) => _renderers[index];
 
