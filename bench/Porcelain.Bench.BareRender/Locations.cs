@@ -20,7 +20,7 @@ public sealed class Locations(LitProgram program)
         Raylib.SetShaderValueV(on, program.LightPositionRange, lights.PositionRange, ShaderUniformDataType.Vec4, count);
         Raylib.SetShaderValueV(on, program.LightColorInner, lights.ColorInner, ShaderUniformDataType.Vec4, count);
         Raylib.SetShaderValueV(on, program.LightDirectionOuter, lights.DirectionOuter, ShaderUniformDataType.Vec4, count);
-        if (program.DrawsShadows) Raylib.SetShaderValueV(on, program.LightShadow, lights.Shadows, ShaderUniformDataType.Vec2, count);
+        if (program.DrawsShadows) Raylib.SetShaderValueV(on, program.LightShadow, lights.Shadows, ShaderUniformDataType.Vec3, count);
     }
 
     public void SetShadows(Shader on, Matrix4x4 flashlight, ShadowLayout layout)

@@ -23,15 +23,17 @@ public sealed class ViewReader(RenderWorld world, Uploads gpu, ShadowLayout? lay
         var shadows = ReadShadows();
         var draws = new List<Draw>();
         Light[] before = [];
+        uint layersBefore = 0;
         foreach (var draw in _view.Draws)
         {
             var renderer = draw.Renderer;
             var lights = _view.LightsOf(draw).ToArray();
             var look = renderer.Material!;
+            var same = draws.Count > 0 && renderer.LightLayers == layersBefore && lights.SequenceEqual(before);
             draws.Add(new Draw(gpu.Mesh(renderer.Mesh!), gpu.Material(look), FrameConverter.ModelMatrix(renderer.Placement.LocalToWorld),
-                new Vector3(look.Emissive.R, look.Emissive.G, look.Emissive.B), look.Tiling,
-                draws.Count > 0 && lights.SequenceEqual(before) ? null : Pack(lights)));
+                new Vector3(look.Emissive.R, look.Emissive.G, look.Emissive.B), look.Tiling, same ? null : Pack(lights, renderer.LightLayers)));
             before = lights;
+            layersBefore = renderer.LightLayers;
         }
         var eye = camera.Placement;
         var camera3D = new Camera3D(FrameConverter.ToRaylib(eye.Position), FrameConverter.ToRaylib(eye.Position + eye.Forward),
@@ -49,10 +51,10 @@ public sealed class ViewReader(RenderWorld world, Uploads gpu, ShadowLayout? lay
             .Select(i => (gpu.Mesh(_casters.Renderer(i).Mesh!), FrameConverter.ModelMatrix(_casters.PlacementOf(i))))]))];
     }
 
-    private LightUniforms Pack(Light[] lights) => new(
+    private LightUniforms Pack(Light[] lights, uint layers) => new(
         [.. lights.Select(l => new Vector4(FrameConverter.ToRaylib(l.Placement.Position), l.Range))],
         [.. lights.Select(l => new Vector4(new Vector3(l.Color.R * l.Color.R, l.Color.G * l.Color.G, l.Color.B * l.Color.B) * l.Intensity,
             l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f * LitShader.InnerConeShare) : -1f))],
         [.. lights.Select(l => new Vector4(FrameConverter.ToRaylib(l.Placement.Forward), l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * MathF.PI / 360f) : -2f))],
-        [.. lights.Select(_shadows.ShadowOf).Select(s => new Vector2(s.Row, s.NormalOffset))]);
+        [.. lights.Select(l => (Shadow: _shadows.ShadowOf(l), Fill: LitShader.Fill(l, layers))).Select(s => new Vector3(s.Shadow.Row, s.Shadow.NormalOffset, s.Fill))]);
 }

@@ -5,6 +5,7 @@ using Porcelain.Scenes.House.Hiding;
 using Porcelain.Scenes.House.Tour;
 using Porcelain.Scenes.Kit;
 using Porcelain.Scenes.Records;
+using Porcelain.Scenes.ShadowRoom;
 using Porcelain.Scenes.TestRoom;
 
 namespace Porcelain.Scenes;
@@ -12,7 +13,7 @@ namespace Porcelain.Scenes;
 /// <summary>
 /// The scenes a player never reaches, opened by name with <c>--scene</c>: the test room that proves the desktop layer,
 /// the widgets that prove it with a free cursor, the cellar where the character-controller walker is tried, then the
-/// house tours for screenshots, the house on a Hard night where a slammed door is heard, the hiding places, and the way out of a finished night.
+/// house tours for screenshots, the house on a Hard night where a slammed door is heard, the hiding places, the way out of a finished night, and the grey rooms that show what shadows do.
 /// </summary>
 public static class DeveloperScenes
 {
@@ -29,5 +30,8 @@ public static class DeveloperScenes
         SceneKit.Scene(HouseHeardScene.Name, HouseHeardScene.Build),
         SceneKit.Scene(HidingTourScene.Name, HidingTourScene.Build),
         SceneKit.Scene(WayOutScene.Name, WayOutScene.Build),
+        SceneKit.Scene(ShadowRoomScene.Pillar, ShadowRoomScene.BuildPillar),
+        SceneKit.Scene(ShadowRoomScene.DoorShut, ShadowRoomScene.BuildDoorShut),
+        SceneKit.Scene(ShadowRoomScene.DoorOpen, ShadowRoomScene.BuildDoorOpen),
     ];
 }

@@ -18,12 +18,15 @@ public sealed class LitShader : IDisposable
     /// <summary>A spot light's core, fully lit, is this share of its angle; from there it fades softly to its edge.</summary>
     public const float InnerConeShare = 0.3f;
 
+    /// <summary>How much of a lamp's light its shadows keep in its own room, come back off the walls.</summary>
+    public const float ShadowFill = 0.12f;
+
     private static readonly int Qualities = Enum.GetValues<ShadowQuality>().Length;
 
     private readonly Vector4[] _positionRange = new Vector4[MaxLights];
     private readonly Vector4[] _colorInner = new Vector4[MaxLights];
     private readonly Vector4[] _directionOuter = new Vector4[MaxLights];
-    private readonly Vector2[] _shadows = new Vector2[MaxLights];
+    private readonly Vector3[] _shadows = new Vector3[MaxLights];
     // [plain brightness or curved, shadow quality]
     private readonly LitProgram?[] _programs = new LitProgram?[2 * Qualities];
     private LitProgram _current;
@@ -58,8 +61,11 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, _current.ShadowFaces, layout.FacesForShader, ShaderUniformDataType.Vec4);
     }
 
-    /// <summary>Sets the lights the next meshes are shaded with (engine frame), at most <see cref="MaxLights"/>, each with its shadow this frame.</summary>
-    public void SetLights(ReadOnlySpan<Light> lights, ShadowSelection? selection)
+    /// <summary>
+    /// Sets the lights the next meshes are shaded with (engine frame), at most <see cref="MaxLights"/>, each with its
+    /// shadow this frame; the meshes' own light layers tell whether a lamp's shadows on them keep a little of its light.
+    /// </summary>
+    public void SetLights(ReadOnlySpan<Light> lights, ShadowSelection? selection, uint receiverLayers)
     {
         var count = Math.Min(lights.Length, MaxLights);
         for (var i = 0; i < count; i++)
@@ -72,15 +78,19 @@ public sealed class LitShader : IDisposable
             _colorInner[i] = new Vector4(Linear(light.Color) * light.Intensity, spot ? MathF.Cos(halfAngle * InnerConeShare) : -1f);
             _directionOuter[i] = new Vector4(FrameConverter.ToRaylib(placement.Forward), spot ? MathF.Cos(halfAngle) : -2f);
             var shadow = selection?.ShadowOf(light) ?? LightShadow.None;
-            _shadows[i] = new Vector2(shadow.Row, shadow.NormalOffset);
+            _shadows[i] = new Vector3(shadow.Row, shadow.NormalOffset, Fill(light, receiverLayers));
         }
         Raylib.SetShaderValue(Shader, _current.LightCount, count, ShaderUniformDataType.Int);
         if (count == 0) return;
         Raylib.SetShaderValueV(Shader, _current.LightPositionRange, _positionRange.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
         Raylib.SetShaderValueV(Shader, _current.LightColorInner, _colorInner.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
         Raylib.SetShaderValueV(Shader, _current.LightDirectionOuter, _directionOuter.AsSpan(0, count), ShaderUniformDataType.Vec4, count);
-        if (_current.DrawsShadows) Raylib.SetShaderValueV(Shader, _current.LightShadow, _shadows.AsSpan(0, count), ShaderUniformDataType.Vec2, count);
+        if (_current.DrawsShadows) Raylib.SetShaderValueV(Shader, _current.LightShadow, _shadows.AsSpan(0, count), ShaderUniformDataType.Vec3, count);
     }
+
+    /// <summary>The share of its light a lamp's shadow keeps on a mesh of these layers: some in its own room, none elsewhere; a torch's none.</summary>
+    public static float Fill(Light light, uint receiverLayers) =>
+        light.Type == LightType.Point && (light.HomeLayers & receiverLayers) != 0 ? ShadowFill : 0f;
 
     /// <summary>Sets what the next mesh's material adds of its own.</summary>
     public void SetSurface(RenderColor emissive, Vector2 tiling)

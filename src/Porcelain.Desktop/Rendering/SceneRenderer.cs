@@ -30,6 +30,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly ShadowAtlas _atlas = new();
     private readonly Texture2D _white;
     private readonly List<Light> _lightsSet = [];
+    private uint _layersSet;
     private GpuMaterial _material;
 
     private readonly ShadowQuality? _shadowsOfTheRun;
@@ -71,7 +72,7 @@ public sealed class SceneRenderer : IDisposable
         var draws = _view.Draws;
         for (var i = 0; i < draws.Count; i++)
         {
-            UseLights(_view.LightsOf(draws[i]), first: i == 0);
+            UseLights(_view.LightsOf(draws[i]), draws[i].Renderer.LightLayers, first: i == 0);
             DrawOne(draws[i].Renderer);
         }
         End3D();
@@ -91,11 +92,12 @@ public sealed class SceneRenderer : IDisposable
         return quality;
     }
 
-    // Neighbouring meshes mostly share their lights; those are sent again only when they change.
-    private void UseLights(ReadOnlySpan<Light> lights, bool first)
+    // Neighbouring meshes mostly share their lights and layers; the lights are sent again only when either changes.
+    private void UseLights(ReadOnlySpan<Light> lights, uint layers, bool first)
     {
-        if (!first && lights.SequenceEqual(CollectionsMarshal.AsSpan(_lightsSet))) return;
-        _shader.SetLights(lights, _shadows);
+        if (!first && layers == _layersSet && lights.SequenceEqual(CollectionsMarshal.AsSpan(_lightsSet))) return;
+        _shader.SetLights(lights, _shadows, layers);
+        _layersSet = layers;
         _lightsSet.Clear();
         foreach (var light in lights) _lightsSet.Add(light);
     }

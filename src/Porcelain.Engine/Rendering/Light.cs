@@ -29,6 +29,13 @@ public sealed class Light : Component
     /// </summary>
     [field: Stored] public uint Layers { get; set; } = uint.MaxValue;
 
+    /// <summary>
+    /// The light layers of the room it stands in: in its shadows there a little of its light still comes back off the
+    /// room's walls, so they are dark rather than black; in its shadows elsewhere (through a doorway, behind a wall) none
+    /// does. Every layer by default.
+    /// </summary>
+    [field: Stored] public uint HomeLayers { get; set; } = uint.MaxValue;
+
     /// <summary>Whether what stands in its way darkens what lies behind, where the player's settings draw shadows.</summary>
     [field: Stored] public bool CastsShadows { get; set; }
 

@@ -33,9 +33,8 @@ uniform sampler2DShadow shadowMap;
 uniform mat4 flashlightShadow;
 // The tangent of half a face's view, a face's side in texels, and the texture's width and height in texels.
 uniform vec4 shadowFaces;
-uniform vec2 lightShadow[MAX_LIGHTS];
-
-#define LAMP_SHADOW_FILL 0.12
+// Per light: its row, the normal offset, and the share of its light its shadow keeps on this mesh.
+uniform vec3 lightShadow[MAX_LIGHTS];
 #define LAMP_NEAR 0.05
 
 vec3 lampShadowAt(int row, vec3 away, float range)
@@ -135,10 +134,10 @@ void main()
         float cone = mix(spill, 1.0, core * core);
         float facing = max(dot(normal, toLight), 0.0);
 #ifdef SHADOWS
-        // A lamp's light comes back off its room's walls, so its shadows are dark, not black; a torch's are black.
+        // A lamp's light comes back off its room's walls, so its shadows there are dark, not black; a torch's are black.
         // Where the light is too faint to show a shadow, none is looked up.
         if (facing > 0.0 && reach * reach * cone > 0.003)
-            cone *= mix(outer < -1.5 ? LAMP_SHADOW_FILL : 0.0, 1.0, shadowFactor(i, fragPosition, normal, distance));
+            cone *= mix(lightShadow[i].z, 1.0, shadowFactor(i, fragPosition, normal, distance));
 #endif
         vec3 light = lightColorInner[i].rgb * (reach * reach * cone);
 

@@ -68,7 +68,10 @@ public sealed class RoomLighting : Component, ILitPlaces
         _roomLights = [.. _rooms.Select(r => r.GetComponentsInChildren<Light>(includeInactive: true).ToArray())];
         _switchedLamps = [.. _roomLights.Select(lights => lights.Where(l => l.GetComponent<LightHub>() is null).ToArray())];
         for (var i = 0; i < _rooms.Length; i++)
+        {
             foreach (var renderer in _rooms[i].GetComponentsInChildren<MeshRenderer>(includeInactive: true)) renderer.LightLayers = LayerOf(i);
+            foreach (var light in _roomLights[i]) light.HomeLayers = LayerOf(i);
+        }
         foreach (var opening in _openings)
             foreach (var renderer in opening.Fitting?.GetComponentsInChildren<MeshRenderer>(includeInactive: true) ?? [])
                 renderer.LightLayers = LayerOf(opening.RoomA) | LayerOf(opening.RoomB);
