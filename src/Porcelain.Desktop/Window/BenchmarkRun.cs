@@ -7,7 +7,7 @@ namespace Porcelain.Desktop.Window;
 /// and the buffer swap) and, of that, the overlays' own calls (the interface, the controls, adverts). Then prints the
 /// averages, with the processor time all of the game's threads spent a frame (the software rasterizer's included),
 /// which holds up better than the clock on a machine others are using, and the slowest stretch of frames in a row, so
-/// a scene that moves (a tour of the rooms) shows its worst place too.
+/// a scene that moves (a tour of the rooms) shows its worst place too, and the rate of each such stretch in turn.
 /// A timed run repeats: its frames are of one length and its random numbers start from one seed, so the bare
 /// raylib loop can draw the very frames it drew. A run that ends early (a capture, the window closed) reports the
 /// frames it timed.
@@ -86,7 +86,15 @@ public sealed class BenchmarkRun(int frames) : IFrameObserver
         var slowestMs = SlowestStretchMs(stretch, timed);
         var count = timed == frames ? $"{frames} frames" : $"{timed} of {frames} frames (the run ended early)";
         return $"benchmark: {count}, {frameMs:0.000} ms a frame ({1000 / frameMs:0.0} fps), drawing {drawingMs:0.000} ms a frame (the overlays {overlaysMs:0.000}), processor {processorMs:0.0} ms a frame; "
-            + $"slowest {stretch} in a row {slowestMs:0.000} ms a frame ({1000 / slowestMs:0.0} fps)";
+            + $"slowest {stretch} in a row {slowestMs:0.000} ms a frame ({1000 / slowestMs:0.0} fps)\n"
+            + $"benchmark: each {stretch} in a row from the first timed frame, fps: {string.Join(' ', EachStretchFps(stretch, timed))}";
+    }
+
+    // Stretch by stretch, so a tour's stops (as long as a stretch) can be told apart.
+    private IEnumerable<string> EachStretchFps(int stretch, int timed)
+    {
+        for (var end = stretch; end <= timed; end += stretch)
+            yield return $"{stretch * (double)Stopwatch.Frequency / (_frameEnds[end] - _frameEnds[end - stretch]):0}";
     }
 
     private void StopTiming()

@@ -136,7 +136,7 @@ void main()
 #ifdef SHADOWS
         // A lamp's light comes back off its room's walls, so its shadows there are dark, not black; a torch's are black.
         // Where the light is too faint to show a shadow, none is looked up.
-        if (facing > 0.0 && reach * reach * cone > 0.003)
+        if (facing > 0.0 && reach * reach * cone > 0.02)
             cone *= mix(lightShadow[i].z, 1.0, shadowFactor(i, fragPosition, normal, distance));
 #endif
         vec3 light = lightColorInner[i].rgb * (reach * reach * cone);
