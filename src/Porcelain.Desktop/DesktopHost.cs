@@ -38,6 +38,7 @@ public sealed class DesktopHost
     private readonly IFrameObserver? _observer;
     private string? _captureFile;
     private bool _captureFailed;
+    private bool _frameDrawn;
 
     /// <summary>A host for a run of the given options, its frames seen by <paramref name="observer"/> when there is one.</summary>
     public DesktopHost(LaunchOptions options, IFrameObserver? observer = null)
@@ -159,6 +160,7 @@ public sealed class DesktopHost
             if ((_options.CapturePath is not null && frames == _options.CaptureAfterFrames) || _observer is { Done: true }) break;
         }
 
+        ShowDrawnFrame();
         _observer?.LoopEnded();
         if (!signals.Received) return 0;
         engine.Log.Info($"{signals.Name} received: the game closed");
@@ -174,14 +176,26 @@ public sealed class DesktopHost
     }
 
     // The 3D world first, then the 2D overlays over it in this order: widgets, on-screen controls, adverts, statistics.
+    // The frame is handed to the card whole but shown only at the next frame's drawing, once the next frame's logic and
+    // choice of view have run: a software renderer shades this frame's pixels meanwhile, on its own threads.
     private void Draw()
     {
         _observer?.DrawingStarted();
+        try
+        {
+            _world.Prepare(_engine);
+        }
+        catch (Exception e)
+        {
+            _engine.Log.Error($"Choosing the view failed: {e}");
+        }
+        ShowDrawnFrame();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         try
         {
             _world.Draw(_engine);
+            SystemGl.Flush();
             _observer?.OverlaysStarted();
             _ui.Draw();
             var language = LocalizationManager.Chosen(_engine.Preferences);
@@ -190,6 +204,7 @@ public sealed class DesktopHost
             if (_controls.ShowStats) _stats.Draw(_ui.Text);
             // Their batch goes to the card here rather than at the swap, so that an observer counts it as theirs.
             Rlgl.DrawRenderBatchActive();
+            SystemGl.Flush();
             _observer?.OverlaysEnded();
             if (_captureFile is not null) _captureFailed = !Capture(_captureFile);
         }
@@ -198,8 +213,16 @@ public sealed class DesktopHost
             // A fault in drawing loses this frame's picture, never the game.
             _engine.Log.Error($"Drawing failed: {e}");
         }
-        Raylib.EndDrawing();
+        _frameDrawn = true;
         _observer?.DrawingEnded();
+    }
+
+    // The frame drawn last goes to the screen (raylib reads the window's input then, too).
+    private void ShowDrawnFrame()
+    {
+        if (!_frameDrawn) return;
+        _frameDrawn = false;
+        Raylib.EndDrawing();
     }
 
     // Read back before the buffers swap, once the batched drawing has reached the frame. A file that cannot be

@@ -34,6 +34,8 @@ public sealed class SceneRenderer : IDisposable
     private GpuMaterial _material;
 
     private readonly ShadowQuality? _shadowsOfTheRun;
+    private Camera? _camera;
+    private ShadowQuality _quality;
 
     /// <summary>A renderer that draws shadows as the player's settings say, or as <paramref name="shadowsOfTheRun"/> says for the whole run.</summary>
     public SceneRenderer(ShadowQuality? shadowsOfTheRun = null)
@@ -46,20 +48,34 @@ public sealed class SceneRenderer : IDisposable
 
     public RenderStats Stats { get; private set; }
 
-    /// <summary>The 3D pass; call between BeginDrawing and EndDrawing, before any 2D overlay.</summary>
+    /// <summary>
+    /// Chooses what this frame draws, the view's meshes and lights and the shadow maps to draw, without a call to the
+    /// card: it can run while the card still draws the frame before.
+    /// </summary>
+    public void Prepare(GameEngine engine)
+    {
+        var world = RenderWorld.Of(engine);
+        _camera = world.MainCamera;
+        if (_camera is null) return;
+        _view.Select(world, _camera);
+        _quality = _shadowsOfTheRun ?? world.Shadows;
+        if (ShadowLayout.For(_quality) is not { } layout) return;
+        _casters.Update(world);
+        _shadows.Select(layout, _casters, _view.Lights);
+    }
+
+    /// <summary>The 3D pass of what <see cref="Prepare"/> chose; call between BeginDrawing and EndDrawing, before any 2D overlay.</summary>
     public void Draw(GameEngine engine)
     {
         _meshes.Refresh(engine);
         _textures.Refresh(engine);
         var world = RenderWorld.Of(engine);
-        var camera = world.MainCamera;
-        if (camera is null)
+        if (_camera is not { } camera)
         {
             Stats = default;
             return;
         }
-        _view.Select(world, camera);
-        var shadows = DrawShadows(world);
+        var shadows = DrawShadows();
         var placement = camera.Placement;
         _shader.SetFrame(placement.Position, Ambient, FogDensity, world.Brightness, shadows, _shadows, _atlas.Layout);
         _material.Shader = _shader.Shader;
@@ -82,14 +98,11 @@ public sealed class SceneRenderer : IDisposable
     }
 
     // The shadow maps this frame needs, drawn before the view; the quality drawn, which is none where the card cannot.
-    private ShadowQuality DrawShadows(RenderWorld world)
+    private ShadowQuality DrawShadows()
     {
-        var quality = _shadowsOfTheRun ?? world.Shadows;
-        if (ShadowLayout.For(quality) is not { } layout || !_atlas.Prepare(layout)) return ShadowQuality.Off;
-        _casters.Update(world);
-        _shadows.Select(layout, _casters, _view.Lights);
+        if (ShadowLayout.For(_quality) is not { } layout || !_atlas.Prepare(layout)) return ShadowQuality.Off;
         _atlas.Draw(_shadows, _casters, _meshes);
-        return quality;
+        return _quality;
     }
 
     // Neighbouring meshes mostly share their lights and layers; the lights are sent again only when either changes.

@@ -40,7 +40,7 @@ public sealed class ShadowAtlas : IDisposable
         _texture = Rlgl.LoadTextureDepth(layout.Width, layout.Height, false);
         _framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(_framebuffer, _texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        if (_texture == 0 || !Rlgl.FramebufferComplete(_framebuffer) || !DepthCompare.Available)
+        if (_texture == 0 || !Rlgl.FramebufferComplete(_framebuffer) || !SystemGl.Available)
         {
             Release();
             return false;
@@ -51,7 +51,7 @@ public sealed class ShadowAtlas : IDisposable
         Rlgl.TextureParameters(_texture, 0x2802, 0x812F);
         Rlgl.TextureParameters(_texture, 0x2803, 0x812F);
         Rlgl.EnableTexture(_texture);
-        DepthCompare.OnBoundTexture();
+        SystemGl.CompareDepthOnBoundTexture();
         Rlgl.DisableTexture();
         Layout = layout;
         return true;
