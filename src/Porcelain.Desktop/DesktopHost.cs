@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 using Porcelain.Desktop.Ads;
 using Porcelain.Desktop.Audio;
 using Porcelain.Desktop.Input;
+using Porcelain.Desktop.Logging;
 using Porcelain.Desktop.Rendering;
 using Porcelain.Desktop.UI;
 using Porcelain.Desktop.Window;
@@ -39,6 +40,7 @@ public sealed class DesktopHost
     private string? _captureFile;
     private bool _captureFailed;
     private bool _frameDrawn;
+    private readonly int _crashFrame = ForcedCrash.Frame();
 
     /// <summary>A host for a run of the given options, its frames seen by <paramref name="observer"/> when there is one.</summary>
     public DesktopHost(LaunchOptions options, IFrameObserver? observer = null)
@@ -52,6 +54,8 @@ public sealed class DesktopHost
     public int Run()
     {
         using var signals = new ShutdownSignals();
+        var stateFolder = StateFolder.ForUser();
+        using var logFile = LogFile.InFolder(stateFolder, Console.Out);
         if (OpenWindow() is { } problem)
         {
             Console.Error.WriteLine(problem);
@@ -73,6 +77,7 @@ public sealed class DesktopHost
             RandomSeed = _options.RandomSeed ?? Environment.TickCount,
             AdSdk = engine => new SimulatedAdNetwork(engine),
         });
+        StartLog(logFile);
         // The overlay draws the simulated network's own cards and banners.
         var ads = (SimulatedAdNetwork)AdSdk.Of(_engine);
         // A full-screen advert suspends the game, its sounds included.
@@ -88,6 +93,14 @@ public sealed class DesktopHost
         {
             return RunFrames(signals);
         }
+        catch (Exception e)
+        {
+            // The loop has no way on: the player learns where the report is, and the window still closes.
+            var told = CrashReport.Write(stateFolder, e, $"{_engine.Scenes.ActiveName} ({_engine.Scenes.ActiveIndex})", _engine.Log.Entries);
+            logFile.Write($"[Error] {told}");
+            Console.Error.WriteLine(told);
+            return CrashReport.ExitStatus;
+        }
         finally
         {
             _ui.Dispose();
@@ -99,19 +112,35 @@ public sealed class DesktopHost
         }
     }
 
+    // The start line and the settings in force come first; then the warnings and errors of the engine and of raylib.
+    private void StartLog(LogFile file)
+    {
+        file.Write(StartLine.Text(RaylibLog.Renderer, RaylibLog.GlVersion));
+        foreach (var (key, value) in _engine.Preferences.Described()) file.Write($"Setting {key} = {value}");
+        RaylibLog.WriteTo(file);
+        foreach (var entry in _engine.Log.Entries) Write(entry);
+        _engine.Log.Listener = Write;
+
+        void Write(LogEntry entry)
+        {
+            if (entry.Level >= LogLevel.Warning) file.Write($"[{entry.Level}] {entry.Text}");
+        }
+    }
+
     // The display check holds its connection until the window has its own, so a display with no other client does
     // not reset under the window as it opens.
     private string? OpenWindow()
     {
         using var display = DisplayCheck.Open();
         if (display.Problem is { } problem) return problem;
-        RaylibLog.ShowWarnings();
+        RaylibLog.ReadAll();
         // Vsync caps the frame rate, unless the run asks for none. No multisampling: on a software
         // renderer it costs about a third of the frame, and the dark room hides the edges it would smooth.
         var flags = ConfigFlags.ResizableWindow;
         if (_options.CapsFrameRate) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(1280, 720, Title);
+        RaylibLog.ShowWarnings();
         return Raylib.IsWindowReady() ? null : "The window could not be opened.";
     }
 
@@ -137,6 +166,7 @@ public sealed class DesktopHost
             engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             engine.Application.SetFocus(_focus.Update());
             frames++;
+            ForcedCrash.At(_crashFrame, frames);
             _ui.FeedPointer(frames);
             _input.BeforeFrame(frames);
             _captureFile = _options.CaptureFileOf(frames);

@@ -81,6 +81,8 @@ public static class DesktopProgram
         };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         start.Environment[Engine.Preferences.PreferenceStore.FolderVariable] = preferencesFolder;
+        // Nor does a test run's log ever reach the player's own folder.
+        start.Environment[Desktop.Logging.StateFolder.FolderVariable] = Directory.CreateTempSubdirectory("porcelain-state").FullName;
         foreach (var (name, value) in environment)
             if (value is null) start.Environment.Remove(name);
             else start.Environment[name] = value;

@@ -11,6 +11,9 @@ public sealed class DebugLog(TextWriter? echo = null, LogLevel echoFrom = LogLev
 
     private readonly List<LogEntry> _entries = [];
 
+    /// <summary>Told of every line as it is written, whatever its level (the log file, for one).</summary>
+    public Action<LogEntry>? Listener { get; set; }
+
     /// <summary>The lines recorded so far, oldest first.</summary>
     public IReadOnlyList<LogEntry> Entries => _entries;
 
@@ -37,5 +40,6 @@ public sealed class DebugLog(TextWriter? echo = null, LogLevel echoFrom = LogLev
         if (_entries.Count >= RecordLimit) _entries.RemoveRange(0, RecordLimit / 2);
         _entries.Add(new LogEntry(level, text));
         if (level >= echoFrom) echo?.WriteLine(level == LogLevel.Info ? text : $"[{level}] {text}");
+        Listener?.Invoke(new LogEntry(level, text));
     }
 }

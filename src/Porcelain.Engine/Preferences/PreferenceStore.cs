@@ -1,3 +1,4 @@
+using System.Globalization;
 using Porcelain.Engine.Core;
 
 namespace Porcelain.Engine.Preferences;
@@ -63,6 +64,15 @@ public sealed class PreferenceStore
 
     /// <summary>Whether <paramref name="key"/> holds a value of any type.</summary>
     public bool HasKey(string key) => _values.Has(key);
+
+    /// <summary>Every stored key with its value written out, in the order of the keys.</summary>
+    public IReadOnlyList<(string Key, string Value)> Described() =>
+    [
+        .. _values.Floats.Select(e => (e.Key, e.Value.ToString(CultureInfo.InvariantCulture)))
+            .Concat(_values.Ints.Select(e => (e.Key, e.Value.ToString(CultureInfo.InvariantCulture))))
+            .Concat(_values.Strings.Select(e => (e.Key, e.Value)))
+            .OrderBy(e => e.Key, StringComparer.Ordinal),
+    ];
 
     /// <summary>Stores <paramref name="value"/> under <paramref name="key"/>; a value that is not finite removes the key.</summary>
     public void SetFloat(string key, float value)

@@ -32,6 +32,32 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Described_lists_every_key_in_order_with_its_value()
+    {
+        var store = PreferenceStore.InMemory(_log);
+        store.SetString("Language", "Ru");
+        store.SetFloat("MusicVolume", 0.25f);
+        store.SetInt("Difficulty", 2);
+
+        Assert.Equal([("Difficulty", "2"), ("Language", "Ru"), ("MusicVolume", "0.25")], store.Described());
+    }
+
+    [Fact]
+    public void A_change_that_cannot_be_written_leaves_the_file_whole_as_it_was()
+    {
+        var store = PreferenceStore.InFolder(_folder.FullName, _log);
+        store.SetFloat("volume", 0.25f);
+        var before = File.ReadAllText(PreferencesPath);
+        // The temporary file cannot be made where a folder of its name stands.
+        Directory.CreateDirectory($"{PreferencesPath}.{Environment.ProcessId}.tmp");
+
+        store.SetString("Language", "Ru");
+
+        Assert.Equal(before, File.ReadAllText(PreferencesPath));
+        Assert.Equal(0.25f, PreferenceStore.InFolder(_folder.FullName, _log).GetFloat("volume"));
+    }
+
+    [Fact]
     public void Delete_all_empties_the_store_and_its_file()
     {
         var store = PreferenceStore.InFolder(_folder.FullName, _log);
