@@ -156,6 +156,9 @@ public sealed class DesktopHost
         }
         engine.Start(start);
 
+        // The window's input is read as each frame is shown, from the second frame on; the first frame reads it here, as
+        // the window stands before the game takes the cursor, or that first capture's jump would turn the view.
+        Raylib.PollInputEvents();
         var frames = 0;
         var scenesLoaded = 0;
         var clock = Stopwatch.StartNew();
