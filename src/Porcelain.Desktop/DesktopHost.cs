@@ -71,6 +71,7 @@ public sealed class DesktopHost
             AudioDevice = RaylibAudioDevice.OpenOrSilent,
             RandomSeed = _options.RandomSeed ?? Environment.TickCount,
             AdSdk = engine => new SimulatedAdNetwork(engine),
+            Version = GameVersion.Text,
         });
         // The overlay draws the simulated network's own cards and banners.
         var ads = (SimulatedAdNetwork)AdSdk.Of(_engine);
