@@ -112,7 +112,9 @@ public sealed class DesktopHost
         if (_options.CapsFrameRate) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(1280, 720, Title);
-        return Raylib.IsWindowReady() ? null : "The window could not be opened.";
+        if (!Raylib.IsWindowReady()) return "The window could not be opened.";
+        WindowIcon.Set();
+        return null;
     }
 
     private int RunFrames(ShutdownSignals signals)
