@@ -76,6 +76,7 @@ public sealed class DesktopHost
             AudioDevice = RaylibAudioDevice.OpenOrSilent,
             RandomSeed = _options.RandomSeed ?? Environment.TickCount,
             AdSdk = engine => new SimulatedAdNetwork(engine),
+            Version = GameVersion.Text,
         });
         StartLog(logFile);
         // The overlay draws the simulated network's own cards and banners.
@@ -141,7 +142,9 @@ public sealed class DesktopHost
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(1280, 720, Title);
         RaylibLog.ShowWarnings();
-        return Raylib.IsWindowReady() ? null : "The window could not be opened.";
+        if (!Raylib.IsWindowReady()) return "The window could not be opened.";
+        WindowIcon.Set();
+        return null;
     }
 
     private int RunFrames(ShutdownSignals signals)

@@ -10,7 +10,7 @@ using Porcelain.Game.Nights;
 namespace Porcelain.Desktop;
 
 /// <summary>
-/// The program's options. A player starts the game with none, or with --verbose to see the whole debug log; the rest
+/// The program's options. A player starts the game with none, or with --verbose to see the whole debug log, or --version to name the build; the rest
 /// are for automated runs of the window (the window tests and the benchmark): start in a named scene, click at
 /// window positions and press keys in given frames, give every frame a fixed length (and the random numbers one seed)
 /// so runs repeat, capture a frame to a PNG file after some frames (and every so many frames before it, for a tour of
@@ -20,11 +20,13 @@ namespace Porcelain.Desktop;
 public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterFrames = 30, string? Scene = null,
     IReadOnlyList<ScriptedClick>? Clicks = null, float? FixedFrameTime = null, int BenchmarkFrames = 0,
     IReadOnlyList<ScriptedPress>? Presses = null, bool Verbose = false, bool Help = false, int CaptureEvery = 0,
-    Night? Difficulty = null, HouseKind? House = null, int? HouseSeed = null, ShadowQuality? Shadows = null)
+    Night? Difficulty = null, HouseKind? House = null, int? HouseSeed = null, ShadowQuality? Shadows = null,
+    bool Version = false)
 {
     private static readonly (string Name, string Value, string Meaning)[] Table =
     [
         ("--help", "", "print these options and quit"),
+        ("--version", "", "print the game's version and quit"),
         ("--verbose", "", "echo the whole debug log to the terminal, not only its warnings and errors"),
         ("--scene", "NAME", "start in the named scene"),
         ("--press", "KEY@FRAME", "press a key by its name, e.g. Escape@120, in a frame from 1; may repeat"),
@@ -112,6 +114,7 @@ public sealed record LaunchOptions(string? CapturePath = null, int CaptureAfterF
     private static LaunchOptions? Flagged(LaunchOptions options, string name) => name switch
     {
         "--help" => options with { Help = true },
+        "--version" => options with { Version = true },
         "--verbose" => options with { Verbose = true },
         _ => null,
     };

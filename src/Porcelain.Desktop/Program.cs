@@ -11,6 +11,11 @@ if (options.Help)
     Console.WriteLine(LaunchOptions.Usage);
     return 0;
 }
+if (options.Version)
+{
+    Console.WriteLine($"{DesktopHost.Title} {GameVersion.Text}");
+    return 0;
+}
 _ = NativeHeap.KeepFreedMemory();
 // A timed run watches the window's frames from outside its loop.
 var timing = options.BenchmarkFrames > 0 ? new BenchmarkRun(options.BenchmarkFrames) : null;

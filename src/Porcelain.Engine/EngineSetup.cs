@@ -27,6 +27,8 @@ public sealed record EngineSetup
     public int RandomSeed { get; init; } = Environment.TickCount;
     /// <summary>Where log lines are echoed; none echoes nothing.</summary>
     public TextWriter? LogEcho { get; init; }
+    /// <summary>The game's version as the program was built with it; the main menu shows it in a corner.</summary>
+    public string Version { get; init; } = "";
     /// <summary>The least level of the log's lines that reach <see cref="LogEcho"/>; all are recorded.</summary>
     public LogLevel LogEchoFrom { get; init; } = LogLevel.Info;
 }

@@ -30,7 +30,7 @@ public sealed class GameEngine : IDisposable
         Input = new GameInput(setup.InputSources);
         Keyboard = setup.Keyboard ?? NoKeyboard.Instance;
         Preferences = setup.Preferences?.Invoke(Log) ?? PreferenceStore.InMemory(Log);
-        Application = new GameApplication(Log, setup.LinkOpener?.Invoke(Log) ?? new SystemLinkOpener(Log));
+        Application = new GameApplication(Log, setup.LinkOpener?.Invoke(Log) ?? new SystemLinkOpener(Log), setup.Version);
         Random = new GameRandom(setup.RandomSeed);
         Systems = new EngineSystems(Log);
         Objects = new ObjectRegistry(this);

@@ -14,10 +14,11 @@ public sealed class HeadlessHost : IDisposable
 {
     /// <summary>
     /// A windowless engine on <paramref name="catalog"/>, with a fixed frame time and seed; silent unless given an
-    /// <paramref name="audioDevice"/>, on the simulated ad network unless given an <paramref name="adSdk"/>.
+    /// <paramref name="audioDevice"/>, on the simulated ad network unless given an <paramref name="adSdk"/>;
+    /// of no <paramref name="version"/> unless given one.
     /// </summary>
     public HeadlessHost(SceneCatalog? catalog = null, float frameTime = 1f / 60f, int seed = 1, Func<DebugLog, PreferenceStore>? preferences = null,
-        ILinkOpener? linkOpener = null, Func<DebugLog, IAudioDevice>? audioDevice = null, Func<GameEngine, AdSdk>? adSdk = null)
+        ILinkOpener? linkOpener = null, Func<DebugLog, IAudioDevice>? audioDevice = null, Func<GameEngine, AdSdk>? adSdk = null, string version = "")
     {
         FrameTime = frameTime;
         Input = new ScriptedInput();
@@ -31,6 +32,7 @@ public sealed class HeadlessHost : IDisposable
             AudioDevice = audioDevice,
             AdSdk = adSdk,
             RandomSeed = seed,
+            Version = version,
         });
     }
 

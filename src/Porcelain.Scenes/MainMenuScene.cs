@@ -25,7 +25,7 @@ public static class MainMenuScene
     public const float DefaultMusicVolume = 0.6f;
 
     // The choices' names are a little smaller than the buttons' words, to fit "Дом: Перемешанный".
-    private const float ChoiceFontSize = 30f, HintFontSize = 20f, BestFontSize = 24f;
+    private const float ChoiceFontSize = 30f, HintFontSize = 20f, BestFontSize = 24f, VersionFontSize = 18f;
 
     public static void Build(SceneKit kit)
     {
@@ -71,6 +71,17 @@ public static class MainMenuScene
         });
         BuildChoices(kit, buttons);
         kit.Button(buttons, "Exit", MenuTexts.Exit, Anchor.Top, new(0, 190), new(360, 70), menu.ExitGame);
+        Version(kit, canvas);
+    }
+
+    // Small and faint in the bottom-right corner, right of the banner at the bottom centre: a player sending a log
+    // can read it off the screen.
+    private static void Version(SceneKit kit, SceneObject canvas)
+    {
+        var version = kit.Engine.Application.Version;
+        if (version.Length == 0) return;
+        var line = kit.Fixed(canvas, "Version", "v" + version, Anchor.BottomRight, new(-14, -8), new(220, 26), VersionFontSize, TextAlignment.Right);
+        line.Color = UiStyle.Paper.WithAlpha(0.45f);
     }
 
     /// <summary>

@@ -33,9 +33,11 @@ public sealed class PngImage
         return hits / (double)(width * height);
     }
 
-    public static PngImage Load(string path)
+    public static PngImage Load(string path) => Read(File.ReadAllBytes(path));
+
+    /// <summary>Reads a PNG file's bytes.</summary>
+    public static PngImage Read(byte[] bytes)
     {
-        var bytes = File.ReadAllBytes(path);
         int width = 0, height = 0, channels = 0;
         using var compressed = new MemoryStream();
         for (var at = 8; at < bytes.Length;)

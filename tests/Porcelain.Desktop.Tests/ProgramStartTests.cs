@@ -26,6 +26,17 @@ public sealed class ProgramStartTests
         Assert.Contains("--press KEY@FRAME", output);
     }
 
+    [Fact]
+    public void Version_prints_the_games_name_and_version_in_one_line_and_quits()
+    {
+        var (exitCode, output) = DesktopProgram.Run(Timeout, "--version");
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal([$"Porcelain {GameVersion.Text}"], Lines(output));
+        // Read from the build's version, not left unknown.
+        Assert.Matches(@"^\d+\.\d+\.\d+$", GameVersion.Text);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(":97")]

@@ -2,9 +2,12 @@ using System.Diagnostics;
 
 namespace Porcelain.Engine.Core;
 
-/// <summary>What the game asks of the program around it: quitting, the screen size, opening a link, a debug break.</summary>
-public sealed class GameApplication(DebugLog log, ILinkOpener linkOpener)
+/// <summary>What the game asks of the program around it, and what it tells of itself (its version): quitting, the screen size, opening a link, a debug break.</summary>
+public sealed class GameApplication(DebugLog log, ILinkOpener linkOpener, string version)
 {
+    /// <summary>The game's version, as the host was built with it; empty where the host gives none.</summary>
+    public string Version { get; } = version;
+
     /// <summary>Set once something asked to quit; the host ends the program after the frame.</summary>
     public bool QuitRequested { get; private set; }
 
