@@ -1,0 +1,29 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Porcelain.Engine.Physics;
+
+/// <summary>A box shape as it stands in the world: its centre and its three half edges, scaled and turned with its body.</summary>
+internal readonly struct OrientedBox(JVector centre, JVector edge1, JVector edge2, JVector edge3)
+{
+    public readonly JVector Centre = centre, Edge1 = edge1, Edge2 = edge2, Edge3 = edge3;
+
+    /// <summary>The box a shape is in the world with its body's pose, or false when its primitive is not a box.</summary>
+    public static bool TryOf(TransformedShape shape, in JQuaternion orientation, in JVector position, out OrientedBox box)
+    {
+        box = default;
+        if (shape.OriginalShape is not BoxShape primitive) return false;
+        var turn = JMatrix.CreateFromQuaternion(orientation);
+        var frame = turn * shape.Transformation;
+        var half = primitive.Size * 0.5f;
+        box = new OrientedBox(position + JVector.Transform(shape.Translation, turn),
+            new JVector(frame.M11, frame.M21, frame.M31) * half.X,
+            new JVector(frame.M12, frame.M22, frame.M32) * half.Y,
+            new JVector(frame.M13, frame.M23, frame.M33) * half.Z);
+        return true;
+    }
+
+    /// <summary>Half the length of the box's shadow on an axis, in that axis's units.</summary>
+    public float Reach(in JVector axis) =>
+        MathF.Abs(JVector.Dot(axis, Edge1)) + MathF.Abs(JVector.Dot(axis, Edge2)) + MathF.Abs(JVector.Dot(axis, Edge3));
+}
