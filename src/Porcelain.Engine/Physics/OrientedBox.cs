@@ -8,19 +8,15 @@ internal readonly struct OrientedBox(JVector centre, JVector edge1, JVector edge
 {
     public readonly JVector Centre = centre, Edge1 = edge1, Edge2 = edge2, Edge3 = edge3;
 
-    /// <summary>The box a shape is in the world with its body's pose, or false when its primitive is not a box.</summary>
-    public static bool TryOf(TransformedShape shape, in JQuaternion orientation, in JVector position, out OrientedBox box)
+    /// <summary>A box of the given half size in a shape's own frame, as it stands in the world with its body's pose.</summary>
+    public static OrientedBox Of(TransformedShape shape, in JVector half, in JQuaternion orientation, in JVector position)
     {
-        box = default;
-        if (shape.OriginalShape is not BoxShape primitive) return false;
         var turn = JMatrix.CreateFromQuaternion(orientation);
         var frame = turn * shape.Transformation;
-        var half = primitive.Size * 0.5f;
-        box = new OrientedBox(position + JVector.Transform(shape.Translation, turn),
+        return new OrientedBox(position + JVector.Transform(shape.Translation, turn),
             new JVector(frame.M11, frame.M21, frame.M31) * half.X,
             new JVector(frame.M12, frame.M22, frame.M32) * half.Y,
             new JVector(frame.M13, frame.M23, frame.M33) * half.Z);
-        return true;
     }
 
     /// <summary>Half the length of the box's shadow on an axis, in that axis's units.</summary>

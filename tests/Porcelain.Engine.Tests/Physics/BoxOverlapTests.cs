@@ -9,25 +9,31 @@ public class BoxOverlapTests
 {
     private readonly record struct Posed(TransformedShape Shape, JQuaternion Orientation, JVector Position);
 
-    // Boxes a little apart, touching, crossed and one inside the other, turned and stretched every way: wherever the
-    // quick test decides, the general one must agree, and it must decide most of them.
+    // A box and a box or a capsule, a little apart, touching, crossed and one inside the other, turned and stretched
+    // every way, either one first: wherever the quick test decides, the general one must agree, and it must decide
+    // most of them.
     [Theory]
-    [InlineData(1, 0.5f)]
-    [InlineData(2, 1.5f)]
-    [InlineData(3, 3f)]
-    public void Agrees_with_the_general_test(int seed, float spread)
+    [InlineData(1, 0.5f, false, 0.9f)]
+    [InlineData(2, 1.5f, false, 0.9f)]
+    [InlineData(3, 3f, false, 0.9f)]
+    [InlineData(4, 0.5f, true, 0.75f)]
+    [InlineData(5, 1.5f, true, 0.75f)]
+    [InlineData(6, 3f, true, 0.75f)]
+    public void Agrees_with_the_general_test(int seed, float spread, bool capsule, float share)
     {
         var random = new Random(seed);
         var (decided, pairs) = (0, 3000);
         for (var i = 0; i < pairs; i++)
         {
             var (a, b) = (Box(random, spread), Box(random, spread));
+            if (capsule) b = b with { Shape = new TransformedShape(new CapsuleShape(Between(random, 0.05f, 1), Between(random, 0, 2)), b.Shape.Translation, b.Shape.Transformation) };
+            if (capsule && i % 2 == 0) (a, b) = (b, a);
             var general = NarrowPhase.Overlap<RigidBodyShape, RigidBodyShape>(a.Shape, b.Shape, a.Orientation, b.Orientation, a.Position, b.Position);
             if (Quick(a, b) is not { } quick) continue;
             decided++;
             Assert.Equal(general, quick);
         }
-        Assert.True(decided > pairs * 9 / 10, $"decided {decided} of {pairs}");
+        Assert.True(decided > pairs * share, $"decided {decided} of {pairs}");
     }
 
     [Fact]
