@@ -63,6 +63,10 @@ public abstract class Component
     internal bool RemovalPending { get; set; }
     internal bool RemovalDone { get; set; }
 
+    // Looked up once: a trigger message asks it of every component of both objects, pair by pair.
+    internal ComponentSteps OverriddenSteps => _steps ??= ComponentStepTable.Of(GetType());
+    private ComponentSteps? _steps;
+
     /// <summary>True once removal was asked for; the component is still found until the end of the frame.</summary>
     public bool IsRemoved => RemovalPending || RemovalDone;
 

@@ -129,7 +129,7 @@ internal sealed class ComponentRunner(GameEngine engine)
         {
             var component = components[i];
             if (!component.CreateCalled || !component.Enabled || component.RemovalDone) continue;
-            var steps = ComponentStepTable.Of(component.GetType());
+            var steps = component.OverriddenSteps;
             try
             {
                 switch (phase)

@@ -65,7 +65,8 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
         if (Jitter2.LinearMath.JBoundingBox.Disjoint(a, b)) return false;
         var bodyA = trigger.Body.Body;
         var bodyB = other.Body.Body;
-        return NarrowPhase.Overlap<RigidBodyShape, RigidBodyShape>(trigger, other, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
+        return BoxOverlap.Of(trigger, other, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position) ??
+            NarrowPhase.Overlap<RigidBodyShape, RigidBodyShape>(trigger, other, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
     }
 
     private void Seen(Collider trigger, Collider other)
