@@ -79,6 +79,8 @@ public sealed class NavigationSystem : IEngineSystem
         }
         _grid = float.IsFinite(extent.X) ? MakeGrid(extent) : null;
         if (_grid is null) return;
+        // At load, not at the monsters' first search some seconds into the game: a quarter of a megabyte in one frame.
+        _finder.Fit(_grid.CellCount);
         var all = new CellRect(0, 0, _grid.Width - 1, _grid.Depth - 1);
         _rasterizer.Fill(_grid, _obstacles, all);
         _grid.LabelRegions(all);

@@ -30,7 +30,7 @@ internal sealed class PathFinder
     /// <summary>Finds the cheapest cell path; false when the goal cannot be reached from the start.</summary>
     public bool Search(NavigationGrid grid, int start, int goal)
     {
-        Prepare(grid.CellCount);
+        Fit(grid.CellCount);
         _search++;
         _heapCount = 0;
         int goalX = grid.X(goal), goalZ = grid.Z(goal);
@@ -58,7 +58,8 @@ internal sealed class PathFinder
         return false;
     }
 
-    private void Prepare(int cellCount)
+    /// <summary>Sizes the buffers for a grid of <paramref name="cellCount"/> cells, so that its first search allocates nothing either.</summary>
+    public void Fit(int cellCount)
     {
         if (_cost.Length == cellCount) return;
         _cost = new float[cellCount];
