@@ -148,8 +148,12 @@ public sealed class DesktopHost
             _observer?.FrameEnded();
             if (engine.Scenes.LoadCount != scenesLoaded)
             {
+                // The scene before this one freed its memory: back to the system with it. The first has none before it.
+                if (scenesLoaded > 0) NativeHeap.GiveBackFreedMemory();
                 scenesLoaded = engine.Scenes.LoadCount;
                 engine.Log.Info($"Scene {engine.Scenes.ActiveIndex}: {engine.Scenes.ActiveName}");
+                // For the developer watching memory across games (tools/memory-cycles.sh); a full collection, so only then.
+                if (_options.Verbose) engine.Log.Info($"Managed heap: {GC.GetTotalMemory(forceFullCollection: true) / 1024} KB");
             }
             if (_captureFailed)
             {
