@@ -185,8 +185,17 @@ public sealed class DesktopHost
             _observer?.FrameEnded();
             if (engine.Scenes.LoadCount != scenesLoaded)
             {
+                // The scene before this one is garbage now, and the C heap keeps what it freed: both go back at once, so
+                // neither piles up from game to game. The first scene has none before it.
+                if (scenesLoaded > 0)
+                {
+                    NativeHeap.GiveBackFreedMemory();
+                    GC.Collect();
+                }
                 scenesLoaded = engine.Scenes.LoadCount;
                 engine.Log.Info($"Scene {engine.Scenes.ActiveIndex}: {engine.Scenes.ActiveName}");
+                // Read from outside across many games (tools/memory-cycles.sh): just collected, it is the live heap.
+                engine.Log.Info($"Managed heap: {GC.GetTotalMemory(forceFullCollection: false) / 1024} KB");
             }
             if (_captureFailed)
             {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Porcelain.Desktop.Window;
 
 namespace Porcelain.Desktop.Tests;
@@ -8,4 +9,32 @@ public sealed class NativeHeapTests
     [Fact]
     public void The_C_library_takes_the_heap_settings_on_linux() =>
         Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.KeepFreedMemory());
+
+    // Each game of a long session left a little more of the kept heap resident; once given back, what was freed has
+    // left. (On a worker thread's heap the C library may already hand a wholly freed stretch back as it is freed.)
+    [Fact]
+    public void Memory_freed_under_the_kept_heap_leaves_once_given_back()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        const int Blocks = 96, BlockSize = 1 << 20;
+        NativeHeap.KeepFreedMemory();
+        var blocks = new IntPtr[Blocks];
+        for (var i = 0; i < Blocks; i++)
+        {
+            blocks[i] = Marshal.AllocHGlobal(BlockSize);
+            // Written, so its pages are resident.
+            unsafe { new Span<byte>((void*)blocks[i], BlockSize).Fill(1); }
+        }
+        var inUse = ResidentKilobytes();
+        foreach (var block in blocks) Marshal.FreeHGlobal(block);
+
+        NativeHeap.GiveBackFreedMemory();
+
+        var left = inUse - ResidentKilobytes();
+        Assert.True(left > Blocks * BlockSize / 1024 / 2, $"only {left} KB of the {Blocks} MB freed left");
+    }
+
+    private static long ResidentKilobytes() =>
+        long.Parse(File.ReadLines("/proc/self/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture);
 }
