@@ -3,6 +3,7 @@ using Porcelain.Desktop.Window;
 
 namespace Porcelain.Desktop.Tests;
 
+[Collection(AloneInTheProcess.Name)]
 public sealed class NativeHeapTests
 {
     // A setting beyond what the C library allows is refused without a word; the game would pay the page faults again.
