@@ -1,4 +1,5 @@
 using Raylib_cs;
+using EngineMesh = Porcelain.Engine.Rendering.Mesh;
 using GpuMaterial = Raylib_cs.Material;
 
 namespace Porcelain.Desktop.Rendering.Shadows;
@@ -11,6 +12,8 @@ namespace Porcelain.Desktop.Rendering.Shadows;
 public sealed class ShadowAtlas : IDisposable
 {
     private const int CullFront = 0, CullBack = 1;
+    // raylib's names for the texture settings, which are OpenGL's.
+    private const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, Linear = 0x2601, ClampToEdge = 0x812F;
 
     private readonly Shader _depth = Raylib.LoadShaderFromMemory(ShaderSource.Read("depth.vert"), ShaderSource.Read("depth.frag"));
     private GpuMaterial _material;
@@ -46,10 +49,10 @@ public sealed class ShadowAtlas : IDisposable
             return false;
         }
         // Looked up filtered: the card compares the nearest four texels and blends, so an edge is soft, not stepped.
-        Rlgl.TextureParameters(_texture, 0x2800, 0x2601);
-        Rlgl.TextureParameters(_texture, 0x2801, 0x2601);
-        Rlgl.TextureParameters(_texture, 0x2802, 0x812F);
-        Rlgl.TextureParameters(_texture, 0x2803, 0x812F);
+        Rlgl.TextureParameters(_texture, MagFilter, Linear);
+        Rlgl.TextureParameters(_texture, MinFilter, Linear);
+        Rlgl.TextureParameters(_texture, WrapS, ClampToEdge);
+        Rlgl.TextureParameters(_texture, WrapT, ClampToEdge);
         Rlgl.EnableTexture(_texture);
         SystemGl.CompareDepthOnBoundTexture();
         Rlgl.DisableTexture();
@@ -61,7 +64,7 @@ public sealed class ShadowAtlas : IDisposable
     public Shader Depth => _depth;
 
     /// <summary>Draws this frame's shadow maps; call before the 3D pass.</summary>
-    public void Draw(ShadowSelection selection, CasterWatch casters, GpuCache<Porcelain.Engine.Rendering.Mesh, Raylib_cs.Mesh> meshes)
+    public void Draw(ShadowSelection selection, CasterWatch casters, GpuCache<EngineMesh, Raylib_cs.Mesh> meshes)
     {
         var passes = selection.Passes;
         if (passes.Count == 0) return;
