@@ -97,10 +97,12 @@ public sealed class SceneRenderer : IDisposable
         Stats = new RenderStats(draws.Count, _view.Culled, _view.Lights.Count);
     }
 
-    // The shadow maps this frame needs, drawn before the view; the quality drawn, which is none where the card cannot.
+    // The shadow maps this frame needs, drawn before the view; the quality drawn, which is none where no light in view
+    // throws a shadow (the main menu's bathroom: the picture is the same, and the start waits for no shadow texture) or
+    // where the card cannot.
     private ShadowQuality DrawShadows()
     {
-        if (ShadowLayout.For(_quality) is not { } layout || !_atlas.Prepare(layout)) return ShadowQuality.Off;
+        if (ShadowLayout.For(_quality) is not { } layout || !_shadows.Casting || !_atlas.Prepare(layout)) return ShadowQuality.Off;
         _atlas.Draw(_shadows, _casters, _meshes);
         return _quality;
     }

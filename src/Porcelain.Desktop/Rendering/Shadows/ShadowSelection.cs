@@ -29,6 +29,9 @@ public sealed class ShadowSelection
     private float _flashlightOffset;
     private int _frame;
 
+    /// <summary>Whether any light in view throws a shadow this frame; where none does, the frame needs no shadow texture.</summary>
+    public bool Casting { get; private set; }
+
     /// <summary>The shadow maps to draw this frame, flashlight first.</summary>
     public IReadOnlyList<ShadowPass> Passes => _passes;
 
@@ -122,6 +125,7 @@ public sealed class ShadowSelection
             else _newLamps.Add(light);
         }
         foreach (var lamp in _newLamps) Take(lamp);
+        Casting = _flashlight is not null || lamps > 0;
     }
 
     private LampSlot? SlotOf(Light lamp)

@@ -128,6 +128,20 @@ public sealed class ShadowSelectionTests
     }
 
     [Fact]
+    public void A_frame_casts_only_while_a_light_in_view_throws_shadows()
+    {
+        var lamp = Lamp(new Vector3(0, 2, 0));
+        var glow = Lamp(new Vector3(5, 2, 0));
+        glow.CastsShadows = false;
+        Frame(glow);
+        Assert.False(_selection.Casting);
+        Frame(glow, lamp);
+        Assert.True(_selection.Casting);
+        Frame();
+        Assert.False(_selection.Casting);
+    }
+
+    [Fact]
     public void A_new_set_of_renderers_or_a_new_quality_draws_every_face_again()
     {
         var lamp = Lamp(new Vector3(0, 2, 0));
