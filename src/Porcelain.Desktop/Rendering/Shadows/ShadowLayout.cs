@@ -18,11 +18,13 @@ public sealed record ShadowLayout(int FaceSize)
     /// <summary>The flashlight's map lies under every lamp's row.</summary>
     public const int FlashlightRow = LampSlots;
 
-    /// <summary>The layout for a quality; none for no shadows.</summary>
+    private static readonly ShadowLayout Low = new(256), High = new(512);
+
+    /// <summary>The layout for a quality, the same each time it is asked for; none for no shadows.</summary>
     public static ShadowLayout? For(ShadowQuality quality) => quality switch
     {
-        ShadowQuality.Low => new ShadowLayout(256),
-        ShadowQuality.High => new ShadowLayout(512),
+        ShadowQuality.Low => Low,
+        ShadowQuality.High => High,
         _ => null,
     };
 
