@@ -83,7 +83,8 @@ public sealed class SceneRenderer : IDisposable
         _lightsSet.Clear();
 
         _scaled.Begin(world.RenderScale);
-        Begin3D(FrameConverter.ViewMatrix(placement),
+        Mode3D.Enter();
+        Mode3D.Look(FrameConverter.ViewMatrix(placement),
             FrameConverter.ProjectionMatrix(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip));
         var draws = _view.Draws;
         for (var i = 0; i < draws.Count; i++)
@@ -91,7 +92,7 @@ public sealed class SceneRenderer : IDisposable
             UseLights(_view.LightsOf(draws[i]), draws[i].Renderer.LightLayers, first: i == 0);
             DrawOne(draws[i].Renderer);
         }
-        End3D();
+        Mode3D.Leave();
         _scaled.End();
 
         Stats = new RenderStats(draws.Count, _view.Culled, _view.Lights.Count);
@@ -135,29 +136,6 @@ public sealed class SceneRenderer : IDisposable
         Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
         return gpu;
-    }
-
-    // What entering raylib's 3D mode does, with our own matrices.
-    private static void Begin3D(Matrix4x4 view, Matrix4x4 projection)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.SetMatrixModelView(view);
-        Rlgl.EnableDepthTest();
-    }
-
-    private static void End3D()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableDepthTest();
     }
 
     private static Color ToBytes(RenderColor c) =>

@@ -82,11 +82,8 @@ public sealed class ShadowAtlas : IDisposable
     /// <summary>From here meshes are drawn into the shadow texture behind <paramref name="framebuffer"/>, depth only, back faces only.</summary>
     public static void BeginMaps(uint framebuffer)
     {
-        Rlgl.DrawRenderBatchActive();
+        Mode3D.Enter();
         Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullFront);
         Rlgl.EnableScissorTest();
     }
@@ -98,11 +95,7 @@ public sealed class ShadowAtlas : IDisposable
         Rlgl.Viewport(tile.X, tile.Y, tile.Size, tile.Size);
         Rlgl.Scissor(tile.X, tile.Y, tile.Size, tile.Size);
         Rlgl.ClearScreenBuffers();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.SetMatrixProjection(pass.Projection);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.SetMatrixModelView(pass.View);
+        Mode3D.Look(pass.View, pass.Projection);
     }
 
     /// <summary>Back to drawing into the window, as it was before <see cref="BeginMaps"/>.</summary>
@@ -110,11 +103,7 @@ public sealed class ShadowAtlas : IDisposable
     {
         Rlgl.DisableScissorTest();
         Rlgl.SetCullFace(CullBack);
-        Rlgl.DisableDepthTest();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
+        Mode3D.Leave();
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
