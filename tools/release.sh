@@ -23,8 +23,11 @@ for rid in "$@"; do
   name="porcelain-$version-$rid"
   out="artifacts/$name"
   rm -rf "$out" "$out.tar.gz" "$out.zip"
-  # Ready-to-run: the game's code is compiled ahead, so its first frames do not wait for the runtime's compiler.
-  dotnet publish "$project" -c Release -r "$rid" --self-contained -p:PublishReadyToRun=true -o "$out" -v quiet -nologo
+  # Ready-to-run: the game's code is compiled ahead, so its first frames do not wait for the runtime's compiler. One
+  # composite image with the runtime's own libraries, so that their generic code over the game's types is compiled
+  # ahead too (apart, some 600 methods were compiled at start, about 40 ms).
+  dotnet publish "$project" -c Release -r "$rid" --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
+    -o "$out" -v quiet -nologo
 
   # The documentation files are for the build alone.
   rm -f "$out"/Porcelain.*.xml

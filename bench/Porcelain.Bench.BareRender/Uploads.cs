@@ -37,22 +37,12 @@ public sealed class Uploads(Shader shader, Texture2D? shadows)
         material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
         if (look.Texture is { } texture)
         {
-            if (!_textures.TryGetValue(texture, out var gpu)) _textures[texture] = gpu = Upload(texture);
+            if (!_textures.TryGetValue(texture, out var gpu)) _textures[texture] = gpu = TextureUpload.UploadTiling(texture);
             material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu;
         }
         if (shadows is { } map) material.Maps[(int)MaterialMapIndex.Normal].Texture = map;
         _materials[(look.Texture, color)] = at = Materials.Count;
         Materials.Add(material);
         return at;
-    }
-
-    // As the game's texture cache sends a surface texture: mipmapped, blended between two, repeating.
-    private static Texture2D Upload(Texture texture)
-    {
-        var gpu = TextureUpload.Upload(texture);
-        Raylib.GenTextureMipmaps(ref gpu);
-        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
-        return gpu;
     }
 }

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Porcelain.Bench.StartUp;
 
-/// <summary>The least a raylib program does to show a frame: open the window the game opens, clear it once, save it, close.</summary>
+/// <summary>The least a raylib program does to show a frame: open the window the game opens, clear it once, save its pixels, close.</summary>
 public static class BareWindow
 {
     public static int Run(string capture)

@@ -19,7 +19,8 @@ public static class StartUpPairs
 
     public static int Run(string program, int pairs)
     {
-        var capture = Path.Combine(Directory.CreateTempSubdirectory("porcelain-start").FullName, "first.png");
+        // Raw pixels, not a picture file: how long a frame takes to encode hangs on what it shows, and that is not start-up.
+        var capture = Path.Combine(Directory.CreateTempSubdirectory("porcelain-start").FullName, "first.raw");
         var bare = Environment.ProcessPath!;
         var preferences = Directory.CreateTempSubdirectory("porcelain-settings").FullName;
         var game = new List<double>();

@@ -24,6 +24,7 @@ namespace Porcelain.Desktop;
 public sealed class DesktopHost
 {
     public const string Title = "Porcelain";
+    private const int WindowWidth = 1280, WindowHeight = 720;
 
     private readonly LaunchOptions _options;
     private readonly WindowControls _controls = new();
@@ -56,17 +57,57 @@ public sealed class DesktopHost
         using var signals = new ShutdownSignals();
         var stateFolder = StateFolder.ForUser();
         using var logFile = LogFile.InFolder(stateFolder, Console.Out);
-        if (OpenWindow() is { } problem)
+        var catalog = GameScenes.Catalog();
+        var start = catalog.IndexOf(_options.Scene ?? GameScenes.DesktopStart);
+        if (start < 0)
+        {
+            Console.Error.WriteLine($"There is no scene named {_options.Scene}.");
+            return 1;
+        }
+        // The engine and its first scene need no window: once there is a display, another core makes them while the
+        // window opens.
+        Task? starting = null;
+        if (OpenWindow(() => starting = Task.Run(() => StartEngine(catalog, start))) is { } problem)
         {
             Console.Error.WriteLine(problem);
+            if (starting is not null) Task.WhenAny(starting).Wait();
+            CloseEngine();
             return 1;
         }
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
+        try
+        {
+            starting!.GetAwaiter().GetResult();
+            StartLog(logFile);
+            _world = new SceneRenderer(_options.Shadows);
+            return RunFrames(signals);
+        }
+        catch (Exception e)
+        {
+            // The loop has no way on: the player learns where the report is, and the window still closes.
+            var scene = _engine is null ? "none" : $"{_engine.Scenes.ActiveName} ({_engine.Scenes.ActiveIndex})";
+            var told = CrashReport.Write(stateFolder, e, scene, _engine?.Log.Entries ?? []);
+            logFile.Write($"[Error] {told}");
+            Console.Error.WriteLine(told);
+            return CrashReport.ExitStatus;
+        }
+        finally
+        {
+            _ui?.Dispose();
+            _world?.Dispose();
+            CloseEngine();
+            Raylib.CloseWindow();
+            _engine?.Log.Info("Closed the window, the sound device and the engine");
+        }
+    }
 
+    // Made off the window's thread: nothing here may use the card. All is the window thread's once the task is waited for.
+    private void StartEngine(SceneCatalog catalog, int start)
+    {
         _engine = new GameEngine(new EngineSetup
         {
-            Catalog = GameScenes.Catalog(),
+            Catalog = catalog,
             Preferences = PreferenceStore.ForUser,
             LinkOpener = log => new SystemLinkOpener(log),
             LogEcho = Console.Out,
@@ -78,7 +119,6 @@ public sealed class DesktopHost
             AdSdk = engine => new SimulatedAdNetwork(engine),
             Version = GameVersion.Text,
         });
-        StartLog(logFile);
         // The overlay draws the simulated network's own cards and banners.
         var ads = (SimulatedAdNetwork)AdSdk.Of(_engine);
         // A full-screen advert suspends the game, its sounds included.
@@ -88,29 +128,18 @@ public sealed class DesktopHost
         // For this run only: the menu shows it, and stores a night only when the player picks one.
         if (_options.Difficulty is { } night) _engine.ClassWide.Get<ChosenNight>().Night = night;
         if (_options.PlayedHouse is { } house) _engine.ClassWide.Get<ChosenHouse>().Give(house, _options.HouseSeed, _engine.Random);
-        _world = new SceneRenderer(_options.Shadows);
+        // The size the window is opened at; each frame reads the window's own.
+        _engine.Application.SetScreenSize(WindowWidth, WindowHeight);
+        _engine.Start(start);
         _ui = new DesktopUi(_engine, _options.Clicks, _adOverlay.Covers);
-        try
-        {
-            return RunFrames(signals);
-        }
-        catch (Exception e)
-        {
-            // The loop has no way on: the player learns where the report is, and the window still closes.
-            var told = CrashReport.Write(stateFolder, e, $"{_engine.Scenes.ActiveName} ({_engine.Scenes.ActiveIndex})", _engine.Log.Entries);
-            logFile.Write($"[Error] {told}");
-            Console.Error.WriteLine(told);
-            return CrashReport.ExitStatus;
-        }
-        finally
-        {
-            _ui.Dispose();
-            _world.Dispose();
-            _engine.Audio.Device.Dispose();
-            _engine.Dispose();
-            Raylib.CloseWindow();
-            _engine.Log.Info("Closed the window, the sound device and the engine");
-        }
+        _ui.DrawGlyphsAhead();
+    }
+
+    private void CloseEngine()
+    {
+        if (_engine is null) return;
+        _engine.Audio.Device.Dispose();
+        _engine.Dispose();
     }
 
     // The start line and the settings in force come first; then the warnings and errors of the engine and of raylib.
@@ -130,17 +159,19 @@ public sealed class DesktopHost
 
     // The display check holds its connection until the window has its own, so a display with no other client does
     // not reset under the window as it opens.
-    private string? OpenWindow()
+    private string? OpenWindow(Action displayFound)
     {
         using var display = DisplayCheck.Open();
         if (display.Problem is { } problem) return problem;
+        // Raylib's lines reach its log first: the sound device, opened meanwhile, logs through it too.
         RaylibLog.ReadAll();
+        displayFound();
         // Vsync caps the frame rate, unless the run asks for none. No multisampling: on a software
         // renderer it costs about a third of the frame, and the dark room hides the edges it would smooth.
         var flags = ConfigFlags.ResizableWindow;
         if (_options.CapsFrameRate) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(1280, 720, Title);
+        Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         RaylibLog.ShowWarnings();
         if (!Raylib.IsWindowReady()) return "The window could not be opened.";
         WindowIcon.Set();
@@ -150,15 +181,6 @@ public sealed class DesktopHost
     private int RunFrames(ShutdownSignals signals)
     {
         var engine = _engine;
-        engine.Application.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var start = engine.Scenes.Catalog.IndexOf(_options.Scene ?? GameScenes.DesktopStart);
-        if (start < 0)
-        {
-            Console.Error.WriteLine($"There is no scene named {_options.Scene}.");
-            return 1;
-        }
-        engine.Start(start);
-
         // The window's input is read as each frame is shown, from the second frame on; the first frame reads it here, as
         // the window stands before the game takes the cursor, or that first capture's jump would turn the view.
         Raylib.PollInputEvents();

@@ -22,7 +22,7 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly LitShader _shader = new();
     private readonly GpuCache<EngineMesh, Raylib_cs.Mesh> _meshes = new(LiveAssets.Meshes, MeshUpload.Upload, Raylib.UnloadMesh);
-    private readonly GpuCache<Texture, Texture2D> _textures = new(LiveAssets.MaterialTextures, UploadTiling, Raylib.UnloadTexture);
+    private readonly GpuCache<Texture, Texture2D> _textures = new(LiveAssets.MaterialTextures, TextureUpload.UploadTiling, Raylib.UnloadTexture);
     private readonly ViewSelection _view = new();
     private readonly ScaledView _scaled = new();
     private readonly CasterWatch _casters = new();
@@ -126,16 +126,6 @@ public sealed class SceneRenderer : IDisposable
         albedo.Texture = material?.Texture is { } texture ? _textures.Get(texture) : _white;
         _shader.SetSurface(material?.Emissive ?? RenderColor.Black, material?.Tiling ?? Vector2.One);
         Raylib.DrawMesh(_meshes.Get(renderer.Mesh!), _material, FrameConverter.ModelMatrix(renderer.Placement.LocalToWorld));
-    }
-
-    // Surface textures repeat across a mesh and are seen from afar, so they get mipmaps.
-    private static Texture2D UploadTiling(Texture texture)
-    {
-        var gpu = TextureUpload.Upload(texture);
-        Raylib.GenTextureMipmaps(ref gpu);
-        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
-        return gpu;
     }
 
     private static Color ToBytes(RenderColor c) =>

@@ -13,7 +13,7 @@ public sealed class DesktopUi : IDisposable
     private readonly FontLibrary _fonts;
     private readonly UiRenderer _renderer;
 
-    /// <summary>Needs the window open: the glyph atlases are textures. <paramref name="coveredAt"/> tells where something drawn over the widgets takes the pointer.</summary>
+    /// <summary>Needs no window until it draws. <paramref name="coveredAt"/> tells where something drawn over the widgets takes the pointer.</summary>
     public DesktopUi(GameEngine engine, IReadOnlyList<ScriptedClick> clicks, Func<Vector2, bool> coveredAt)
     {
         _engine = engine;
@@ -32,6 +32,9 @@ public sealed class DesktopUi : IDisposable
 
     /// <summary>Call before the engine runs frame <paramref name="frame"/>.</summary>
     public void FeedPointer(int frame) => _pointer.Feed(_ui, frame);
+
+    /// <summary>Before the first frame, on any thread, even while the window opens: draws the glyphs its text needs.</summary>
+    public void DrawGlyphsAhead() => _renderer.DrawGlyphsAhead(_engine, _ui);
 
     /// <summary>Call after the 3D world is drawn, before the frame ends.</summary>
     public void Draw() => _renderer.Draw(_engine, _ui);

@@ -18,6 +18,8 @@ public sealed class FontLibrary : IDisposable
     private readonly SortedSet<int> _codepoints = [];
     private readonly HashSet<int> _missing = [];
     private readonly Dictionary<int, GlyphAtlas> _atlases = [];
+    // Drawn, not yet on the card.
+    private readonly Dictionary<int, AtlasPixels> _drawnAhead = [];
     private readonly Action<string> _warn;
     private bool _stale;
 
@@ -70,8 +72,47 @@ public sealed class FontLibrary : IDisposable
             _stale = false;
         }
         if (!_atlases.TryGetValue(pixelSize, out var atlas))
-            _atlases[pixelSize] = atlas = Build(pixelSize);
+            _atlases[pixelSize] = atlas = Upload(_drawnAhead.Remove(pixelSize, out var drawn) ? drawn : Rasterize(pixelSize));
         return atlas;
+    }
+
+    /// <summary>
+    /// Builds the atlases missing for these sizes at once, their glyphs drawn side by side on the processor's cores
+    /// (the first screen needs half a dozen, which one after another held it up by some 20 ms), and sends those drawn
+    /// ahead to the card. On the window's thread.
+    /// </summary>
+    public void Prepare(IReadOnlySet<int> pixelSizes)
+    {
+        if (_stale)
+        {
+            UnloadAtlases();
+            _stale = false;
+        }
+        DrawMissing(pixelSizes);
+        foreach (var (size, pixels) in _drawnAhead) _atlases[size] = Upload(pixels);
+        _drawnAhead.Clear();
+    }
+
+    /// <summary>
+    /// Before any atlas is built, on any thread: draws the glyphs of these sizes, for <see cref="Prepare"/> to send to
+    /// the card, so the first screen's text is drawn while the window opens.
+    /// </summary>
+    public void DrawAhead(IReadOnlySet<int> pixelSizes)
+    {
+        if (_atlases.Count > 0) throw new InvalidOperationException("Glyphs are drawn ahead only before the first atlas is built");
+        // Nothing built is stale yet; what was drawn ahead before new characters came is drawn again.
+        if (_stale) DropDrawnAhead();
+        _stale = false;
+        DrawMissing(pixelSizes);
+    }
+
+    private void DrawMissing(IReadOnlySet<int> pixelSizes)
+    {
+        var missing = pixelSizes.Where(size => !_atlases.ContainsKey(size) && !_drawnAhead.ContainsKey(size)).ToArray();
+        if (missing.Length == 0 || _atlases.Count + _drawnAhead.Count + missing.Length > AtlasLimit) return;
+        var drawn = new AtlasPixels[missing.Length];
+        Parallel.For(0, missing.Length, i => drawn[i] = Rasterize(missing[i]));
+        for (var i = 0; i < missing.Length; i++) _drawnAhead[missing[i]] = drawn[i];
     }
 
     public void Dispose() => UnloadAtlases();
@@ -87,9 +128,22 @@ public sealed class FontLibrary : IDisposable
     {
         foreach (var atlas in _atlases.Values) atlas.Dispose();
         _atlases.Clear();
+        DropDrawnAhead();
     }
 
-    private unsafe GlyphAtlas Build(int pixelSize)
+    private unsafe void DropDrawnAhead()
+    {
+        foreach (var pixels in _drawnAhead.Values)
+        {
+            Raylib.UnloadFontData((GlyphInfo*)pixels.Glyphs, pixels.GlyphCount);
+            Raylib.MemFree((void*)pixels.Recs);
+            Raylib.UnloadImage(pixels.Image);
+        }
+        _drawnAhead.Clear();
+    }
+
+    // The glyphs drawn and packed into one picture: the processor's part, which needs no window and may run on any thread.
+    private unsafe AtlasPixels Rasterize(int pixelSize)
     {
         var primary = _faces[0];
         var parts = new List<(IntPtr Glyphs, int Count)>();
@@ -124,17 +178,25 @@ public sealed class FontLibrary : IDisposable
 
         Rectangle* recs;
         var image = Raylib.GenImageFontAtlas(all, &recs, total, pixelSize, Padding, 0);
+        return new AtlasPixels(pixelSize, total, (IntPtr)all, (IntPtr)recs, image);
+    }
+
+    // The card's part, on the window's thread.
+    private static unsafe GlyphAtlas Upload(AtlasPixels pixels)
+    {
         var font = new Font
         {
-            BaseSize = pixelSize,
-            GlyphCount = total,
+            BaseSize = pixels.PixelSize,
+            GlyphCount = pixels.GlyphCount,
             GlyphPadding = Padding,
-            Glyphs = all,
-            Recs = recs,
-            Texture = Raylib.LoadTextureFromImage(image),
+            Glyphs = (GlyphInfo*)pixels.Glyphs,
+            Recs = (Rectangle*)pixels.Recs,
+            Texture = Raylib.LoadTextureFromImage(pixels.Image),
         };
-        Raylib.UnloadImage(image);
+        Raylib.UnloadImage(pixels.Image);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new GlyphAtlas(font);
     }
+
+    private readonly record struct AtlasPixels(int PixelSize, int GlyphCount, IntPtr Glyphs, IntPtr Recs, Image Image);
 }

@@ -15,6 +15,7 @@ public sealed class UiRenderer : IDisposable
     private readonly FontLibrary _fonts;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = [];
     private readonly GpuCache<EngineTexture, Texture2D> _textures = new(LiveAssets.Pictures, UploadPicture, Raylib.UnloadTexture);
+    private readonly HashSet<int> _sizes = [];
 
     public UiRenderer(FontLibrary fonts) => _fonts = fonts;
 
@@ -22,10 +23,30 @@ public sealed class UiRenderer : IDisposable
     public void Draw(GameEngine engine, UiSystem ui)
     {
         _textures.Refresh(engine);
-        // Laid out here, after the frame's steps, so what was shown or hidden this frame is drawn now.
+        var (firstCanvas, firstWidget) = Gather(engine, ui);
+        _fonts.Prepare(_sizes);
+        var canvases = ui.Canvases;
+        for (var c = firstCanvas; c < canvases.Count; c++)
+        {
+            var widgets = canvases[c].Widgets;
+            for (var i = c == firstCanvas ? firstWidget : 0; i < widgets.Count; i++) Draw(widgets[i]);
+        }
+    }
+
+    /// <summary>Before the first frame, on any thread: draws the glyphs the first screen's text needs.</summary>
+    public void DrawGlyphsAhead(GameEngine engine, UiSystem ui)
+    {
+        Gather(engine, ui);
+        _fonts.DrawAhead(_sizes);
+    }
+
+    // Laid out after the frame's steps, so what was shown or hidden this frame is drawn now. Then the new characters
+    // of every text, so the atlases are rebuilt at most once a frame, and the sizes drawn, so the atlases missing for
+    // them are built together. Returns where drawing starts.
+    private (int Canvas, int Widget) Gather(GameEngine engine, UiSystem ui)
+    {
         ui.Layout();
         var canvases = ui.Canvases;
-        // Gather new characters first, so the atlases are rebuilt at most once a frame.
         for (var c = 0; c < canvases.Count; c++)
         {
             var widgets = canvases[c].Widgets;
@@ -33,11 +54,14 @@ public sealed class UiRenderer : IDisposable
                 if (widgets[i] is Text text) _fonts.Require(text.Value);
         }
         var (firstCanvas, firstWidget) = TopmostCover(canvases, engine.Application.ScreenWidth, engine.Application.ScreenHeight);
+        _sizes.Clear();
         for (var c = firstCanvas; c < canvases.Count; c++)
         {
             var widgets = canvases[c].Widgets;
-            for (var i = c == firstCanvas ? firstWidget : 0; i < widgets.Count; i++) Draw(widgets[i]);
+            for (var i = c == firstCanvas ? firstWidget : 0; i < widgets.Count; i++)
+                if (widgets[i] is Text text) _sizes.Add(PixelSize(text));
         }
+        return (firstCanvas, firstWidget);
     }
 
     // The topmost panel over the whole window (the pause panel, an end screen) shades the 3D frame behind it, but
@@ -56,6 +80,8 @@ public sealed class UiRenderer : IDisposable
     }
 
     public void Dispose() => _textures.Dispose();
+
+    private static int PixelSize(Text text) => Math.Clamp((int)MathF.Round(text.FontSize * text.Scale), 6, 400);
 
     private void Draw(Widget widget)
     {
@@ -95,7 +121,7 @@ public sealed class UiRenderer : IDisposable
 
     private void DrawText(Text text)
     {
-        var pixelSize = Math.Clamp((int)MathF.Round(text.FontSize * text.Scale), 6, 400);
+        var pixelSize = PixelSize(text);
         var atlas = _fonts.AtlasFor(pixelSize);
         var rect = text.ScreenRect;
         var layout = _layouts.GetOrCreateValue(text);

@@ -8,7 +8,8 @@ namespace Porcelain.Desktop.Window;
 /// <summary>
 /// Raylib's own log: its warnings and errors reach the terminal as raylib writes them and the log file, except around
 /// the calls whose failure the game reports in a line of its own. While the window opens its information lines are
-/// read too, for the graphics renderer and version that the start line names.
+/// read too, for the graphics renderer and version that the start line names. Raylib calls it on the thread that
+/// logs, and the sound device opens on another thread than the window.
 /// </summary>
 public static unsafe class RaylibLog
 {
@@ -18,7 +19,12 @@ public static unsafe class RaylibLog
 
     // Lines from before the log file is open, written to it when it is.
     private static readonly List<string> Held = [];
+    private static readonly Lock Taking = new();
     private static LogFile? _file;
+
+    // Set while this thread's calls are to be silent; raylib's own level is the whole process's, so it stays as it is.
+    [ThreadStatic]
+    private static bool _silenced;
 
     /// <summary>The graphics renderer, once the window has opened.</summary>
     public static string Renderer { get; private set; } = "unknown";
@@ -38,22 +44,26 @@ public static unsafe class RaylibLog
     /// <summary>Sends raylib's warnings and errors to <paramref name="file"/> too, those held so far first.</summary>
     public static void WriteTo(LogFile file)
     {
-        _file = file;
-        foreach (var line in Held) file.Write(line);
-        Held.Clear();
+        lock (Taking)
+        {
+            _file = file;
+            foreach (var line in Held) file.Write(line);
+            Held.Clear();
+        }
     }
 
-    /// <summary>Runs <paramref name="call"/> with raylib's log silent.</summary>
+    /// <summary>Runs <paramref name="call"/> with raylib's log silent for what it logs on this thread.</summary>
     public static T Silently<T>(Func<T> call)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        var was = _silenced;
+        _silenced = true;
         try
         {
             return call();
         }
         finally
         {
-            ShowWarnings();
+            _silenced = was;
         }
     }
 
@@ -61,6 +71,7 @@ public static unsafe class RaylibLog
     private static void Received(int level, sbyte* format, sbyte* arguments)
     {
         // Nothing may be thrown back into raylib.
+        if (_silenced) return;
         try
         {
             Take((TraceLogLevel)level, Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments));
@@ -79,7 +90,10 @@ public static unsafe class RaylibLog
         if (level < TraceLogLevel.Warning) return;
         var line = $"{(level == TraceLogLevel.Warning ? "WARNING" : "ERROR")}: {text}";
         Console.WriteLine(line);
-        if (_file is null) Held.Add(line);
-        else _file.Write(line);
+        lock (Taking)
+        {
+            if (_file is null) Held.Add(line);
+            else _file.Write(line);
+        }
     }
 }
