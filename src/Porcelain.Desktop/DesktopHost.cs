@@ -147,6 +147,10 @@ public sealed class DesktopHost
     {
         file.Write(StartLine.Text(RaylibLog.Renderer, RaylibLog.GlVersion));
         foreach (var (key, value) in _engine.Preferences.Described()) file.Write($"Setting {key} = {value}");
+        // What this run's options set in place of the stored settings, so a report is read against what was played.
+        if (_options.Shadows is { } shadows) file.Write($"For this run: shadows {shadows}");
+        if (_options.Difficulty is { } night) file.Write($"For this run: night {night}");
+        if (_options.PlayedHouse is { } house) file.Write($"For this run: house {house}{(_options.HouseSeed is { } seed ? $", seed {seed}" : "")}");
         RaylibLog.WriteTo(file);
         foreach (var entry in _engine.Log.Entries) Write(entry);
         _engine.Log.Listener = Write;

@@ -29,6 +29,16 @@ public sealed class LogWindowTests
     }
 
     [WindowFact]
+    public void What_the_runs_options_set_in_place_of_the_settings_follows_the_settings()
+    {
+        var (exitCode, output) = Run([], "--shadows", "high", "--difficulty", "hard");
+
+        Assert.True(exitCode == 0, output);
+        var lines = File.ReadAllLines(Path.Combine(_state, LogFile.FileName)).Select(WithoutTime).ToArray();
+        Assert.Equal(["For this run: shadows High", "For this run: night Hard"], lines[1..3]);
+    }
+
+    [WindowFact]
     public void A_forced_crash_writes_its_report_says_where_in_one_line_and_exits_with_status_70()
     {
         var (exitCode, output) = Run(new Dictionary<string, string?> { [ForcedCrash.Variable] = "5" });
