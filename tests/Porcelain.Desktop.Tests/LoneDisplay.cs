@@ -49,9 +49,11 @@ public sealed partial class LoneDisplay : IDisposable
     /// <summary>Whether the mark is still there, asked as a client that connects and leaves again.</summary>
     public bool HasMark(string mark) => AsClient(connection => XInternAtom(connection, mark, onlyIfExists: 1)) != 0;
 
+    // Asked to stop rather than killed, the server takes away its lock and socket; killed, it left them, and after a
+    // hundred runs no display number was free.
     public void Dispose()
     {
-        _server.Kill();
+        if (Terminate(_server.Id, StopSignal) != 0 || !_server.WaitForExit(TimeSpan.FromSeconds(5))) _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
     }
@@ -71,6 +73,11 @@ public sealed partial class LoneDisplay : IDisposable
             Thread.Sleep(25);
         }
     }
+
+    private const int StopSignal = 15;
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Terminate(int process, int signal);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string name);
