@@ -23,6 +23,7 @@ internal sealed class ColliderShape : TransformedShape
         Body = body;
         Settings = settings;
         ToBody = toBody;
+        IsTrigger = collider.IsTrigger;
         _invertible = JMatrix.Inverse(linear, out _inverse);
     }
 
@@ -38,7 +39,8 @@ internal sealed class ColliderShape : TransformedShape
     /// <summary>The collider's world matrix when it last matched this shape.</summary>
     public Matrix4x4 SyncedWorld { get; set; }
 
-    public bool IsTrigger => Collider.IsTrigger;
+    /// <summary>Whether the collider was a trigger when the shape was built; a change builds the shape anew.</summary>
+    public bool IsTrigger { get; }
 
     public static ColliderShape Build(Collider collider, PhysicsBody body, ShapeSettings settings, Matrix4x4 toBody)
     {
