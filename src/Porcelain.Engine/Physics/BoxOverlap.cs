@@ -42,12 +42,13 @@ internal static class BoxOverlap
         return Of(box, inside) == true ? true : null;
     }
 
-    private static bool? Of(in OrientedBox a, in OrientedBox b)
+    /// <summary>True or false when two boxes are plainly apart or overlapping; otherwise null.</summary>
+    public static bool? Of(in OrientedBox a, in OrientedBox b)
     {
         var between = b.Centre - a.Centre;
         var clear = true;
-        ReadOnlySpan<JVector> edgesA = [Direction(a.Edge1), Direction(a.Edge2), Direction(a.Edge3)];
-        ReadOnlySpan<JVector> edgesB = [Direction(b.Edge1), Direction(b.Edge2), Direction(b.Edge3)];
+        ReadOnlySpan<JVector> edgesA = [a.Axis1, a.Axis2, a.Axis3];
+        ReadOnlySpan<JVector> edgesB = [b.Axis1, b.Axis2, b.Axis3];
         for (var i = 0; i < 3; i++)
         {
             var j = (i + 1) % 3;
@@ -62,8 +63,6 @@ internal static class BoxOverlap
                 if (!Overlaps(JVector.Cross(edgesA[i], edgesB[j]), between, a, b, ref clear)) return false;
         return clear ? true : null;
     }
-
-    private static JVector Direction(in JVector edge) => edge * (1f / edge.Length());
 
     // False when the axis parts the boxes by more than the margin; a gap within the margin either way leaves the pair unclear.
     private static bool Overlaps(JVector axis, in JVector between, in OrientedBox a, in OrientedBox b, ref bool clear)

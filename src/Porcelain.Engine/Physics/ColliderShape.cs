@@ -14,6 +14,8 @@ internal sealed class ColliderShape : TransformedShape
 
     private readonly JMatrix _inverse;
     private readonly bool _invertible;
+    private OrientedBox _worldBox;
+    private int _worldBoxStep;
 
     private ColliderShape(RigidBodyShape primitive, JVector translation, JMatrix linear, Collider collider, PhysicsBody body,
         ShapeSettings settings, Matrix4x4 toBody)
@@ -23,6 +25,7 @@ internal sealed class ColliderShape : TransformedShape
         Body = body;
         Settings = settings;
         ToBody = toBody;
+        IsTrigger = collider.IsTrigger;
         _invertible = JMatrix.Inverse(linear, out _inverse);
     }
 
@@ -38,7 +41,23 @@ internal sealed class ColliderShape : TransformedShape
     /// <summary>The collider's world matrix when it last matched this shape.</summary>
     public Matrix4x4 SyncedWorld { get; set; }
 
-    public bool IsTrigger => Collider.IsTrigger;
+    /// <summary>Whether the collider was a trigger when the shape was built; a change builds the shape anew.</summary>
+    public bool IsTrigger { get; }
+
+    /// <summary>
+    /// A box shape as its body stands in the given trigger step, worked out once in the step: a crowd's volumes each
+    /// test it against the same boxes. Null for other shapes.
+    /// </summary>
+    public OrientedBox? WorldBox(int step)
+    {
+        if (OriginalShape is not BoxShape box) return null;
+        if (_worldBoxStep != step)
+        {
+            _worldBox = OrientedBox.Of(this, box.Size * 0.5f, Body.Body.Orientation, Body.Body.Position);
+            _worldBoxStep = step;
+        }
+        return _worldBox;
+    }
 
     public static ColliderShape Build(Collider collider, PhysicsBody body, ShapeSettings settings, Matrix4x4 toBody)
     {

@@ -8,6 +8,9 @@ internal readonly struct OrientedBox(JVector centre, JVector edge1, JVector edge
 {
     public readonly JVector Centre = centre, Edge1 = edge1, Edge2 = edge2, Edge3 = edge3;
 
+    /// <summary>The half edges' directions, found once for every box the box is tested against.</summary>
+    public readonly JVector Axis1 = Direction(edge1), Axis2 = Direction(edge2), Axis3 = Direction(edge3);
+
     /// <summary>A box of the given half size in a shape's own frame, as it stands in the world with its body's pose.</summary>
     public static OrientedBox Of(TransformedShape shape, in JVector half, in JQuaternion orientation, in JVector position)
     {
@@ -18,6 +21,8 @@ internal readonly struct OrientedBox(JVector centre, JVector edge1, JVector edge
             new JVector(frame.M12, frame.M22, frame.M32) * half.Y,
             new JVector(frame.M13, frame.M23, frame.M33) * half.Z);
     }
+
+    private static JVector Direction(in JVector edge) => edge * (1f / edge.Length());
 
     /// <summary>Half the length of the box's shadow on an axis, in that axis's units.</summary>
     public float Reach(in JVector axis) =>

@@ -67,11 +67,11 @@ public sealed class PhysicsWorld : IPhysicsSystem, IDisposable
                 // Gravity is ours to add (Rigidbody.ApplyForces): the library readies it at the end of a step for the
                 // next one, so a new body would float through its first step.
                 Gravity = JVector.Zero,
-                BroadPhaseFilter = new TriggerPairFilter(),
                 // The regular solver's order of contacts differs from process to process, and so a run given the same
                 // seed and frame time would not repeat.
                 SolveMode = SolveMode.Deterministic,
             };
+            _world.DynamicTree.Filter = TriggerPairFilter.MayTouch;
             _triggers = new TriggerTracker(_engine, _world.DynamicTree);
             return _world;
         }
@@ -145,17 +145,23 @@ public sealed class PhysicsWorld : IPhysicsSystem, IDisposable
     }
 
     /// <summary>Moves a collider's own body to its object, and rebuilds its shape when its settings or frame changed.</summary>
-    private static void FollowPlacement(Collider collider)
+    private void FollowPlacement(Collider collider)
     {
         var shape = collider.Shape!;
         var world = collider.Placement.LocalToWorld;
         var settings = collider.Settings;
         var body = shape.Body;
         if (body.Owner is null && body.PlacementMoved) body.PullPose();
-        else if (world == shape.SyncedWorld && settings == shape.Settings) return;
+        else if (world == shape.SyncedWorld && settings == shape.Settings && collider.IsTrigger == shape.IsTrigger) return;
 
         var toBody = body.ToBody(collider);
-        if (settings != shape.Settings || !NearlyEqual(toBody, shape.ToBody)) Rebuild(collider, settings, toBody);
+        if (collider.IsTrigger != shape.IsTrigger)
+        {
+            Rebuild(collider, settings, toBody);
+            // The library sorts shapes into pairs only as they move; setting its filter sorts them all anew.
+            _world!.DynamicTree.Filter = TriggerPairFilter.MayTouch;
+        }
+        else if (settings != shape.Settings || !NearlyEqual(toBody, shape.ToBody)) Rebuild(collider, settings, toBody);
         else shape.SyncedWorld = world;
     }
 

@@ -1,10 +1,15 @@
+using Jitter2;
 using Jitter2.Collision;
 
 namespace Porcelain.Engine.Physics;
 
-/// <summary>Keeps trigger volumes out of contact solving: they only report overlaps, they never push.</summary>
-internal sealed class TriggerPairFilter : IBroadPhaseFilter
+/// <summary>
+/// Keeps trigger volumes out of the library's pairs: they only report overlaps, which the trigger checks find on their
+/// own, and never push. Left out of the pairs, a crowd of volumes costs the library nothing as it moves.
+/// </summary>
+internal static class TriggerPairFilter
 {
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA is not ColliderShape { IsTrigger: true } && proxyB is not ColliderShape { IsTrigger: true };
+    public static bool MayTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is not ColliderShape { IsTrigger: true } && proxyB is not ColliderShape { IsTrigger: true } &&
+        World.DefaultDynamicTreeFilter(proxyA, proxyB);
 }

@@ -55,7 +55,7 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
         }
     }
 
-    private static bool Meets(ColliderShape trigger, ColliderShape other)
+    private bool Meets(ColliderShape trigger, ColliderShape other)
     {
         if (other.IsTrigger || other.Body == trigger.Body) return false;
         if (trigger.Body.IsStatic && other.Body.IsStatic) return false;
@@ -65,7 +65,10 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
         if (Jitter2.LinearMath.JBoundingBox.Disjoint(a, b)) return false;
         var bodyA = trigger.Body.Body;
         var bodyB = other.Body.Body;
-        return BoxOverlap.Of(trigger, other, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position) ??
+        var plain = trigger.WorldBox(_step) is { } triggerBox && other.WorldBox(_step) is { } otherBox
+            ? BoxOverlap.Of(triggerBox, otherBox)
+            : BoxOverlap.Of(trigger, other, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
+        return plain ??
             NarrowPhase.Overlap<RigidBodyShape, RigidBodyShape>(trigger, other, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
     }
 
@@ -125,8 +128,12 @@ internal sealed class TriggerTracker(GameEngine engine, DynamicTree tree)
                 if (_index.TryGetValue(key, out var at) && at == i) _index.Remove(key);
                 continue;
             }
-            _index[key] = kept;
-            overlaps[kept++] = overlap;
+            if (kept != i)
+            {
+                _index[key] = kept;
+                overlaps[kept] = overlap;
+            }
+            kept++;
         }
         _overlaps.RemoveRange(kept, overlaps.Length - kept);
     }

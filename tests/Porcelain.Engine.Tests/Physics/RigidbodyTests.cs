@@ -233,4 +233,20 @@ public sealed class RigidbodyTests
         Assert.Same(body, bottom.GetComponent<BoxCollider>()!.AttachedRigidbody);
         Assert.Equal(1.5f, crate.Placement.Position.Y, 1);
     }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FloorTurnedIntoATriggerOrBackAtRunTimeLetsABallThroughOrHoldsIt(bool triggerFirst)
+    {
+        var floor = PhysicsScene.Floor(Engine);
+        floor.IsTrigger = triggerFirst;
+        var ball = Ball(new Vector3(0, 1.5f, 0));
+        _host.RunFrames(2);
+
+        // Turned before the ball reaches the floor, whose place in the world has not changed.
+        floor.IsTrigger = !triggerFirst;
+        _host.RunFrames(100);
+
+        Assert.Equal(triggerFirst, ball.Placement.Position.Y > 0);
+    }
 }
