@@ -56,7 +56,9 @@ public sealed class DesktopHost
     {
         using var signals = new ShutdownSignals();
         var stateFolder = StateFolder.ForUser();
-        using var logFile = LogFile.InFolder(stateFolder, Console.Out);
+        // Done on other cores while this one opens the window: the log's earlier files moved along, the icon read.
+        var logOpening = Task.Run(() => LogFile.InFolder(stateFolder, Console.Out));
+        var icon = Task.Run(WindowIcon.Read);
         var catalog = GameScenes.Catalog();
         var start = catalog.IndexOf(_options.Scene ?? GameScenes.DesktopStart);
         if (start < 0)
@@ -67,7 +69,7 @@ public sealed class DesktopHost
         // The engine and its first scene need no window: once there is a display, another core makes them while the
         // window opens.
         Task? starting = null;
-        if (OpenWindow(() => starting = Task.Run(() => StartEngine(catalog, start))) is { } problem)
+        if (OpenWindow(() => starting = Task.Run(() => StartEngine(catalog, start)), icon) is { } problem)
         {
             Console.Error.WriteLine(problem);
             if (starting is not null) Task.WhenAny(starting).Wait();
@@ -76,6 +78,7 @@ public sealed class DesktopHost
         }
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
+        using var logFile = logOpening.GetAwaiter().GetResult();
         try
         {
             starting!.GetAwaiter().GetResult();
@@ -163,7 +166,7 @@ public sealed class DesktopHost
 
     // The display check holds its connection until the window has its own, so a display with no other client does
     // not reset under the window as it opens.
-    private string? OpenWindow(Action displayFound)
+    private string? OpenWindow(Action displayFound, Task<Image[]> icon)
     {
         using var display = DisplayCheck.Open();
         if (display.Problem is { } problem) return problem;
@@ -178,7 +181,7 @@ public sealed class DesktopHost
         Raylib.InitWindow(WindowWidth, WindowHeight, Title);
         RaylibLog.ShowWarnings();
         if (!Raylib.IsWindowReady()) return "The window could not be opened.";
-        WindowIcon.Set();
+        WindowIcon.Set(icon.GetAwaiter().GetResult());
         return null;
     }
 

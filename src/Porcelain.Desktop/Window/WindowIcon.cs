@@ -10,10 +10,12 @@ public static class WindowIcon
     /// <summary>Each size's PNG file, from the smallest.</summary>
     public static IReadOnlyList<byte[]> Pngs { get; } = Load();
 
-    /// <summary>Gives the open window every size, so the taskbar and the title bar each take the one that fits.</summary>
-    public static unsafe void Set()
+    /// <summary>Every size's pixels, for <see cref="Set"/>; needs no window, so it may run while the window opens.</summary>
+    public static Image[] Read() => [.. Pngs.Select(png => Raylib.LoadImageFromMemory(".png", png))];
+
+    /// <summary>Gives the open window every size read, so the taskbar and the title bar each take the one that fits.</summary>
+    public static unsafe void Set(Image[] images)
     {
-        var images = Pngs.Select(png => Raylib.LoadImageFromMemory(".png", png)).ToArray();
         // The desktop keeps its own copy of the pixels.
         fixed (Image* first = images) Raylib.SetWindowIcons(first, images.Length);
         foreach (var image in images) Raylib.UnloadImage(image);
