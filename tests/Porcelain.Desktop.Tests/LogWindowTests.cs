@@ -39,6 +39,25 @@ public sealed class LogWindowTests
     }
 
     [WindowFact]
+    public void A_home_folder_that_does_not_exist_yet_gets_the_log_not_the_current_folder()
+    {
+        var home = Path.Combine(_state, "new-home");
+        var environment = new Dictionary<string, string?>
+        {
+            ["HOME"] = home,
+            [StateFolder.FolderVariable] = null,
+            ["XDG_STATE_HOME"] = null,
+        };
+        var capture = Path.Combine(_state, "shot.png");
+
+        var (exitCode, output) = DesktopProgram.RunWithEnvironment(environment, Timeout,
+            ["--scene", "TestRoom", "--capture", capture, "--capture-after-frames", "2"]);
+
+        Assert.True(exitCode == 0, output);
+        Assert.True(File.Exists(Path.Combine(home, ".local", "state", "porcelain", LogFile.FileName)), output);
+    }
+
+    [WindowFact]
     public void A_forced_crash_writes_its_report_says_where_in_one_line_and_exits_with_status_70()
     {
         var (exitCode, output) = Run(new Dictionary<string, string?> { [ForcedCrash.Variable] = "5" });

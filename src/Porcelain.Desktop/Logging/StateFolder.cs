@@ -14,7 +14,9 @@ public static class StateFolder
     {
         var overridden = variable(FolderVariable);
         if (!string.IsNullOrEmpty(overridden)) return overridden;
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        // Not verified: a home folder that does not exist yet is still the home, made with the log's folder, where a
+        // verified one reads as empty and the log went to the current folder instead.
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
         if (OperatingSystem.IsWindows())
             return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Porcelain", "Logs");
         if (OperatingSystem.IsMacOS()) return Path.Combine(home, "Library", "Logs", "Porcelain");

@@ -49,7 +49,8 @@ public sealed class PreferenceStore
         if (!string.IsNullOrEmpty(overridden)) return overridden;
         var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
         if (string.IsNullOrEmpty(config) || !Path.IsPathRooted(config))
-            config = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
+            // Not verified: a home that does not exist yet is still the home, not the current folder.
+            config = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), ".config");
         return Path.Combine(config, "porcelain");
     }
 
