@@ -56,9 +56,8 @@ public sealed class DesktopHost
     {
         using var signals = new ShutdownSignals();
         var stateFolder = StateFolder.ForUser();
-        // Done on other cores while this one opens the window: the log's earlier files moved along, the icon read.
+        // Done on another core while this one opens the window: the log's earlier files moved along.
         var logOpening = Task.Run(() => LogFile.InFolder(stateFolder, Console.Out));
-        var icon = Task.Run(WindowIcon.Read);
         var catalog = GameScenes.Catalog();
         var start = catalog.IndexOf(_options.Scene ?? GameScenes.DesktopStart);
         if (start < 0)
@@ -69,7 +68,7 @@ public sealed class DesktopHost
         // The engine and its first scene need no window: once there is a display, another core makes them while the
         // window opens.
         Task? starting = null;
-        if (OpenWindow(() => starting = Task.Run(() => StartEngine(catalog, start)), icon) is { } problem)
+        if (OpenWindow(() => starting = Task.Run(() => StartEngine(catalog, start))) is { } problem)
         {
             Console.Error.WriteLine(problem);
             if (starting is not null) Task.WhenAny(starting).Wait();
@@ -166,13 +165,14 @@ public sealed class DesktopHost
 
     // The display check holds its connection until the window has its own, so a display with no other client does
     // not reset under the window as it opens.
-    private string? OpenWindow(Action displayFound, Task<Image[]> icon)
+    private string? OpenWindow(Action displayFound)
     {
         using var display = DisplayCheck.Open();
         if (display.Problem is { } problem) return problem;
-        // Raylib's lines reach its log first: the sound device, opened meanwhile, logs through it too.
+        // Raylib's lines reach its log first: the sound device and the icon, made meanwhile, log through it too.
         RaylibLog.ReadAll();
         displayFound();
+        var icon = Task.Run(WindowIcon.Read);
         // Vsync caps the frame rate, unless the run asks for none. No multisampling: on a software
         // renderer it costs about a third of the frame, and the dark room hides the edges it would smooth.
         var flags = ConfigFlags.ResizableWindow;
