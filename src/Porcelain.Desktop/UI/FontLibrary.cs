@@ -20,6 +20,7 @@ public sealed class FontLibrary : IDisposable
     private readonly Dictionary<int, GlyphAtlas> _atlases = [];
     // Drawn, not yet on the card.
     private readonly Dictionary<int, AtlasPixels> _drawnAhead = [];
+    private readonly List<int> _toDraw = [];
     private readonly Action<string> _warn;
     private bool _stale;
 
@@ -81,7 +82,7 @@ public sealed class FontLibrary : IDisposable
     /// (the first screen needs half a dozen, which one after another held it up by some 20 ms), and sends those drawn
     /// ahead to the card. On the window's thread.
     /// </summary>
-    public void Prepare(IReadOnlySet<int> pixelSizes)
+    public void Prepare(HashSet<int> pixelSizes)
     {
         if (_stale)
         {
@@ -97,7 +98,7 @@ public sealed class FontLibrary : IDisposable
     /// Before any atlas is built, on any thread: draws the glyphs of these sizes, for <see cref="Prepare"/> to send to
     /// the card, so the first screen's text is drawn while the window opens.
     /// </summary>
-    public void DrawAhead(IReadOnlySet<int> pixelSizes)
+    public void DrawAhead(HashSet<int> pixelSizes)
     {
         if (_atlases.Count > 0) throw new InvalidOperationException("Glyphs are drawn ahead only before the first atlas is built");
         // Nothing built is stale yet; what was drawn ahead before new characters came is drawn again.
@@ -106,13 +107,22 @@ public sealed class FontLibrary : IDisposable
         DrawMissing(pixelSizes);
     }
 
-    private void DrawMissing(IReadOnlySet<int> pixelSizes)
+    // Asked every frame, so it allocates nothing unless there is something to draw (the set is taken as itself, not
+    // as an interface, so that going through it boxes nothing).
+    private void DrawMissing(HashSet<int> pixelSizes)
     {
-        var missing = pixelSizes.Where(size => !_atlases.ContainsKey(size) && !_drawnAhead.ContainsKey(size)).ToArray();
-        if (missing.Length == 0 || _atlases.Count + _drawnAhead.Count + missing.Length > AtlasLimit) return;
-        var drawn = new AtlasPixels[missing.Length];
-        Parallel.For(0, missing.Length, i => drawn[i] = Rasterize(missing[i]));
-        for (var i = 0; i < missing.Length; i++) _drawnAhead[missing[i]] = drawn[i];
+        _toDraw.Clear();
+        foreach (var size in pixelSizes)
+            if (!_atlases.ContainsKey(size) && !_drawnAhead.ContainsKey(size)) _toDraw.Add(size);
+        if (_toDraw.Count == 0 || _atlases.Count + _drawnAhead.Count + _toDraw.Count > AtlasLimit) return;
+        DrawSideBySide();
+    }
+
+    private void DrawSideBySide()
+    {
+        var drawn = new AtlasPixels[_toDraw.Count];
+        Parallel.For(0, drawn.Length, i => drawn[i] = Rasterize(_toDraw[i]));
+        for (var i = 0; i < drawn.Length; i++) _drawnAhead[_toDraw[i]] = drawn[i];
     }
 
     public void Dispose() => UnloadAtlases();
