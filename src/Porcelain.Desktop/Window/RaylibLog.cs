@@ -70,8 +70,8 @@ public static unsafe class RaylibLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Received(int level, sbyte* format, sbyte* arguments)
     {
-        // Nothing may be thrown back into raylib.
         if (_silenced) return;
+        // Nothing may be thrown back into raylib.
         try
         {
             Take((TraceLogLevel)level, Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments));
