@@ -1,3 +1,5 @@
+using Porcelain.Engine.Core;
+
 namespace Porcelain.Desktop.Logging;
 
 /// <summary>Where the log and crash reports go: the user's state folder for the game, as each desktop names it.</summary>
@@ -14,9 +16,7 @@ public static class StateFolder
     {
         var overridden = variable(FolderVariable);
         if (!string.IsNullOrEmpty(overridden)) return overridden;
-        // Not verified: a home folder that does not exist yet is still the home, made with the log's folder, where a
-        // verified one reads as empty and the log went to the current folder instead.
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        var home = UserHome.Folder;
         if (OperatingSystem.IsWindows())
             return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Porcelain", "Logs");
         if (OperatingSystem.IsMacOS()) return Path.Combine(home, "Library", "Logs", "Porcelain");

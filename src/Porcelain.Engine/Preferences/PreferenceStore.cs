@@ -49,8 +49,7 @@ public sealed class PreferenceStore
         if (!string.IsNullOrEmpty(overridden)) return overridden;
         var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
         if (string.IsNullOrEmpty(config) || !Path.IsPathRooted(config))
-            // Not verified: a home that does not exist yet is still the home, not the current folder.
-            config = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), ".config");
+            config = Path.Combine(UserHome.Folder, ".config");
         return Path.Combine(config, "porcelain");
     }
 
